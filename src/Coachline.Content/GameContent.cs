@@ -1,0 +1,9 @@
+namespace Coachline.Content;
+
+/// <summary>Everything that the game is made of, by resource path and scene name.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,15 @@
+namespace Coachline.Engine.Hosting;
+
+/// <summary>What one run of the application is given from outside.</summary>
+public sealed record ApplicationOptions
+{
+    /// <summary>Where preferences, the log and downloads are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Registers the scenes and resources. The first scene registered is the one the run begins in.</summary>
+    public Action RegisterContent { get; init; } = () => { };
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+}

@@ -1,0 +1,17 @@
+namespace Coachline.Engine.Hosting;
+
+/// <summary>How a <see cref="HeadlessHost"/> runs the application.</summary>
+public sealed record HeadlessOptions
+{
+    /// <inheritdoc cref="ApplicationOptions.RegisterContent"/>
+    public Action RegisterContent { get; init; } = () => { };
+
+    /// <summary>Without one, the run gets a temporary folder that goes when the host does.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public int FramesPerSecond { get; init; } = 60;
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+}
