@@ -6,3 +6,6 @@ global using Coachline.Engine.Input;
 global using Coachline.Engine.Rendering;
 global using Coachline.Engine.Scenes;
 global using Coachline.Engine.Storage;
+global using Coachline.Engine.Animation;
+global using Coachline.Engine.Paths;
+global using Coachline.Engine.Tweening;

@@ -61,6 +61,7 @@ public static class Application
         Stepper.Run(Steps.Frame);
         Routine.ResumeAll(RoutinePhase.Frame);
         DelayedCalls.RunDue();
+        Tween.AdvanceAll();
         Stepper.Run(Steps.Animate);
         Stepper.Run(Steps.LateFrame);
 
