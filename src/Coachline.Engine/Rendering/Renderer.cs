@@ -3,7 +3,7 @@ namespace Coachline.Engine.Rendering;
 /// <summary>Anything that cameras draw in the world.</summary>
 public abstract class Renderer : Component
 {
-    private static readonly List<Renderer> Running = [];
+    internal static readonly List<Renderer> Running = [];
 
     [NotCopied]
     private int slot;
@@ -41,8 +41,24 @@ public abstract class Renderer : Component
     /// <summary>Beyond this distance from the camera it is not drawn.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Which of <see cref="LightMaps.All"/> lights it; -1 for none.</summary>
+    public int LightMapIndex { get; set; } = -1;
+
+    /// <summary>Scale (x, y) and offset (z, w) into the light map, from the mesh's light map coordinates or else from its x and z.</summary>
+    public Vector4 LightMapArea { get; set; } = new(1, 1, 0, 0);
+
     /// <summary>The box around it in the world.</summary>
     public abstract Bounds Bounds { get; }
+
+    public virtual Matrix4x4 MeshToWorld => Transform.LocalToWorld;
+
+    internal LodGroup? LodGroup { get; set; }
+
+    /// <summary>A bit for each level of <see cref="LodGroup"/> that it belongs to.</summary>
+    internal int LodLevels { get; set; }
+
+    /// <summary>Queues what there is to draw, now that it has been found to be in sight.</summary>
+    internal abstract void Submit(DrawQueue queue);
 
     protected override void OnEnable()
     {

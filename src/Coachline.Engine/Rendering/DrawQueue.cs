@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Coachline.Engine.Rendering;
+
+/// <summary>One part of a mesh with one material, drawn once or at a run of the queue's placements.</summary>
+public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, int Part, Material Material, Bounds Bounds)
+{
+    public int IndexCount { get; init; } = Mesh.Parts[Part].Length;
+
+    public int FirstPlacement { get; init; }
+
+    /// <summary>0 for a mesh that is drawn once, as it is.</summary>
+    public int PlacementCount { get; init; }
+}
+
+/// <summary>What a view has to draw, in order: solid things from near to far, then markings, then see-through things from far to near.</summary>
+public sealed class DrawQueue
+{
+    private const float Band = 1e4f;
+
+    private readonly List<DrawItem> items = [];
+    private readonly List<Placement> placements = [];
+    private readonly List<long> order = [];
+
+    public View View { get; } = new();
+
+    public int Count => items.Count;
+
+    /// <summary>How many items come before the first see-through one.</summary>
+    public int SolidCount { get; private set; }
+
+    public ReadOnlySpan<Placement> Placements => CollectionsMarshal.AsSpan(placements);
+
+    public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[(int)order[index]];
+
+    /// <summary>Asks every renderer that <see cref="View"/> can see for its items.</summary>
+    public void Fill()
+    {
+        items.Clear();
+        placements.Clear();
+        order.Clear();
+        SolidCount = 0;
+
+        foreach (var renderer in Renderer.Running)
+        {
+            if (View.Layers.Contains(renderer.Owner.Layer) && (renderer.CastsShadows || !View.IsForShadows) && IsInSight(renderer))
+                renderer.Submit(this);
+        }
+
+        order.Sort();
+    }
+
+    /// <summary>Queues each part of a mesh with its material.</summary>
+    internal void Add(Renderer renderer, Mesh mesh, Material[] materials, in Bounds bounds, int firstPlacement = 0, int placementCount = 0)
+    {
+        for (int part = 0; part < Math.Min(mesh.Parts.Length, materials.Length); part++)
+            Add(new DrawItem(renderer, mesh, part, materials[part], bounds) { FirstPlacement = firstPlacement, PlacementCount = placementCount });
+    }
+
+    internal void Add(in DrawItem item)
+    {
+        bool isSolid = item.Material.Blend is Blend.Opaque or Blend.Cutout;
+        if (item.IndexCount == 0 || (View.IsForShadows && (!isSolid || item.Material.DecalLevel > 0)))
+            return;
+
+        // Positive floats sort like their bits, and the index in the low half keeps equal ranks in the order they came.
+        order.Add((long)BitConverter.SingleToInt32Bits(RankOf(item, isSolid)) << 32 | (uint)items.Count);
+        items.Add(item);
+        if (isSolid)
+            SolidCount++;
+    }
+
+    internal void Add(in Placement placement) => placements.Add(placement);
+
+    private bool IsInSight(Renderer renderer)
+    {
+        var bounds = renderer.Bounds;
+        return View.Sees(bounds) && !View.IsTooSmall(bounds)
+            && View.DetailDistance(bounds.ClosestPoint(View.Eye)) <= renderer.DrawDistance
+            && (renderer.LodGroup?.Shows(renderer.LodLevels, View) ?? true);
+    }
+
+    private float RankOf(in DrawItem item, bool isSolid)
+    {
+        if (item.Material.DecalLevel > 0)
+            return (isSolid ? Band : 2 * Band) + item.Material.DecalLevel;
+
+        // The ground has the eye inside its box yet lies behind everything, so size counts towards distance.
+        float distance = Vector3.Distance(View.Eye, item.Bounds.Center);
+        return isSolid ? MathF.Min(distance + item.Bounds.Extents.Length(), Band) : 4 * Band - MathF.Min(distance, Band);
+    }
+}
