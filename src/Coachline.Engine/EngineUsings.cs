@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Coachline.Engine;
+global using Coachline.Engine.Audio;
 global using Coachline.Engine.Geometry;
 global using Coachline.Engine.Hosting;
 global using Coachline.Engine.Input;

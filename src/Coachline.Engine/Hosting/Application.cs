@@ -64,6 +64,7 @@ public static class Application
         Tween.AdvanceAll();
         Stepper.Run(Steps.Animate);
         Stepper.Run(Steps.LateFrame);
+        AudioSource.AdvanceAll(Time.RealDelta);
 
         Stepper.Run(Steps.Overlay);
         draw?.Invoke();

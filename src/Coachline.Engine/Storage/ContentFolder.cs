@@ -31,6 +31,7 @@ internal sealed class ContentFolder(string root)
             {
                 ".json" when !type.IsAbstract && type.GetConstructor([]) is not null => ReadData(path, file, type),
                 ".txt" or ".xml" => Keep(path, new TextAsset(File.ReadAllText(file))),
+                ".ogg" => Keep(path, AudioClip.FromOgg(File.ReadAllBytes(file))),
                 _ => null,
             };
         }
