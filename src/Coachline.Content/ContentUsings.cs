@@ -1,1 +1,2 @@
 global using Coachline.Content.Kits;
+global using Coachline.Content.Sounds;
