@@ -30,7 +30,7 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in Running)
             {
-                if (camera.Target is null && (main is null || camera.Rank.CompareTo(main.Rank) >= 0))
+                if (camera.Target is null && (main is null || (camera.StartsPicture, camera.Depth).CompareTo((main.StartsPicture, main.Depth)) >= 0))
                     main = camera;
             }
 
@@ -102,7 +102,8 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of what is seen one metre ahead.</summary>
     public Vector2 HalfSize => new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Maths.DegToRad));
 
-    private (bool StartsPicture, float Depth) Rank => (Backdrop != Backdrop.Keep && Viewport == Rect.Unit, Depth);
+    /// <summary>Whether it covers everything that was drawn before it.</summary>
+    public bool StartsPicture => Backdrop != Backdrop.Keep && Viewport == Rect.Unit;
 
     /// <summary>Where a point is seen, from (0, 0) at the bottom left to (1, 1); z is how far ahead it lies, negative when behind.</summary>
     public Vector3 WorldToViewport(Vector3 point)

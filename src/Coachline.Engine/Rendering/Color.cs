@@ -15,6 +15,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Blue => new(0, 0, 1);
     public static Color Yellow => new(1, 1, 0);
 
+    /// <summary>The amounts of light, which unlike the channels can be added up.</summary>
+    public Vector3 Linear => new(R * R, G * G, B * B);
+
+    public float Brightest => MathF.Max(R, MathF.Max(G, B));
+
     public static Color operator +(Color a, Color b) => From(a.ToVector() + b.ToVector());
 
     public static Color operator -(Color a, Color b) => From(a.ToVector() - b.ToVector());
@@ -41,6 +46,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         color = digits.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 255) / 255f);
         return true;
     }
+
+    public override string ToString() => ToHex();
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

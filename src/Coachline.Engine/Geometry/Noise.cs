@@ -1,4 +1,4 @@
-namespace Coachline.Content.Kits;
+namespace Coachline.Engine.Geometry;
 
 /// <summary>Smooth randomness over a plane, from 0 to 1, with features about one unit across. The same place always gives the same value.</summary>
 public static class Noise

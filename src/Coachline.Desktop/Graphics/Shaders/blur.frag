@@ -1,0 +1,12 @@
+uniform sampler2D colorMap;
+uniform vec2 stride;
+
+in vec2 uv;
+out vec4 result;
+
+vec4 pairAt(float steps) { return texture(colorMap, uv + stride * steps) + texture(colorMap, uv - stride * steps); }
+
+void main()
+{
+    result = texture(colorMap, uv) * 0.22 + pairAt(1.4) * 0.25 + pairAt(3.4) * 0.11 + pairAt(5.4) * 0.04;
+}

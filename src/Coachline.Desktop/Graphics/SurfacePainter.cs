@@ -1,0 +1,128 @@
+namespace Coachline.Desktop.Graphics;
+
+/// <summary>Draws the items of a queue, each with the cheapest shader variant that shows its material.</summary>
+internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
+{
+    /// <summary>Emission below this leaves nothing for bloom to spread.</summary>
+    private const float FaintestGlow = 0.55f;
+
+    private readonly GL gl = gpu.Gl;
+    private readonly uint placementBuffer = gpu.Gl.GenBuffer();
+    private Features viewFeatures;
+    private bool viewIsFlipped;
+
+    /// <summary>Set whenever something that glows is drawn.</summary>
+    public bool DrewGlow { get; set; }
+
+    /// <summary>Fills the queue for its view. <paramref name="flipped"/> says that the view turns clockwise into anticlockwise.</summary>
+    public void Prepare(Features features, bool flipped)
+    {
+        (viewFeatures, viewIsFlipped) = (features, flipped);
+        queue.Fill();
+        if (queue.Placements.IsEmpty)
+            return;
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
+    }
+
+    public void DrawSolid() => Draw(0, queue.SolidCount);
+
+    public void DrawSeeThrough()
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        Draw(queue.SolidCount, queue.Count);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private static Features FeaturesOf(Material material) =>
+        Features.Textured.If(material.Texture is not null)
+        | Features.EmissionMapped.If(material.EmissionTexture is not null && material.Emission.Brightest > 0)
+        | Features.DoubleSided.If(material.DoubleSided)
+        | material.Shading switch
+        {
+            Shading.Unlit => Features.Unlit,
+            Shading.Paint => Features.Paint,
+            Shading.Glass => Features.Glass,
+            Shading.Water => Features.Water,
+            _ => Features.Glossy.If(material.Gloss > 0.2f),
+        }
+        | material.Blend switch
+        {
+            Blend.Cutout => Features.Cutout,
+            Blend.Transparent => Features.Blended,
+            Blend.Additive => Features.Blended | Features.Additive,
+            _ => Features.None,
+        };
+
+    private void Draw(int from, int to)
+    {
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        for (int i = from; i < to; i++)
+        {
+            ref readonly var item = ref queue[i];
+            var meshToWorld = item.Renderer.MeshToWorld;
+            var program = queue.View.IsForShadows ? UseForDepth(item) : UseForColor(item);
+            program.Set(Uniform.MeshToWorld, meshToWorld);
+            SetMaterial(program, item.Material);
+
+            gpu.Switch(EnableCap.CullFace, !item.Material.DoubleSided);
+            gl.FrontFace(viewIsFlipped == meshToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            gpu.Meshes[item.Mesh].Draw(item, placementBuffer);
+            gpu.Cost = gpu.Cost.With(item);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private ShaderProgram UseForDepth(in DrawItem item)
+    {
+        gl.PolygonOffset(1.5f, 2);
+        var holes = (Features.Cutout | Features.Textured).If(item.Material is { Blend: Blend.Cutout, Texture: not null });
+        return gpu.Shaders.Use(ShaderKind.Surface, Features.DepthOnly | holes | Features.Instanced.If(item.PlacementCount > 0));
+    }
+
+    private ShaderProgram UseForColor(in DrawItem item)
+    {
+        var material = item.Material;
+        gl.PolygonOffset(-0.5f * material.DecalLevel, -4 * material.DecalLevel);
+        DrewGlow |= material.Emission.Brightest > FaintestGlow || material.Color.Brightest > 1;
+
+        var features = FeaturesOf(material) | Features.Instanced.If(item.PlacementCount > 0);
+        if (material.Shading == Shading.Unlit)
+            return gpu.Shaders.Use(ShaderKind.Surface, features);
+
+        // A map of one pixel says that there is no baked light.
+        if (LightMaps.Of(item.Renderer) is { Width: > 1 } lightMap)
+        {
+            features |= Features.LightMapped;
+            gpu.Bind(Slot.LightMap, lightMap);
+        }
+
+        // Lamps come in pairs or not at all, since each variant takes time to compile.
+        Span<Vector4> rows = stackalloc Vector4[Quality.Current.Lamps * LampSet.RowsPerLamp];
+        int lampCount = lamps.Select(item, rows) switch { 0 => 0, <= 2 => 2, _ => Quality.Current.Lamps };
+
+        var program = gpu.Shaders.Use(ShaderKind.Surface, features | viewFeatures, lampCount);
+        program.Set(Uniform.LightMapArea, item.Renderer.LightMapArea);
+        if (lampCount > 0)
+            program.Set(Uniform.Lamps, rows[..(lampCount * LampSet.RowsPerLamp)]);
+        return program;
+    }
+
+    private void SetMaterial(ShaderProgram program, Material material)
+    {
+        var drift = material.Scroll * Time.Elapsed;
+        var offset = material.Offset + drift - Vector2.Truncate(drift);
+        program.Set(Uniform.TextureArea, new Vector4(material.Tiling, offset.X, offset.Y));
+        program.Set(Uniform.Tint, material.Color.ToVector());
+        program.Set(Uniform.EmissionGloss, new Vector4(material.Emission.Linear, material.Gloss));
+        if (material.Texture is { } texture)
+            gpu.Bind(Slot.ColorMap, texture);
+        if (material.EmissionTexture is { } emission)
+            gpu.Bind(Slot.EmissionMap, emission);
+    }
+}
