@@ -6,6 +6,7 @@ global using Coachline.Engine.Hosting;
 global using Coachline.Engine.Input;
 global using Coachline.Engine.Rendering;
 global using Coachline.Engine.Scenes;
+global using Coachline.Engine.Sky;
 global using Coachline.Engine.Storage;
 global using Coachline.Engine.Animation;
 global using Coachline.Engine.Paths;

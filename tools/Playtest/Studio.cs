@@ -94,6 +94,8 @@ public sealed class Studio
         var ground = scene.Add("Ground", bounds.Center with { Y = groundLevel });
         var floor = Content.Kits.Model.Of(mesh => mesh.Floor(Content.Kits.Surface.Matt(0x84878A), Vector3.Zero, new Vector2(4000)));
         ground.Add(new MeshRenderer { Mesh = floor.Mesh, Materials = floor.Materials, CastsShadows = false });
+        if (Hour is { } hour)
+            scene.Add("Sky").Add(new SkyDome { Cycle = { Hour = hour } });
         return scene.Add("Camera").Add(new Camera());
     }
 }

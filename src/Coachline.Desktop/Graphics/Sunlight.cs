@@ -3,7 +3,7 @@ namespace Coachline.Desktop.Graphics;
 /// <summary>The one light that falls on everything from the same side.</summary>
 internal readonly record struct Sunlight(Vector3 ToLight, Vector3 Radiance, bool CastsShadows)
 {
-    private const float NoonRadiance = 1.15f;
+    private const float NoonRadiance = 1.05f;
 
     private static readonly Color Daylight = new(1, 0.95f, 0.85f);
 

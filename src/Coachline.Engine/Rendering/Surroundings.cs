@@ -21,15 +21,15 @@ public sealed class Surroundings : Component
     public static bool IsDefault => Running.Count == 0;
 
     /// <summary>The light that falls on faces turned up.</summary>
-    public Color SkyLight { get; set; } = new(0.62f, 0.69f, 0.8f);
+    public Color SkyLight { get; set; } = Color.Hex(0xAABBD6);
 
     /// <summary>The light that the ground throws back on faces turned down.</summary>
-    public Color GroundLight { get; set; } = new(0.5f, 0.49f, 0.45f);
+    public Color GroundLight { get; set; } = Color.Hex(0x989488);
 
-    public Color Zenith { get; set; } = new(0.22f, 0.48f, 0.92f);
+    public Color Zenith { get; set; } = Color.Hex(0x3A7EDE);
 
     /// <summary>The colour of the lowest sky, and so of fog.</summary>
-    public Color Horizon { get; set; } = new(0.76f, 0.87f, 0.99f);
+    public Color Horizon { get; set; } = Color.Hex(0xC4DEF5);
 
     /// <summary>What the sky and the fog gain towards the sun.</summary>
     public Color SunGlow { get; set; } = new(0.35f, 0.3f, 0.2f);
@@ -37,7 +37,7 @@ public sealed class Surroundings : Component
     public Vector3 ToSun { get; set; } = Vector3.Normalize(new Vector3(0.55f, 0.75f, 0.37f));
 
     /// <summary>The colour of the sun's disc; black hides it.</summary>
-    public Color SunDisc { get; set; } = new(3, 2.9f, 2.6f);
+    public Color SunDisc { get; set; } = new(2.2f, 2.1f, 1.9f);
 
     public Vector3 ToMoon { get; set; } = Vector3.Down;
 
@@ -48,14 +48,14 @@ public sealed class Surroundings : Component
     public float CloudCoverage { get; set; } = 0.3f;
 
     /// <summary>The colour of a cloud's lit side, with its opacity.</summary>
-    public Color CloudLight { get; set; } = new(1.15f, 1.15f, 1.15f);
+    public Color CloudLight { get; set; } = Color.White;
 
-    public Color CloudShade { get; set; } = new(0.7f, 0.76f, 0.86f);
+    public Color CloudShade { get; set; } = Color.Hex(0xAABAD4);
 
     /// <summary>The share of a view lost to each metre of clear air.</summary>
     public float Haze { get; set; } = 0.0007f;
 
-    /// <summary>What weather adds to <see cref="Haze"/>.</summary>
+    /// <summary>One over the distance at which fog hides two thirds of a view. It leaves what is near much clearer than haze does.</summary>
     public float FogDensity { get; set; }
 
     /// <summary>How far from the camera the sun casts shadows. The shorter, the sharper they are.</summary>

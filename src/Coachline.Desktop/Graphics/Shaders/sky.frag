@@ -48,12 +48,12 @@ void main()
     vec2 drift = seconds * vec2(0.0011, 0.0004);
     float thickness = texture(colorMap, overhead + drift).r;
     float above = texture(colorMap, overhead * 0.975 + drift).g;
-    float threshold = mix(0.86, -0.1, cloudCoverage);
-    float cover = smoothstep(0.0, 0.16, thickness - threshold) * cloudOpacity * saturate(height * 9.0 - 0.1);
-    float shade = saturate(0.15 + (above - thickness) * 3.0 + (above - threshold) * 0.75);
+    float threshold = mix(0.84, -0.1, cloudCoverage);
+    float cover = smoothstep(0.0, 0.13, thickness - threshold) * cloudOpacity * saturate(height * 9.0 - 0.1);
+    float shade = saturate(0.12 + (above - thickness) * 2.6 + (above - max(threshold, 0.25)) * 1.5);
     light = mix(light, mix(cloudLight, cloudShade, shade) + (haze - horizon) * 0.6, cover);
 
     // Thick air hides the sky too, from the horizon up.
-    light = mix(haze, light, exp2(-max(fogDensity - 0.0012, 0.0) * 110.0 / (height + 0.08)));
+    light = mix(haze, light, exp(-fogDensity * fogDensity * 16000.0 / (height + 0.05)));
     result = vec4(toDisplay(light), sun * saturate(sunDisc.r) * (1.0 - cover) * saturate(height * 40.0) * 0.6);
 }

@@ -187,7 +187,7 @@ void main()
 #endif
 
     float edge = saturate(distance * perFarClip * 2.2 - 1.15);
-    float clear = exp2(-distance * fogDensity) * (1.0 - edge * edge * (3.0 - 2.0 * edge));
+    float clear = exp(-distance * (hazeDensity + distance * fogDensity * fogDensity)) * (1.0 - edge * edge * (3.0 - 2.0 * edge));
 #ifndef UNLIT
     light = toneMapped(light);
 #endif

@@ -6,13 +6,13 @@ layout(std140) uniform View
     vec3 eye;           float seconds;
     vec3 toLight;       float shadowTexel;
     vec3 sunLight;      float shadowLift;
-    vec3 skyLight;      float fogDensity;
+    vec3 skyLight;      float hazeDensity;
     vec3 groundLight;   float perFarClip;
     vec3 zenith;        float cloudCoverage;
     vec3 horizon;       float stars;
     vec3 sunGlow;       float cloudOpacity;
     vec3 toSun;         float bendLength;
-    vec3 sunDisc;
+    vec3 sunDisc;       float fogDensity;
     vec3 toMoon;
     vec3 cloudLight;
     vec3 cloudShade;

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Coachline.Desktop.Sound;
+
+namespace Coachline.Desktop;
+
+/// <summary>Runs the application in a window, with sound, until the player closes it or the system asks it to end.</summary>
+public sealed unsafe class WindowHost : IDisposable
+{
+    private const int MostFramesPerSecond = 60;
+
+    private readonly GlWindow window;
+    private readonly FramePainter painter;
+    private bool isMinimised;
+
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3 on it.</exception>
+    public WindowHost(string title)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        window = new GlWindow(title, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(window.Handle, 640, 360);
+        SDL_StartTextInput(window.Handle);
+        SDL_GL_SetSwapInterval(1);
+        painter = new FramePainter(window.Gl);
+    }
+
+    public void Run(ApplicationOptions options)
+    {
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+
+        ReadSize();
+        Application.Start(options);
+        try
+        {
+            using var sound = new SoundDevice();
+            RunFrames();
+        }
+        finally
+        {
+            Application.Stop();
+        }
+    }
+
+    public void Dispose() => window.Dispose();
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // Asked a second time, the game is probably stuck, and the signal takes its course.
+        signal.Cancel = !Application.QuitRequested;
+        Application.Quit();
+    }
+
+    private void RunFrames()
+    {
+        var shortestFrame = TimeSpan.FromSeconds(1.0 / MostFramesPerSecond);
+        var lastFrame = shortestFrame;
+        var clock = Stopwatch.StartNew();
+        Action draw = Draw;
+        while (!Application.QuitRequested)
+        {
+            SdlEvents.Deliver(window.Handle);
+            ReadSize();
+            ReadMinimised();
+            if (!isMinimised)
+                Application.RunFrame((float)lastFrame.TotalSeconds, draw);
+
+            if (shortestFrame - clock.Elapsed is { Ticks: > 0 } spare)
+                SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
+            lastFrame = clock.Elapsed;
+            clock.Restart();
+        }
+    }
+
+    private void ReadSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
+        Screen.Resize(width, height);
+    }
+
+    private void ReadMinimised()
+    {
+        bool minimised = (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+        if (minimised != isMinimised)
+            Application.PauseChanged.Invoke(isMinimised = minimised);
+    }
+
+    private void Draw()
+    {
+        painter.Draw(output: 0);
+        SDL_GL_SwapWindow(window.Handle);
+    }
+}
