@@ -1,3 +1,6 @@
 // The namespaces of the rules, shared with the content, the tools and the tests.
 global using Coachline.Game.Drive;
+global using Coachline.Game.Foundation;
 global using Coachline.Game.Passengers;
+global using Vemo.Asset;
+global using Mo_AssetBase = Coachline.Game.Foundation.Mo_AssetBase;

@@ -3,8 +3,12 @@ namespace Coachline.Engine.Hosting;
 /// <summary>One run of the game, and the order of things within a frame. A host starts it, feeds it frames and stops it.</summary>
 public static class Application
 {
+    private static IDisposable? folderLock;
+    private static LogFile? logFile;
+
     static Application() => Restart.Resets(() =>
     {
+        LeaveDataFolder();
         QuitRequested = false;
         FocusChanged = new WiredEvent<bool>();
         PauseChanged = new WiredEvent<bool>();
@@ -30,12 +34,16 @@ public static class Application
     /// <summary>Asks the host to stop after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
+    /// <exception cref="DataFolderInUseException">Another copy of the game has the data folder.</exception>
     public static void Start(ApplicationOptions options)
     {
         Restart.Run();
         MainThread.Claim();
         DataFolder = options.DataFolder;
         WallClock.Provider = options.Clock;
+        Device.Current = options.Device;
+        folderLock = DataFolderLock.Take(DataFolder);
+        logFile = new LogFile(DataFolder);
         Chance.Seed(options.Seed);
         options.RegisterContent();
     }
@@ -78,5 +86,14 @@ public static class Application
         MainThread.Claim();
         Quitting.Invoke();
         Stage.CloseAll();
+        Preferences.Flush();
+        LeaveDataFolder();
+    }
+
+    private static void LeaveDataFolder()
+    {
+        logFile?.Dispose();
+        folderLock?.Dispose();
+        (logFile, folderLock) = (null, null);
     }
 }

@@ -9,6 +9,8 @@ public sealed record ApplicationOptions
     /// <summary>Registers the scenes and resources. The first scene registered is the one the run begins in.</summary>
     public Action RegisterContent { get; init; } = () => { };
 
+    public Device Device { get; init; } = Device.Detect();
+
     public int Seed { get; init; } = Environment.TickCount;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -133,6 +133,7 @@ public partial class HeadlessHost : IDisposable
             RegisterContent = options.RegisterContent,
             Seed = options.Seed,
             Clock = Clock,
+            Device = options.Device,
         });
         Log.Written += Record;
     }

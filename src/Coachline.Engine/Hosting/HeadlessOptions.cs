@@ -9,6 +9,9 @@ public sealed record HeadlessOptions
     /// <summary>Without one, the run gets a temporary folder that goes when the host does.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The same on every machine, unless a test asks for another language, region or strength.</summary>
+    public Device Device { get; init; } = new();
+
     public int Seed { get; init; } = 1;
 
     public int FramesPerSecond { get; init; } = 60;

@@ -1,0 +1,75 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Coachline.Engine.Storage;
+
+/// <summary>
+/// Numbers and texts that outlive the run. Changes reach the disk with <see cref="Flush"/> and at exit. A key that holds another
+/// kind of value than the one asked for reads as the fallback. Main thread only.
+/// </summary>
+public static class Preferences
+{
+    private static PreferenceFile? file;
+    private static Dictionary<string, object?>? values;
+    private static bool changed;
+
+    static Preferences() => Restart.Resets(() => (file, values, changed) = (null, null, false));
+
+    private static Dictionary<string, object?> Values => values ?? Open();
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Values.GetValueOrDefault(key) is long number and >= int.MinValue and <= int.MaxValue ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key) switch
+    {
+        float number => number,
+        double number => (float)number,
+        long number => number,
+        _ => fallback,
+    };
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        JContainer unquotedByHand => unquotedByHand.ToString(Formatting.None),
+        _ => fallback,
+    };
+
+    public static void SetInt(string key, int value) => Set(key, (long)value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => changed |= Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes what has changed. If the disk refuses, that is logged and the next flush tries again.</summary>
+    public static void Flush()
+    {
+        if (changed && file is not null)
+            changed = !file.TryWrite(Values);
+    }
+
+    private static void Set(string key, object value)
+    {
+        changed |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+
+    private static Dictionary<string, object?> Open()
+    {
+        file = new PreferenceFile(Application.DataFolder);
+        values = file.Read();
+        changed = file.IsDamaged;
+        Flush();
+        return values;
+    }
+}

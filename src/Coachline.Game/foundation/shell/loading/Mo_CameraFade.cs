@@ -1,0 +1,70 @@
+namespace Coachline.Game.Foundation;
+
+/// <summary>A colour over the whole picture that fades in or out. A fade of no duration changes nothing.</summary>
+public sealed class Mo_CameraFade : Component
+{
+    private const float SmallestDifferenceSquared = 1e-10f;
+
+    public Action? onFadeDone;
+    public Color currentColor;
+    public Color targetColor;
+
+    /// <summary>The change in a second.</summary>
+    public Color deltaColor;
+
+    /// <summary>Starts out clear.</summary>
+    public void Init() => currentColor = targetColor = deltaColor = Color.Clear;
+
+    public void SetColor(Color color) => currentColor = color;
+
+    public void StartFadeFrom(Color color, float duration, Action? onFinished = null) =>
+        StartFadeFromTo(color, color.WithAlpha(0), duration, onFinished);
+
+    public void StartFadeTo(Color color, float duration, Action? onFinished = null) =>
+        StartFadeFromTo(color.WithAlpha(0), color, duration, onFinished);
+
+    public void StartFadeFromTo(Color start, Color end, float duration, Action? onFinished = null)
+    {
+        if (duration <= 0)
+            return;
+
+        SetColor(start);
+        onFadeDone = onFinished;
+        targetColor = end;
+        SetDeltaColor(duration);
+        EnableAnim(true);
+    }
+
+    public void SetDeltaColor(float duration) => deltaColor = (targetColor - currentColor) * (1 / duration);
+
+    public void EnableAnim(bool active) => Enabled = active;
+
+    public bool IsFading() => Enabled && (targetColor - currentColor).ToVector().LengthSquared() >= SmallestDifferenceSquared;
+
+    protected override void OnOverlay()
+    {
+        if (IsFading())
+            Advance(Time.Delta);
+
+        // A fade that begins clear while the game is paused has yet to show, and must not be switched off.
+        if (currentColor.A <= 0 && !IsFading())
+            EnableAnim(false);
+    }
+
+    private void Advance(float seconds)
+    {
+        // The whole colour is measured, so that a fade between two equally opaque colours ends too.
+        var step = deltaColor * seconds;
+        if (step.ToVector().Length() < (targetColor - currentColor).ToVector().Length())
+            SetColor(currentColor + step);
+        else
+            SetColor(targetColor);
+
+        if (IsFading())
+            return;
+
+        SetColor(targetColor);
+        deltaColor = Color.Clear;
+        onFadeDone?.Invoke();
+    }
+}
