@@ -43,7 +43,7 @@ public static partial class Figure
     private static LimbChain Arm(SceneObject torso, Appearance look, FigureJoint first, float side)
     {
         var (sleeve, skin) = (Surface.Matt(look.Top), Surface.Matt(look.Skin));
-        var shoulder = new Vector3(side * (ShoulderWidth(look) + 0.02f), ShoulderHeight - 0.02f, 0);
+        var shoulder = new Vector3(side * (ShoulderWidth(look) + 0.012f), ShoulderHeight - 0.045f, 0);
         var upper = Joint(torso, look, first, shoulder, mesh => DrawBone(mesh, sleeve, UpperArmLength, 0.054f, 0.044f));
         var lower = Joint(upper, look, first + 1, Vector3.Down * UpperArmLength, mesh =>
             DrawBone(mesh, look.ShortSleeves ? skin : sleeve, ForearmLength - 0.02f, look.ShortSleeves ? 0.038f : 0.044f, 0.032f));

@@ -121,7 +121,7 @@ public sealed class VehicleModel
     private Transform Axle(SceneObject root, float z)
     {
         var axle = root.AddChild("Axle", new Vector3(0, shape.WheelRadius, z));
-        axle.Show(Shared("Axle", mesh => mesh.BothSides(() => DrawWheel(mesh)))).CastsShadows = false;
+        axle.Show(Shared("Axle", mesh => mesh.BothSides(() => DrawWheel(mesh))));
         return axle.Transform;
     }
 
