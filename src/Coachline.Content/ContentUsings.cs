@@ -1,2 +1,3 @@
 global using Coachline.Content.Kits;
+global using Coachline.Content.Scenery;
 global using Coachline.Content.Sounds;

@@ -88,13 +88,16 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A flat face with any outline that does not cross itself.</summary>
-    public void Polygon(Surface surface, params IReadOnlyList<Vector3> corners)
+    public void Polygon(Surface surface, params IReadOnlyList<Vector3> corners) => Polygon(surface, corners, _ => default);
+
+    /// <summary>A flat face whose texture coordinates follow from its corners.</summary>
+    public void Polygon(Surface surface, IReadOnlyList<Vector3> corners, Func<Vector3, Vector2> uvOf)
     {
         var normal = Triangulation.NormalOf(corners);
         foreach (var (a, b, c) in Triangulation.Of(corners, normal))
             Add(surface.Material, Corner(a), Corner(b), Corner(c));
 
-        Vertex Corner(int index) => new(corners[index], normal, default, surface.Color);
+        Vertex Corner(int index) => new(corners[index], normal, uvOf(corners[index]), surface.Color);
     }
 
     public Model Build()
