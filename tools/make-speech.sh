@@ -8,9 +8,9 @@ trap 'rm -r "$scratch"' EXIT
 rate=22050
 
 # The two falling notes that come before an announcement.
-sox -R -n -r $rate "$scratch/high.wav" synth 1.0 sine 659.3 fade l 0.02 1.0 0.98 pad 0 0.3
-sox -R -n -r $rate "$scratch/low.wav" synth 1.0 sine 523.3 fade l 0.02 1.0 0.98 pad 0.3 0
-sox -R -m "$scratch/high.wav" "$scratch/low.wav" "$scratch/chime.wav" gain -n -11 trim 0 1.0
+sox -R -n -r $rate "$scratch/high.wav" synth 1.0 sine 659.3 fade t 0.005 1.0 0.99 fade t 0 1.0 0.99 pad 0 0.3
+sox -R -n -r $rate "$scratch/low.wav" synth 1.0 sine 523.3 fade t 0.005 1.0 0.99 fade t 0 1.0 0.99 pad 0.3 0
+sox -R -m "$scratch/high.wav" "$scratch/low.wav" "$scratch/chime.wav" gain -n -11
 
 # speak LANGUAGE SPEAKER TEXT
 speak() {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Coachline.Desktop.Sound;
+using Coachline.Desktop.Video;
 
 namespace Coachline.Desktop;
 
@@ -31,10 +32,11 @@ public sealed unsafe class WindowHost : IDisposable
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 
         ReadSize();
-        Application.Start(options);
+        Application.Start(options with { VideoDecoder = new FfmpegDecoder() });
         try
         {
             using var sound = new SoundDevice();
+            Application.PauseChanged.Add(sound.SetPaused);
             RunFrames();
         }
         finally

@@ -1,6 +1,8 @@
 global using System.Numerics;
 global using Coachline.Engine;
 global using Coachline.Engine.Audio;
+global using Coachline.Engine.Radio;
+global using Coachline.Engine.Video;
 global using Coachline.Engine.Geometry;
 global using Coachline.Engine.Hosting;
 global using Coachline.Engine.Input;

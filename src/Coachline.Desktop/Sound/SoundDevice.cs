@@ -27,7 +27,19 @@ public sealed unsafe class SoundDevice : IDisposable
         }
 
         output = new AudioOutput();
-        SDL_ResumeAudioStreamDevice(stream);
+        SetPaused(false);
+    }
+
+    /// <summary>Holds every sound where it is, for as long as no frames run.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (stream is null)
+            return;
+
+        if (paused)
+            SDL_PauseAudioStreamDevice(stream);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Dispose()

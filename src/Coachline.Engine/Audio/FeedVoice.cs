@@ -14,6 +14,8 @@ internal sealed class FeedVoice(AudioFeed feed) : Voice
     private bool flowing;
     private Vector2 last;
 
+    private bool IsOver => feed.IsComplete && feed.Waiting < Window;
+
     public override bool Advance(double seconds)
     {
         Time += seconds;
@@ -23,8 +25,6 @@ internal sealed class FeedVoice(AudioFeed feed) : Voice
             Skip(seconds * AudioOutput.SampleRate);
         return !IsOver;
     }
-
-    private bool IsOver => feed.IsComplete && feed.Waiting < Window;
 
     protected override bool Skip(double frames)
     {

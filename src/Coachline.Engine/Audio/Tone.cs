@@ -1,37 +1,31 @@
 namespace Coachline.Engine.Audio;
 
-/// <summary>The filters of one voice. Their cutoffs glide, and while both are wide open they cost nothing.</summary>
-internal struct Tone(VoiceSettings settings)
+/// <summary>One filter of a voice. Its cutoff glides, it is faded in and out so as not to click, and while unused it costs nothing.</summary>
+internal struct Tone(bool passesHigh, float cutoff)
 {
-    private float lowPassCutoff = settings.LowPassCutoff;
-    private float highPassCutoff = settings.HighPassCutoff;
-    private (AudioFilter Left, AudioFilter Right) lowPass;
-    private (AudioFilter Left, AudioFilter Right) highPass;
+    private const float FadeStep = 100f / AudioOutput.SampleRate;
 
-    // Once in use a filter stays in use, since taking it out would make the wave jump.
-    private bool usesLowPass;
-    private bool usesHighPass;
+    private readonly float wideOpen = passesHigh ? AudioFilter.LowestCutoff : AudioFilter.HighestCutoff;
+    private float filteredShare = cutoff is > AudioFilter.LowestCutoff and < AudioFilter.HighestCutoff ? 1 : 0;
+    private AudioFilter left;
+    private AudioFilter right;
 
-    public void Apply(Span<Vector2> block, VoiceSettings wanted, float glide)
+    public void Apply(Span<Vector2> block, float wantedCutoff, float resonance, float glide)
     {
-        usesLowPass |= wanted.LowPassCutoff < AudioFilter.HighestCutoff;
-        if (usesLowPass)
-        {
-            lowPassCutoff = Maths.Lerp(lowPassCutoff, wanted.LowPassCutoff, glide);
-            lowPass.Left.Tune(lowPassCutoff);
-            lowPass.Right.Tune(lowPassCutoff);
-            foreach (ref var frame in block)
-                frame = new Vector2(lowPass.Left.Step(frame.X).Low, lowPass.Right.Step(frame.Y).Low);
-        }
+        bool wanted = wantedCutoff != wideOpen;
+        if (!wanted && filteredShare == 0)
+            return;
 
-        usesHighPass |= wanted.HighPassCutoff > AudioFilter.LowestCutoff;
-        if (usesHighPass)
+        if (wanted)
+            cutoff = filteredShare == 0 ? wantedCutoff : Maths.Lerp(cutoff, wantedCutoff, glide);
+        left.Tune(cutoff, resonance);
+        right.Tune(cutoff, resonance);
+        foreach (ref var frame in block)
         {
-            highPassCutoff = Maths.Lerp(highPassCutoff, wanted.HighPassCutoff, glide);
-            highPass.Left.Tune(highPassCutoff, wanted.Resonance);
-            highPass.Right.Tune(highPassCutoff, wanted.Resonance);
-            foreach (ref var frame in block)
-                frame = new Vector2(highPass.Left.Step(frame.X).High, highPass.Right.Step(frame.Y).High);
+            var (inLeft, inRight) = (left.Step(frame.X), right.Step(frame.Y));
+            var filtered = passesHigh ? new Vector2(inLeft.High, inRight.High) : new Vector2(inLeft.Low, inRight.Low);
+            filteredShare = Maths.MoveTowards(filteredShare, wanted ? 1 : 0, FadeStep);
+            frame = Vector2.Lerp(frame, filtered, filteredShare);
         }
     }
 }

@@ -19,7 +19,8 @@ internal abstract class Voice
     private volatile bool released;
     private Vector2 gain;
     private float speed = 1;
-    private Tone tone;
+    private Tone lowPass;
+    private Tone highPass;
 
     public float Volume { get; init; } = 1;
 
@@ -46,7 +47,8 @@ internal abstract class Voice
         output = to;
         gain = StartsClean ? wanted.Gain : Vector2.Zero;
         speed = stands ? speed : wanted.Speed;
-        tone = new Tone(wanted);
+        lowPass = new Tone(passesHigh: false, wanted.LowPassCutoff);
+        highPass = new Tone(passesHigh: true, wanted.HighPassCutoff);
         Cue();
         to.Add(this);
     }
@@ -70,7 +72,8 @@ internal abstract class Voice
         }
 
         bool goesOn = Read(scratch, fromSpeed, speed, waits);
-        tone.Apply(scratch, settings, Glide);
+        lowPass.Apply(scratch, settings.LowPassCutoff, AudioFilter.Flat, Glide);
+        highPass.Apply(scratch, settings.HighPassCutoff, settings.Resonance, Glide);
         var gainStep = (gain - fromGain) / mix.Length;
         for (int i = 0; i < mix.Length; i++)
             mix[i] += scratch[i] * (fromGain + gainStep * i);

@@ -18,6 +18,8 @@ public static class Application
 
     public static string DataFolder { get; private set; } = "";
 
+    internal static IVideoDecoder? VideoDecoder { get; private set; }
+
     public static bool QuitRequested { get; private set; }
 
     /// <summary>The window has gained (true) or lost the keyboard.</summary>
@@ -40,6 +42,7 @@ public static class Application
         Restart.Run();
         MainThread.Claim();
         DataFolder = options.DataFolder;
+        VideoDecoder = options.VideoDecoder;
         WallClock.Provider = options.Clock;
         Device.Current = options.Device;
         folderLock = DataFolderLock.Take(DataFolder);

@@ -11,6 +11,9 @@ public sealed record ApplicationOptions
 
     public Device Device { get; init; } = Device.Detect();
 
+    /// <summary>Without one, every video fails to play.</summary>
+    public IVideoDecoder? VideoDecoder { get; init; }
+
     public int Seed { get; init; } = Environment.TickCount;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -131,6 +131,7 @@ public partial class HeadlessHost : IDisposable
         {
             DataFolder = DataFolder,
             RegisterContent = options.RegisterContent,
+            VideoDecoder = options.VideoDecoder,
             Seed = options.Seed,
             Clock = Clock,
             Device = options.Device,

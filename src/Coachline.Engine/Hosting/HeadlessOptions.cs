@@ -12,6 +12,9 @@ public sealed record HeadlessOptions
     /// <summary>The same on every machine, unless a test asks for another language, region or strength.</summary>
     public Device Device { get; init; } = new();
 
+    /// <inheritdoc cref="ApplicationOptions.VideoDecoder"/>
+    public IVideoDecoder? VideoDecoder { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public int FramesPerSecond { get; init; } = 60;

@@ -1,0 +1,117 @@
+using System.Text;
+using Coachline.Engine.Tests.Audio;
+
+namespace Coachline.Engine.Tests.Radio;
+
+public sealed class RadioPlayerTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly StationServer server = new();
+    private readonly List<RadioRecord> records = [];
+    private readonly List<string> faults = [];
+
+    public void Dispose()
+    {
+        host.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [InlineData("good", "Şarkıcı", "It's a Road")]
+    [InlineData("old", "Şarkıcı", "It's a Road")]
+    [InlineData("moved", "Şarkıcı", "It's a Road")]
+    [InlineData("slow", "Şarkıcı", "It's a Road")]
+    [InlineData("untitled", "", "")]
+    public void A_station_is_heard_with_its_title_and_is_hung_up_on_when_stopped(string path, string artist, string title)
+    {
+        using var recorder = new Recorder(host);
+        var player = TuneTo(server.Address(path) + "\r");
+
+        host.Await(() => records.Count > 0);
+        var heard = recorder.Settled();
+
+        Assert.Equal([new RadioRecord(artist, title)], records);
+        Assert.Equal(440, heard.Hertz, 3f);
+        Assert.InRange(heard.LargestStep, 0.01f, 0.04f);
+        Assert.InRange(player.Station.ReceivedBytes, 6000, 100_000);
+
+        player.Stop();
+        host.Await(() => server.OpenConnections == 0);
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void A_new_title_is_reported_without_markup_and_at_a_bearable_length()
+    {
+        TuneTo(server.Address("slow"));
+        host.Await(() => records.Count == 1);
+
+        server.Title = Encoding.Latin1.GetBytes("Bjö\nrn - <size=900>" + new string('a', 3000));
+        host.Await(() => records.Count == 2);
+
+        Assert.Equal("Björn", records[1].Artist);
+        Assert.Matches("^size=900a{1,120}$", records[1].Title);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("circle")]
+    [InlineData("to-file")]
+    [InlineData("page")]
+    [InlineData("zeros")]
+    [InlineData("garbage")]
+    [InlineData("not-http")]
+    [InlineData("headers")]
+    [InlineData("stalls")]
+    [InlineData("mute")]
+    [InlineData("file:///etc/hosts")]
+    public void A_bad_station_fails_once_and_never_goes_on_air(string path)
+    {
+        TuneTo(path.Contains(':') ? path : server.Address(path), patience: path is "stalls" or "mute" ? 0.3 : 60);
+
+        host.Await(() => faults.Count > 0 && server.OpenConnections == 0);
+        host.Run(1);
+
+        Assert.Single(faults);
+        Assert.Empty(records);
+    }
+
+    [Fact]
+    public void A_stream_that_breaks_off_is_played_out_and_can_be_restarted_until_it_is_stopped()
+    {
+        var player = TuneTo(server.Address("half"));
+        player.Failed += (_, _) => player.RestartAfter(0.3f);
+
+        host.Await(() => faults.Count == 2);
+        player.Stop();
+        host.Run(1);
+
+        Assert.Equal(2, records.Count);
+        Assert.Equal(2 * (2 * 12_240 + 4321), player.Station.ReceivedBytes, tolerance: 1000.0);
+        Assert.Single(host.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Equal(0, server.OpenConnections);
+    }
+
+    [Fact]
+    public void The_embedded_station_plays_its_music_in_turn()
+    {
+        TuneTo(RadioStation.EmbeddedAddress);
+
+        host.Run(2.5f);
+
+        Assert.Equal(["First", "Second", "First"], records.Select(record => record.Title));
+    }
+
+    private RadioPlayer TuneTo(string address, double patience = 60)
+    {
+        AudioClip[] music = [Recorder.Tone(300), Recorder.Tone(400)];
+        (music[0].Name, music[1].Name) = ("First", "Second");
+        var set = Stage.Spawn("Radio");
+        var player = set.Add(new RadioPlayer { Source = set.Add(new AudioSource()), EmbeddedMusic = music, Patience = TimeSpan.FromSeconds(patience) });
+        player.RecordChanged += (_, record) => records.Add(record);
+        player.Failed += (_, fault) => faults.Add(fault);
+        player.Station.Address = address;
+        player.Play();
+        return player;
+    }
+}
