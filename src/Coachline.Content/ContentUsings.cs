@@ -1,3 +1,4 @@
 global using Coachline.Content.Kits;
 global using Coachline.Content.Scenery;
+global using Coachline.Content.Sky;
 global using Coachline.Content.Sounds;

@@ -10,6 +10,11 @@ public sealed unsafe class WindowHost : IDisposable
 {
     private const int MostFramesPerSecond = 60;
 
+    /// <summary>OpenGL does not tell how much memory a card has.</summary>
+    private const int AssumedGraphicsMegabytes = 2048;
+
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "software", "basic render"];
+
     private readonly GlWindow window;
     private readonly FramePainter painter;
     private bool isMinimised;
@@ -32,7 +37,7 @@ public sealed unsafe class WindowHost : IDisposable
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 
         ReadSize();
-        Application.Start(options with { VideoDecoder = new FfmpegDecoder() });
+        Application.Start(options with { Device = WithGraphics(options.Device), VideoDecoder = new FfmpegDecoder() });
         try
         {
             using var sound = new SoundDevice();
@@ -52,6 +57,14 @@ public sealed unsafe class WindowHost : IDisposable
         // Asked a second time, the game is probably stuck, and the signal takes its course.
         signal.Cancel = !Application.QuitRequested;
         Application.Quit();
+    }
+
+    private Device WithGraphics(Device device)
+    {
+        string name = window.Gl.GetStringS(StringName.Renderer);
+        bool inSoftware = SoftwareRasterisers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+        int shaderLevel = window.Gl.GetInteger(GetPName.MajorVersion) * 10 + window.Gl.GetInteger(GetPName.MinorVersion);
+        return device with { GraphicsName = name, ShaderLevel = shaderLevel, GraphicsMemoryMegabytes = inSoftware ? 0 : AssumedGraphicsMegabytes };
     }
 
     private void RunFrames()

@@ -1,4 +1,6 @@
 using Coachline.Content;
+using Coachline.Content.Kits;
+using Coachline.Content.Sky;
 using Coachline.Desktop;
 
 namespace Coachline.Playtest;
@@ -45,10 +47,13 @@ public sealed class Studio
     {
         foreach (var component in model.GetAllInChildren<Component>(includeInactive: true))
         {
-            if (component is Camera { Target: null } || component.GetType().Assembly.GetName().Name == "Coachline.Game")
+            if (component is Camera { Target: null } || IsRule(component))
                 component.RemoveNow();
         }
     }
+
+    private static bool IsRule(Component component) =>
+        component is not Mo_GW_PrefabLightmapData && component.GetType().Assembly == typeof(Mo_GW_PrefabLightmapData).Assembly;
 
     private static Bounds BoundsOf(SceneObject model) => model.GetAllInChildren<Renderer>()
         .Where(renderer => renderer is MeshRenderer or InstancedRenderer)
@@ -92,10 +97,16 @@ public sealed class Studio
         // A model that reaches far below its origin brings its own land.
         float groundLevel = (bounds.Min.Y < -0.2f ? bounds.Min.Y : 0) - 0.01f;
         var ground = scene.Add("Ground", bounds.Center with { Y = groundLevel });
-        var floor = Content.Kits.Model.Of(mesh => mesh.Floor(Content.Kits.Surface.Matt(0x84878A), Vector3.Zero, new Vector2(4000)));
+        var floor = Model.Of(mesh => mesh.Floor(Surface.Matt(0x84878A), Vector3.Zero, new Vector2(4000)));
         ground.Add(new MeshRenderer { Mesh = floor.Mesh, Materials = floor.Materials, CastsShadows = false });
         if (Hour is { } hour)
-            scene.Add("Sky").Add(new SkyDome { Cycle = { Hour = hour } });
+        {
+            var sky = scene.Add("Sky");
+            sky.Add(new SkyDome { Cycle = { Hour = hour } });
+            sky.Add(new Mo_Sky_EventManager { emissionChanges = NightGlow.Groups });
+            sky.Add(new Mo_Sky_LightMapSwitch { lightmapDataPrefabs = [.. Stage.FindAll<Mo_GW_PrefabLightmapData>()] });
+        }
+
         return scene.Add("Camera").Add(new Camera());
     }
 }

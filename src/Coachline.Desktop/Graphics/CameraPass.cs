@@ -40,8 +40,7 @@ internal sealed class CameraPass
         lamps.Gather(view, daylight: air.SkyLight.Linear.Y);
         Share(new ViewBlock(isTarget ? view.WorldToClip * UpsideDown : view.WorldToClip, camera, view.Bend, air, sun, shadow));
 
-        var shadows = Features.Shadowed | Features.Soft.If(quality.Samples > 1);
-        Surfaces.Prepare(shadows.If(hasShadows), flipped: isTarget != camera.IsMirrored);
+        Surfaces.Prepare(hasShadows ? new Frustum(shadow.WorldToClip) : null, flipped: isTarget != camera.IsMirrored);
         Surfaces.DrawSolid();
         if (camera.Backdrop == Backdrop.Sky)
             sky.Draw(camera, upsideDown: isTarget);
@@ -59,7 +58,7 @@ internal sealed class CameraPass
         gl.Clear(ClearBufferMask.DepthBufferBit);
         queue.View.CastShadowsFor(camera, frame.WorldToClip);
         Share(new ViewBlock(frame.WorldToClip, camera, default, Surroundings.Current, sun, frame));
-        Surfaces.Prepare(Features.None, flipped: false);
+        Surfaces.Prepare();
         Surfaces.DrawSolid();
         gpu.Bind(Slot.ShadowMap, map);
         return frame;
@@ -75,7 +74,7 @@ internal sealed class CameraPass
         gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
         gpu.Switch(EnableCap.ScissorTest, camera.Viewport != Rect.Unit);
         gl.ClearColor(camera.BackgroundColor.R, camera.BackgroundColor.G, camera.BackgroundColor.B, 0);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.Keep ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.Color ? ClearBufferMask.ColorBufferBit : 0));
         gl.Disable(EnableCap.ScissorTest);
     }
 

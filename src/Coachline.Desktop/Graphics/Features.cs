@@ -16,7 +16,7 @@ internal enum Features
     Cutout = 1 << 8,
     Blended = 1 << 9,
     Additive = 1 << 10,
-    DoubleSided = 1 << 11,
+    Stretched = 1 << 11,
     Instanced = 1 << 12,
     Shadowed = 1 << 13,
     Soft = 1 << 14,

@@ -20,7 +20,8 @@ internal sealed class FinishPass(Gpu gpu)
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        Run(ShaderKind.Finish, scene, Vector2.One / scene.Size, Features.Bloom.If(bloom) | Features.Smoothed.If(Quality.Current.SmoothsEdges));
+        var filter = scene.Size == Screen.Size ? Features.Smoothed.If(Quality.Current.SmoothsEdges) : Features.Stretched;
+        Run(ShaderKind.Finish, scene, Vector2.Zero, filter | Features.Bloom.If(bloom));
     }
 
     private Sheet Resolve(Sheet scene)

@@ -21,16 +21,18 @@ internal sealed class SkyPainter(Gpu gpu)
         gpu.Cover();
     }
 
-    /// <summary>The thickness of the cloud: in full detail in red, and smoothed for shading in green.</summary>
+    /// <summary>The thickness of the cloud: in red, and in green and blue its slope, for shading.</summary>
     private static Texture DrawClouds()
     {
         var clouds = new Texture(CloudMapSize, CloudMapSize) { Repeats = true, HasMipmaps = false };
         Parallel.For(0, clouds.Pixels.Length, pixel =>
         {
             var place = new Vector2(pixel % CloudMapSize, pixel / CloudMapSize) * CloudsAcross / CloudMapSize;
-            clouds.Pixels[pixel] = new Color(Thickness(place, layers: 5), Thickness(place, layers: 3), 0);
+            clouds.Pixels[pixel] = new Color(Thickness(place, layers: 5), Slope(place, Vector2.UnitX), Slope(place, Vector2.UnitY));
         });
         return clouds;
+
+        static float Slope(Vector2 place, Vector2 axis) => 0.5f + Thickness(place + axis / 8, layers: 3) - Thickness(place - axis / 8, layers: 3);
 
         static float Thickness(Vector2 place, int layers) => (Noise.Layered(place.X, place.Y, layers, seed: 3, CloudsAcross) - 0.5f) * 1.5f + 0.5f;
     }

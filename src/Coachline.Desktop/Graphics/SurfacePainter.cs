@@ -8,16 +8,18 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
 
     private readonly GL gl = gpu.Gl;
     private readonly uint placementBuffer = gpu.Gl.GenBuffer();
-    private Features viewFeatures;
+    private Frustum? shadowed;
     private bool viewIsFlipped;
 
     /// <summary>Set whenever something that glows is drawn.</summary>
     public bool DrewGlow { get; set; }
 
-    /// <summary>Fills the queue for its view. <paramref name="flipped"/> says that the view turns clockwise into anticlockwise.</summary>
-    public void Prepare(Features features, bool flipped)
+    /// <summary>Fills the queue for its view.</summary>
+    /// <param name="shadowedSpace">What the shadow map covers, if there is one.</param>
+    /// <param name="flipped">Whether the view turns clockwise into anticlockwise.</param>
+    public void Prepare(Frustum? shadowedSpace = null, bool flipped = false)
     {
-        (viewFeatures, viewIsFlipped) = (features, flipped);
+        (shadowed, viewIsFlipped) = (shadowedSpace, flipped);
         queue.Fill();
         if (queue.Placements.IsEmpty)
             return;
@@ -39,8 +41,7 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
 
     private static Features FeaturesOf(Material material) =>
         Features.Textured.If(material.Texture is not null)
-        | Features.EmissionMapped.If(material.EmissionTexture is not null && material.Emission.Brightest > 0)
-        | Features.DoubleSided.If(material.DoubleSided)
+        | Features.EmissionMapped.If(material.EmissionTexture is not null && material.Glow.Brightest > 0)
         | material.Shading switch
         {
             Shading.Unlit => Features.Unlit,
@@ -89,14 +90,16 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
     {
         var material = item.Material;
         gl.PolygonOffset(-0.5f * material.DecalLevel, -4 * material.DecalLevel);
-        DrewGlow |= material.Emission.Brightest > FaintestGlow || material.Color.Brightest > 1;
+        DrewGlow |= material.Glow.Brightest > FaintestGlow || material is { Shading: Shading.Unlit, Color.Brightest: > 1 };
 
         var features = FeaturesOf(material) | Features.Instanced.If(item.PlacementCount > 0);
         if (material.Shading == Shading.Unlit)
             return gpu.Shaders.Use(ShaderKind.Surface, features);
 
-        // A map of one pixel says that there is no baked light.
-        if (LightMaps.Of(item.Renderer) is { Width: > 1 } lightMap)
+        if (shadowed?.Touches(item.Bounds) == true)
+            features |= Features.Shadowed | Features.Soft.If(Quality.Current.Samples > 1);
+
+        if (LightMaps.Of(item.Renderer) is { } lightMap)
         {
             features |= Features.LightMapped;
             gpu.Bind(Slot.LightMap, lightMap);
@@ -106,7 +109,7 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
         Span<Vector4> rows = stackalloc Vector4[Quality.Current.Lamps * LampSet.RowsPerLamp];
         int lampCount = lamps.Select(item, rows) switch { 0 => 0, <= 2 => 2, _ => Quality.Current.Lamps };
 
-        var program = gpu.Shaders.Use(ShaderKind.Surface, features | viewFeatures, lampCount);
+        var program = gpu.Shaders.Use(ShaderKind.Surface, features, lampCount);
         program.Set(Uniform.LightMapArea, item.Renderer.LightMapArea);
         if (lampCount > 0)
             program.Set(Uniform.Lamps, rows[..(lampCount * LampSet.RowsPerLamp)]);
@@ -119,7 +122,7 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
         var offset = material.Offset + drift - Vector2.Truncate(drift);
         program.Set(Uniform.TextureArea, new Vector4(material.Tiling, offset.X, offset.Y));
         program.Set(Uniform.Tint, material.Color.ToVector());
-        program.Set(Uniform.EmissionGloss, new Vector4(material.Emission.Linear, material.Gloss));
+        program.Set(Uniform.EmissionGloss, new Vector4(material.Glow.Linear, material.Gloss));
         if (material.Texture is { } texture)
             gpu.Bind(Slot.ColorMap, texture);
         if (material.EmissionTexture is { } emission)

@@ -43,7 +43,7 @@ public sealed class DrawQueue
 
         foreach (var renderer in Renderer.Running)
         {
-            if (View.Layers.Contains(renderer.Owner.Layer) && (renderer.CastsShadows || !View.IsForShadows) && IsInSight(renderer))
+            if (View.Admits(renderer) && IsInSight(renderer))
                 renderer.Submit(this);
         }
 

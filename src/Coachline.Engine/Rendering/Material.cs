@@ -46,6 +46,11 @@ public sealed class Material : Asset
     /// <summary>Light of its own, multiplied by <see cref="EmissionTexture"/> and the vertex colour.</summary>
     public Color Emission { get; set; } = Color.Black;
 
+    /// <summary>A material whose <see cref="Emission"/> this one follows in place of its own, so that one switch lights many.</summary>
+    public Material? GlowsWith { get; set; }
+
+    public Color Glow => (GlowsWith ?? this).Emission;
+
     public Texture? EmissionTexture { get; set; }
 
     public bool DoubleSided { get; set; }

@@ -38,6 +38,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Whether cameras with a render target, such as mirrors, draw it too.</summary>
+    public bool ShowsInTargets { get; set; } = true;
+
     /// <summary>Beyond this distance from the camera it is not drawn.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

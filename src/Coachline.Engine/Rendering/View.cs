@@ -13,6 +13,8 @@ public sealed class View
     private const float ReferenceHeight = 720;
 
     private Frustum frustum;
+    private LayerMask layers;
+    private bool isForTarget;
     private float smallestShare;
     private float distanceScale;
 
@@ -21,8 +23,6 @@ public sealed class View
     public Vector3 Eye { get; private set; }
 
     public Quaternion Rotation { get; private set; }
-
-    public LayerMask Layers { get; private set; }
 
     public BendShape Bend { get; private set; }
 
@@ -47,6 +47,9 @@ public sealed class View
     /// <summary>The distance by which detail is chosen: longer than the true one in a small picture or at a low quality.</summary>
     public float DetailDistance(Vector3 point) => Vector3.Distance(Eye, point) * distanceScale;
 
+    public bool Admits(Renderer renderer) =>
+        (renderer.CastsShadows || !IsForShadows) && (renderer.ShowsInTargets || !isForTarget) && layers.Contains(renderer.Owner.Layer);
+
     public bool Sees(in Bounds box) => frustum.Touches(Bend.Apply(box));
 
     public bool IsTooSmall(in Bounds box) => box.Size.LengthSquared() < smallestShare * smallestShare * Vector3.DistanceSquared(Eye, box.Center);
@@ -55,9 +58,10 @@ public sealed class View
     {
         WorldToClip = worldToClip;
         frustum = new Frustum(worldToClip);
-        (Eye, Rotation, Layers) = (camera.Transform.Position, camera.Transform.Rotation, camera.Layers);
+        (Eye, Rotation) = (camera.Transform.Position, camera.Transform.Rotation);
+        (layers, isForTarget) = (camera.Layers, camera.Target is not null);
 
-        bool isInset = camera.Target is not null && !camera.IsOrthographic;
+        bool isInset = isForTarget && !camera.IsOrthographic;
         distanceScale = (isInset ? Maths.Clamp(ReferenceHeight / camera.PixelRect.Height, 1, 2) : 1) / Quality.Current.DetailReach;
     }
 }

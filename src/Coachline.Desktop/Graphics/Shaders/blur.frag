@@ -8,5 +8,5 @@ vec4 pairAt(float steps) { return texture(colorMap, uv + stride * steps) + textu
 
 void main()
 {
-    result = texture(colorMap, uv) * 0.22 + pairAt(1.4) * 0.25 + pairAt(3.4) * 0.11 + pairAt(5.4) * 0.04;
+    result = texture(colorMap, uv) * 0.24 + pairAt(1.45) * 0.28 + pairAt(3.4) * 0.12;
 }

@@ -1,30 +1,36 @@
 // Puts the scene on the screen, with its edges smoothed and its glow added.
 uniform sampler2D colorMap;
 uniform sampler2D emissionMap;
-uniform vec2 stride;
 
 in vec2 uv;
 out vec4 result;
 
-float lumaAt(vec2 offset) { return dot(texture(colorMap, uv + offset * stride).rgb, vec3(0.3, 0.55, 0.15)); }
+// Unfiltered, which costs a software rasteriser a quarter as much.
+vec3 pixelAt(int x, int y)
+{
+    return texelFetch(colorMap, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(colorMap, 0) - 1), 0).rgb;
+}
 
-// Finds the direction of the edge from the four corners of the pixel, and blurs along it.
+float contrast(vec3 a, vec3 b) { return dot(abs(a - b), vec3(0.3, 0.55, 0.15)); }
+
+// Blurs mostly along an edge, which files down its steps and leaves it crisp.
 vec3 smoothed()
 {
-    float rising = lumaAt(vec2(0.5, 0.5)) - lumaAt(vec2(-0.5, -0.5));
-    float falling = lumaAt(vec2(-0.5, 0.5)) - lumaAt(vec2(0.5, -0.5));
-    vec2 along = vec2(rising + falling, falling - rising);
-    vec2 steepness = abs(along);
-    along *= smoothstep(0.03, 0.09, steepness.x + steepness.y) / (min(steepness.x, steepness.y) * 2.0 + max(steepness.x, steepness.y) * 0.7 + 0.002);
-    return (texture(colorMap, uv + along * stride).rgb + texture(colorMap, uv - along * stride).rgb) * 0.5;
+    vec3 left = pixelAt(-1, 0), right = pixelAt(1, 0), below = pixelAt(0, -1), above = pixelAt(0, 1), middle = pixelAt(0, 0);
+    float upright = contrast(left, middle) + contrast(right, middle);
+    float level = contrast(below, middle) + contrast(above, middle);
+    vec3 along = mix(left + right, below + above, 0.12 + 0.76 * upright / (upright + level + 0.001)) * 0.5;
+    return mix(middle, along, 0.58 * smoothstep(0.02, 0.1, upright + level));
 }
 
 void main()
 {
-#ifdef SMOOTHED
+#if defined(STRETCHED)
+    vec3 color = texture(colorMap, uv).rgb;
+#elif defined(SMOOTHED)
     vec3 color = smoothed();
 #else
-    vec3 color = texture(colorMap, uv).rgb;
+    vec3 color = pixelAt(0, 0);
 #endif
 #ifdef BLOOM
     color += texture(emissionMap, uv).rgb * (1.0 - color * 0.7);

@@ -45,15 +45,14 @@ void main()
 
     // Where the cloud thickens towards the zenith we are looking at its underside.
     vec2 overhead = sight.xz / (height + 0.22) * 0.17;
-    vec2 drift = seconds * vec2(0.0011, 0.0004);
-    float thickness = texture(colorMap, overhead + drift).r;
-    float above = texture(colorMap, overhead * 0.975 + drift).g;
+    vec3 cloud = texture(colorMap, overhead + seconds * vec2(0.0011, 0.0004)).rgb;
+    float thickness = cloud.r;
     float threshold = mix(0.84, -0.1, cloudCoverage);
     float cover = smoothstep(0.0, 0.13, thickness - threshold) * cloudOpacity * saturate(height * 9.0 - 0.1);
-    float shade = saturate(0.12 + (above - thickness) * 2.6 + (above - max(threshold, 0.25)) * 1.5);
+    float shade = saturate(0.12 + dot(0.5 - cloud.gb, overhead) * 2.4 + (thickness - max(threshold, 0.25)) * 1.2);
     light = mix(light, mix(cloudLight, cloudShade, shade) + (haze - horizon) * 0.6, cover);
 
     // Thick air hides the sky too, from the horizon up.
-    light = mix(haze, light, exp(-fogDensity * fogDensity * 16000.0 / (height + 0.05)));
+    light = mix(haze, light, decayed(fogDensity * fogDensity * 16000.0 / (height + 0.05)));
     result = vec4(toDisplay(light), sun * saturate(sunDisc.r) * (1.0 - cover) * saturate(height * 40.0) * 0.6);
 }

@@ -6,7 +6,7 @@
 #define MIRRORS
 #endif
 
-const float LightMapRange = 3.0;
+const float LightMapRange = 2.0;
 const float Shoulder = 0.6;
 
 uniform vec4 tint;
@@ -108,8 +108,7 @@ vec3 lightOn(vec3 facing)
     // The sky is brighter on the sun's side, which keeps shapes readable in the shade.
     light *= 1.0 + 0.18 * dot(facing.xz, toLight.xz + vec2(0.3, 0.0));
 #ifdef LIGHTMAPPED
-    vec4 baked = texture(lightMap, lightMapUv);
-    light = light * baked.a + toLinear(baked.rgb) * (LightMapRange * (0.6 + 0.4 * facing.y));
+    light += toLinear(texture(lightMap, lightMapUv).rgb) * (LightMapRange * (0.55 + 0.45 * facing.y));
 #endif
 #if LAMPS > 0
     for (int i = 0; i < LAMPS; i++)
@@ -141,8 +140,8 @@ void main()
         discard;
 #endif
 #ifndef DEPTHONLY
-    float distance = length(position - eye);
-    vec3 sight = (position - eye) / distance;
+    vec3 sight = normalize(position - eye);
+    float distance = dot(position - eye, sight);
     vec3 emission = emissionGloss.rgb * toLinear(color.rgb);
 #ifdef EMISSIONMAPPED
     emission *= toLinear(texture(emissionMap, uv).rgb);
@@ -153,9 +152,7 @@ void main()
     float glow = max(brightest(light) - 1.0, brightest(emission) - 0.3);
 #else
     vec3 facing = surfaceNormal(distance);
-#ifdef DOUBLESIDED
     facing = gl_FrontFacing ? facing : -facing;
-#endif
     vec3 sun = sunLight * (saturate(dot(facing, toLight)) * sunlitShare(facing));
     vec3 light = surface.rgb * (lightOn(facing) + sun);
     float glow = brightest(emission) - 0.3;
@@ -187,7 +184,7 @@ void main()
 #endif
 
     float edge = saturate(distance * perFarClip * 2.2 - 1.15);
-    float clear = exp(-distance * (hazeDensity + distance * fogDensity * fogDensity)) * (1.0 - edge * edge * (3.0 - 2.0 * edge));
+    float clear = decayed(distance * (hazeDensity + distance * fogDensity * fogDensity)) * (1.0 - edge * edge * (3.0 - 2.0 * edge));
 #ifndef UNLIT
     light = toneMapped(light);
 #endif

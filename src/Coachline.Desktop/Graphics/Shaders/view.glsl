@@ -29,6 +29,15 @@ vec3 toLinear(vec3 color) { return color * color; }
 
 vec3 toDisplay(vec3 color) { return sqrt(color); }
 
+// Close to exp(-depth), at a fraction of its cost.
+float decayed(float depth)
+{
+    float left = max(1.0 - depth * 0.125, 0.0);
+    left *= left;
+    left *= left;
+    return left * left;
+}
+
 // Fog and the foot of the sky are one colour, so that the land has no edge.
 vec3 hazeTowards(vec3 direction)
 {
