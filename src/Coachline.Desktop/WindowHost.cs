@@ -64,7 +64,13 @@ public sealed unsafe class WindowHost : IDisposable
         string name = window.Gl.GetStringS(StringName.Renderer);
         bool inSoftware = SoftwareRasterisers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
         int shaderLevel = window.Gl.GetInteger(GetPName.MajorVersion) * 10 + window.Gl.GetInteger(GetPName.MinorVersion);
-        return device with { GraphicsName = name, ShaderLevel = shaderLevel, GraphicsMemoryMegabytes = inSoftware ? 0 : AssumedGraphicsMegabytes };
+        return device with
+        {
+            GraphicsName = name,
+            GraphicsMemoryMegabytes = inSoftware ? 0 : AssumedGraphicsMegabytes,
+            ShaderLevel = shaderLevel,
+            DrawsInSoftware = inSoftware,
+        };
     }
 
     private void RunFrames()

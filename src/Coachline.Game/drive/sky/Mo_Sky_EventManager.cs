@@ -16,7 +16,9 @@ public sealed class Mo_Sky_EventManager : Mo_Singleton<Mo_Sky_EventManager>
     /// <summary>True in snow as well.</summary>
     public bool isRaining;
 
+#pragma warning disable CS8981 // No keyword is likely to take this name.
     public enum changes { day, night }
+#pragma warning restore CS8981
 
     public void SetEmissions(changes change)
     {
