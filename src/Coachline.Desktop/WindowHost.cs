@@ -42,6 +42,7 @@ public sealed unsafe class WindowHost : IDisposable
         {
             using var sound = new SoundDevice();
             Application.PauseChanged.Add(sound.SetPaused);
+            Stage.Load(0);
             RunFrames();
         }
         finally

@@ -9,6 +9,7 @@ global using Coachline.Engine.Input;
 global using Coachline.Engine.Languages;
 global using Coachline.Engine.Rendering;
 global using Coachline.Engine.Scenes;
+global using Coachline.Engine.Services;
 global using Coachline.Engine.Sky;
 global using Coachline.Engine.Storage;
 global using Coachline.Engine.Animation;

@@ -2,5 +2,6 @@
 global using Coachline.Game.Drive;
 global using Coachline.Game.Foundation;
 global using Coachline.Game.Passengers;
+global using Tavo_AdsManager;
 global using Vemo.Asset;
 global using Mo_AssetBase = Coachline.Game.Foundation.Mo_AssetBase;

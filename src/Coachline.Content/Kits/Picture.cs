@@ -51,6 +51,14 @@ public sealed class Picture
     public void Polygon(Ink ink, params IEnumerable<Vector2> corners) =>
         Path(ink, $"M{string.Join('L', corners.Select(corner => FormattableString.Invariant($"{corner.X:F3} {corner.Y:F3}")))}Z");
 
+    /// <summary>A star with a point straight up. <paramref name="depth"/> is the share of the radius at which its points meet.</summary>
+    public void Star(Ink ink, float x, float y, float radius, int points = 5, float depth = 0.4f) =>
+        Polygon(ink, Enumerable.Range(0, points * 2).Select(corner =>
+        {
+            var (sin, cos) = float.SinCosPi((float)corner / points);
+            return new Vector2(x, y) + new Vector2(sin, -cos) * radius * (corner % 2 == 0 ? 1 : depth);
+        }));
+
     /// <summary>A shape in the notation of SVG paths, such as "M0 0 L10 0 Q10 10 0 10 Z".</summary>
     public void Path(Ink ink, string data)
     {

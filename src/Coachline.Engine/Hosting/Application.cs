@@ -45,6 +45,7 @@ public static class Application
         VideoDecoder = options.VideoDecoder;
         WallClock.Provider = options.Clock;
         Device.Current = options.Device;
+        Web.Browser = options.Browser;
         folderLock = DataFolderLock.Take(DataFolder);
         logFile = new LogFile(DataFolder);
         Chance.Seed(options.Seed);

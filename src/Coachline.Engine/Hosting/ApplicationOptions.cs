@@ -14,6 +14,9 @@ public sealed record ApplicationOptions
     /// <summary>Without one, every video fails to play.</summary>
     public IVideoDecoder? VideoDecoder { get; init; }
 
+    /// <summary>Shows a web page to the player.</summary>
+    public Action<Uri> Browser { get; init; } = Web.OpenInSystemBrowser;
+
     public int Seed { get; init; } = Environment.TickCount;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -30,6 +30,9 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Everything logged so far.</summary>
     public IReadOnlyList<LogEntry> Logged => entries;
 
+    /// <summary>The web pages that the game has asked a browser for.</summary>
+    public List<Uri> OpenedPages { get; } = [];
+
     /// <summary>Replaces the open scenes with one built on the spot. Its creation steps have run on return, but no frame has.</summary>
     public Scene Open(Action<Scene> build) => Stage.Open(new SceneDefinition("Test", build), additive: false);
 
@@ -59,6 +62,10 @@ public partial class HeadlessHost : IDisposable
             Step();
         }
     }
+
+    /// <summary>Like <see cref="WaitUntil"/>, but no faster than the real clock, for what a server or another thread has to do first.</summary>
+    public void WaitInRealTime(Func<bool> condition, float seconds = 15, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitUntil(() => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(FrameSeconds)), seconds, what);
 
     public void Hold(Key key, bool down = true) => Keyboard.Report(key, down);
 
@@ -134,6 +141,7 @@ public partial class HeadlessHost : IDisposable
             VideoDecoder = options.VideoDecoder,
             Seed = options.Seed,
             Clock = Clock,
+            Browser = OpenedPages.Add,
             Device = options.Device,
         });
         Log.Written += Record;

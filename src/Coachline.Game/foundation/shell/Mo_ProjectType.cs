@@ -1,6 +1,7 @@
 namespace Coachline.Game.Foundation;
 
 /// <summary>Tells the rest of the game whether it runs as a desktop or a phone game.</summary>
+[StepOrder(-300)]
 public sealed class Mo_ProjectType : Mo_Singleton<Mo_ProjectType>
 {
     public Build Type = Build.PC;
