@@ -66,10 +66,14 @@ public static class Application
 
         while (Time.TakePhysicsStep())
         {
+            PhysicsWorld.ShowBodies();
             Stepper.Run(Steps.Physics);
+            PhysicsWorld.Step();
             Routine.ResumeAll(RoutinePhase.Physics);
         }
 
+        PhysicsWorld.ShowBodies(Time.PhysicsBlend);
+        PhysicsWorld.DeliverPointerPress();
         Stepper.Run(Steps.Frame);
         Routine.ResumeAll(RoutinePhase.Frame);
         DelayedCalls.RunDue();
