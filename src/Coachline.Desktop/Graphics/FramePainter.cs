@@ -32,7 +32,7 @@ internal sealed class FramePainter
         if (Camera.Main is { } main)
         {
             var drawn = DrawScene();
-            finishPass.Draw(drawn, output, bloom: Quality.Current.Bloom && cameraPass.Surfaces.DrewGlow && AllowsBloom(main));
+            finishPass.Draw(drawn, output, bloom: cameraPass.Surfaces.DrewGlow && WantsBloom(main));
         }
         else
         {
@@ -43,7 +43,9 @@ internal sealed class FramePainter
         interfacePass.Draw(drawList);
     }
 
-    private static bool AllowsBloom(Camera camera) => camera.Get<CameraEffects>() is null or { Enabled: true, Bloom: true };
+    // By day a glow hardly shows, and the time is needed for shadows.
+    private static bool WantsBloom(Camera camera) =>
+        Quality.Current.Bloom && SkyDome.Instance is not { IsDay: true } && camera.Get<CameraEffects>() is null or { Enabled: true, Bloom: true };
 
     private void SortCameras()
     {

@@ -6,12 +6,12 @@ public sealed partial class SkyDome
     private const float HandOverElevation = -2.5f;
 
     /// <summary>Light never comes in flatter than this, or shadows would run the length of the world.</summary>
-    private const float LowestLight = 0.16f;
+    private const float LowestLight = 0.24f;
 
     private const float MoonIntensity = 0.09f;
 
     private static readonly Color Moonlight = new(0.7f, 0.8f, 1);
-    private static readonly Color DustTint = new(1.08f, 0.95f, 0.74f);
+    private static readonly Color DustTint = new(1.06f, 0.97f, 0.83f);
 
     [NotCopied]
     private Light? light;
@@ -32,7 +32,9 @@ public sealed partial class SkyDome
         var air = Surroundings;
         var clear = SkyPalette.At(SunElevation);
         float grey = Greyness;
-        float brightness = MathF.Pow(AtmosphereBrightness, 0.35f) * (1 - 0.14f * Gloom);
+
+        // A storm darkens the day. The night is as dark as it can be and still be driven in.
+        float brightness = Maths.Lerp(1, MathF.Pow(AtmosphereBrightness, 0.25f) * (1 - 0.1f * Gloom), Maths.SmoothStep(-6, 12, SunElevation));
         var tint = Color.Lerp(Color.White, DustTint, Dust).Shaded(brightness);
 
         air.ToSun = ToSun;
@@ -60,8 +62,11 @@ public sealed partial class SkyDome
         bool isSun = SunElevation > HandOverElevation;
         var toLight = isSun ? Surroundings.ToSun : Surroundings.ToMoon;
         light.Transform.Rotation = Quaternion.LookRotation(-(toLight with { Y = MathF.Max(toLight.Y, LowestLight) }));
+
+        // The eye opens up as the sun sinks, which is what makes an evening golden instead of dim.
+        float lowSunGain = Maths.Lerp(1.6f, 1, SunElevation / 30);
         light.Color = isSun ? sunColor : Moonlight;
-        light.Intensity = strength * Maths.SmoothStep(0, 4, MathF.Abs(SunElevation - HandOverElevation)) * (isSun ? 1 : MoonIntensity);
+        light.Intensity = strength * Maths.SmoothStep(0, 4, MathF.Abs(SunElevation - HandOverElevation)) * (isSun ? lowSunGain : MoonIntensity);
 
         // The moon's shadows would hardly be seen, and the time is better spent on head lamps.
         light.CastsShadows = isSun;

@@ -7,10 +7,10 @@ internal readonly record struct SkyPalette(Color Zenith, Color Horizon, Color Gl
     // so that the road can be made out.
     private static readonly (float Elevation, SkyPalette Colors)[] Keys =
     [
-        (-13, Of(zenith: 0x060B1E, horizon: 0x18233E, glow: 0x000000, sky: 0x36405E, ground: 0x23283A, sun: 0x000000, cloud: 0x2C3650, shade: 0x131A2C)),
-        (-5, Of(zenith: 0x16265A, horizon: 0x4E5080, glow: 0xB05A30, sky: 0x535A80, ground: 0x383848, sun: 0x000000, cloud: 0x7A5C78, shade: 0x303458)),
-        (1, Of(zenith: 0x34549C, horizon: 0xC99C98, glow: 0xF08A18, sky: 0x8582A0, ground: 0x695856, sun: 0xFF8F48, cloud: 0xFFAE88, shade: 0x7A6888)),
-        (9, Of(zenith: 0x3C70C4, horizon: 0xD8CCC4, glow: 0xC88C30, sky: 0x9AA0B8, ground: 0x847868, sun: 0xFFCC90, cloud: 0xFFE6CC, shade: 0xA09CB0)),
+        (-13, Of(zenith: 0x060B1E, horizon: 0x18233E, glow: 0x000000, sky: 0x434F70, ground: 0x2E344A, sun: 0x000000, cloud: 0x2C3650, shade: 0x131A2C)),
+        (-5, Of(zenith: 0x16265A, horizon: 0x4E5080, glow: 0xB05A30, sky: 0x5E668C, ground: 0x444456, sun: 0x000000, cloud: 0x7A5C78, shade: 0x303458)),
+        (1, Of(zenith: 0x34549C, horizon: 0xC99C98, glow: 0xF08A18, sky: 0x9C94A8, ground: 0x806C64, sun: 0xFF8F48, cloud: 0xFFAE88, shade: 0x7A6888)),
+        (9, Of(zenith: 0x3C70C4, horizon: 0xD8CCC4, glow: 0xC88C30, sky: 0xAAACC0, ground: 0x968874, sun: 0xFFCC90, cloud: 0xFFE6CC, shade: 0xA09CB0)),
         (26, Of(zenith: 0x3A7EDE, horizon: 0xC4DEF5, glow: 0x5A4C30, sky: 0xAABBD6, ground: 0x989488, sun: 0xFFF2D9, cloud: 0xFFFFFF, shade: 0xAABAD4)),
     ];
 

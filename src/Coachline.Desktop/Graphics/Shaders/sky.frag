@@ -20,7 +20,7 @@ float starAt(vec3 sight)
     luck += dot(luck, luck.yxz + 33.33);
     luck = fract((luck.xxy + luck.yxx) * luck.zyx);
     float nearness = saturate(1.0 - length(sight * 110.0 - cell - 0.3 - luck * 0.4) * 4.0);
-    return nearness * nearness * saturate(fract(luck.x * 37.0 + luck.y * 91.0) * 5.0 - 3.6) * 1.6;
+    return nearness * nearness * saturate(fract(luck.x * 37.0 + luck.y * 91.0) * 7.0 - 5.8) * 1.2;
 }
 
 vec3 nightLights(vec3 sight)

@@ -127,7 +127,7 @@ vec3 mirrored(vec3 direction)
 
 vec3 toneMapped(vec3 light)
 {
-    light += max(brightest(light) - 1.5, 0.0) * 0.04;
+    light += max(brightest(light) - 2.0, 0.0) * 0.012;
     vec3 over = max(light - Shoulder, 0.0);
     return min(light, Shoulder) + over / (1.0 + over / (1.05 - Shoulder));
 }
