@@ -6,6 +6,7 @@ public static class GameContent
     public static void Register()
     {
         ShellContent.Register();
+        Coaches.CoachContent.Register();
         Sound.Register();
     }
 }

@@ -5,3 +5,4 @@ global using Coachline.Game.Passengers;
 global using Tavo_AdsManager;
 global using Vemo.Asset;
 global using Mo_AssetBase = Coachline.Game.Foundation.Mo_AssetBase;
+global using Coachline.Game.Vehicles;

@@ -22,6 +22,9 @@ public sealed class Studio
     /// <summary>Without it, the model's behaviour stays switched off and only its looks are shown.</summary>
     public bool RunsBehaviour { get; init; }
 
+    /// <summary>Sets the model up once it is in the scene.</summary>
+    public Action<HeadlessHost, SceneObject>? Pose { get; init; }
+
     /// <summary>Writes a PNG with the shots two abreast. Without shots, the model is seen from four sides.</summary>
     public static void Photograph(Func<SceneObject> build, string path, params Shot[] shots) => new Studio().Take(build, path, shots);
 
@@ -34,6 +37,7 @@ public sealed class Studio
             KeepOnlyLooks(model);
         var scene = host.Open(scene => scene.Add(model));
         host.Step(2);
+        Pose?.Invoke(host, model);
 
         var bounds = BoundsOf(model);
         var camera = Furnish(scene, bounds);

@@ -100,6 +100,15 @@ public sealed partial class MeshBuilder
         Vertex Corner(int index) => new(corners[index], normal, uvOf(corners[index]), surface.Color);
     }
 
+    /// <summary>A convex piece of a curved surface, shaded by the normals that it is given.</summary>
+    public void Facet(Surface surface, IReadOnlyList<(Vector3 Position, Vector3 Normal)> corners)
+    {
+        for (int i = 2; i < corners.Count; i++)
+            Add(surface.Material, Corner(0), Corner(i - 1), Corner(i));
+
+        Vertex Corner(int index) => new(corners[index].Position, corners[index].Normal, default, surface.Color);
+    }
+
     public Model Build()
     {
         var mesh = new Mesh

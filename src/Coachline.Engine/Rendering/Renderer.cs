@@ -38,6 +38,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>An unseen, simple shape that casts the shadow of something intricate.</summary>
+    public bool IsShadowOnly { get; set; }
+
     /// <summary>Whether cameras with a render target, such as mirrors, draw it too.</summary>
     public bool ShowsInTargets { get; set; } = true;
 

@@ -48,7 +48,8 @@ public sealed class View
     public float DetailDistance(Vector3 point) => Vector3.Distance(Eye, point) * distanceScale;
 
     public bool Admits(Renderer renderer) =>
-        (renderer.CastsShadows || !IsForShadows) && (renderer.ShowsInTargets || !isForTarget) && layers.Contains(renderer.Owner.Layer);
+        (IsForShadows ? renderer.CastsShadows : !renderer.IsShadowOnly)
+        && (renderer.ShowsInTargets || !isForTarget) && layers.Contains(renderer.Owner.Layer);
 
     public bool Sees(in Bounds box) => frustum.Touches(Bend.Apply(box));
 
