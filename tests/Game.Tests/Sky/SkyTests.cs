@@ -150,6 +150,35 @@ public sealed class SkyTests : IDisposable
     }
 
     [Fact]
+    public void Zones_act_for_the_coach_alone_and_only_once()
+    {
+        var zone = Stage.Spawn("Zone");
+        zone.Add(new BoxCollider { IsTrigger = true });
+        zone.Add(new Mo_GW_TriggerWeatherChanger { rain = RainType.Heavy });
+        zone.Add(new Mo_GW_TriggerWeatherEffect { effectStatus = false });
+
+        DriveThrough("Traffic");
+        Assert.False(hub.isRaining);
+
+        DriveThrough("Player");
+        Assert.Equal((true, false), (hub.isRaining, weather.RainEffect.IsActive));
+
+        weather.SetWeather(AtmosphereType.Clear, CloudType.None, RainType.None, randomChange: false);
+        DriveThrough("Player");
+        Assert.False(hub.isRaining);
+
+        void DriveThrough(string tag)
+        {
+            var vehicle = Stage.Spawn("Vehicle");
+            vehicle.Tag = tag;
+            vehicle.Add(new BoxCollider());
+            vehicle.Add(new Body { IsKinematic = true });
+            host.Run(0.1f);
+            vehicle.DestroyNow();
+        }
+    }
+
+    [Fact]
     public void Luck_brings_rain_but_never_snow()
     {
         weather.RainChance = 1;
