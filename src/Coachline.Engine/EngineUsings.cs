@@ -6,6 +6,7 @@ global using Coachline.Engine.Video;
 global using Coachline.Engine.Geometry;
 global using Coachline.Engine.Hosting;
 global using Coachline.Engine.Input;
+global using Coachline.Engine.Interface;
 global using Coachline.Engine.Languages;
 global using Coachline.Engine.Physics;
 global using Coachline.Engine.Rendering;

@@ -40,6 +40,7 @@ internal sealed class FramePainter
         }
 
         drawList.Clear();
+        InterfaceSystem.Paint(drawList);
         interfacePass.Draw(drawList);
     }
 

@@ -63,6 +63,7 @@ public static class Application
         MainThread.RunPosted();
         Stage.ApplyChanges();
         Stepper.StartNewcomers();
+        InterfaceSystem.BeginFrame();
 
         while (Time.TakePhysicsStep())
         {
@@ -82,6 +83,7 @@ public static class Application
         Stepper.Run(Steps.LateFrame);
         AudioSource.AdvanceAll(Time.RealDelta);
 
+        InterfaceSystem.LayOut();
         Stepper.Run(Steps.Overlay);
         draw?.Invoke();
 

@@ -34,6 +34,9 @@ public abstract partial class Component : SceneMember
 
     internal ComponentKind Kind { get; }
 
+    /// <summary>False while it is being set up: on no object yet, or on a dormant one.</summary>
+    internal bool IsInScene => owner?.Scene is not null;
+
     internal bool HasStarted { get; private set; }
 
     /// <summary>The step lists that hold this component.</summary>
