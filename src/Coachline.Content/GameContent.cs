@@ -8,5 +8,6 @@ public static class GameContent
         ShellContent.Register();
         Coaches.CoachContent.Register();
         Sound.Register();
+        Towns.TownMaps.Register();
     }
 }

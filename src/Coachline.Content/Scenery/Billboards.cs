@@ -35,6 +35,6 @@ public static class Billboards
             picture.Text(Color.White, name, 176, 58, 38, fit: 140);
             picture.Path(Ink.Pen(Color.Hex(mark), 5), "M114 88 Q176 104 240 84");
         });
-        return Finishes.LitAtNight(new Material { Texture = texture, EmissionTexture = texture, DecalLevel = 1 }, Color.Gray(0.75f));
+        return new Material { Texture = texture, DecalLevel = 1 }.LitAtNight(texture);
     });
 }

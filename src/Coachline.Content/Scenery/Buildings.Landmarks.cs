@@ -68,7 +68,7 @@ public static partial class Buildings
 
         using var gallery = mesh.At(Vector3.Up * Bands * BandHeight);
         mesh.Cylinder(red, Vector3.Zero, Vector3.Up * 0.9f, 2.7f, sides: 12);
-        mesh.Cylinder(Finishes.Lamp(0xFFF0C0), Vector3.Zero, Vector3.Up * 3.2f, 1.4f, sides: 8);
+        mesh.Cylinder(NightGlow.Lamp(0xFFF0C0), Vector3.Zero, Vector3.Up * 3.2f, 1.4f, sides: 8);
         mesh.Cylinder(red, Vector3.Up * 3.2f, Vector3.Up * 5, 2, sides: 8, endRadius: 0);
         return Bands * BandHeight + 5;
     }
@@ -85,7 +85,7 @@ public static partial class Buildings
         Vector2[] shaft = [new(1.5f, -PlinthDepth), new(1.5f, 7), new(1, 9), new(1, 21), new(1.8f, 22), new(1.8f, 23), new(0.85f, 23), new(0.85f, 29)];
         using var place = mesh.At(foot);
         mesh.Lathe(stone, shaft, sides: 8);
-        mesh.Lathe(Finishes.Lamp(0xCFE8C8), [new(1.85f, 22.3f), new(1.85f, 22.7f)], sides: 8);
+        mesh.Lathe(NightGlow.Lamp(0xCFE8C8), [new(1.85f, 22.3f), new(1.85f, 22.7f)], sides: 8);
         mesh.Cylinder(Surface.Satin(0x8496A3), Vector3.Up * 29, Vector3.Up * 35.5f, 1.05f, sides: 8, endRadius: 0);
     }
 }

@@ -18,13 +18,8 @@ internal sealed class FacadePainter(Facade facade)
 
     public Material MakeMaterial()
     {
-        var material = new Material
-        {
-            Texture = Paint(isNight: false),
-            EmissionTexture = Paint(isNight: true),
-            Gloss = facade.Style == FacadeStyle.Glass ? 0.8f : 0,
-        };
-        return Finishes.LitAtNight(material, Color.Gray(0.9f));
+        var material = new Material { Texture = Paint(isNight: false), Gloss = facade.Style == FacadeStyle.Glass ? 0.8f : 0 };
+        return material.LitAtNight(Paint(isNight: true));
     }
 
     private Texture Paint(bool isNight)

@@ -33,16 +33,6 @@ public static class Finishes
         static Color Speck(float u, float v) => Color.Gray(0.88f + 0.12f * Noise.Layered(u * 16, v * 16, layers: 3, period: 16));
     }
 
-    /// <summary>The glass of a lamp or a sign, which shines after dark.</summary>
-    public static Surface Lamp(uint rgb) =>
-        new(Resources.Shared("Finishes/Lamp", () => LitAtNight(new Material(), Color.Gray(1.4f))), Color.Hex(rgb));
-
-    public static Material LitAtNight(Material material, Color glow)
-    {
-        _ = glow;
-        return material;
-    }
-
     private static Surface Patterned(string name, uint rgb, Action<Picture> draw, Vector2? tiling = null)
     {
         return new Surface(Resources.Shared($"Finishes/{name}", Make), Color.Hex(rgb));

@@ -14,14 +14,14 @@ public static partial class Props
     {
         mesh.Tube(Steel, [Vector3.Down, Vector3.Up * 7.9f, new(0, 8.7f, -0.5f), new(0, 9, -1.7f)], 0.09f, sides: 4);
         mesh.Block(Steel, new Vector3(0, 8.98f, -2.1f), new Vector3(0.42f, 0.12f, 1.05f));
-        mesh.Box(Finishes.Lamp(0xFFF0CF), new Vector3(0, 8.92f, -2.1f), new Vector3(0.36f, 0.14f, 0.9f));
+        mesh.Box(NightGlow.Lamp(0xFFF0CF), new Vector3(0, 8.92f, -2.1f), new Vector3(0.36f, 0.14f, 0.9f));
     }
 
     /// <summary>A cast-iron lantern, 5 m tall.</summary>
     public static void Lantern(MeshBuilder mesh)
     {
         mesh.Lathe(Iron, [new(0.2f, 0), new(0.15f, 0.9f), new(0.08f, 1.1f), new(0.06f, 4.3f)], sides: 4);
-        mesh.Lathe(Finishes.Lamp(0xFFE6B0), [new(0, 4.25f), new(0.2f, 4.3f), new(0.36f, 4.9f)], sides: 4);
+        mesh.Lathe(NightGlow.Lamp(0xFFE6B0), [new(0, 4.25f), new(0.2f, 4.3f), new(0.36f, 4.9f)], sides: 4);
         mesh.Lathe(Iron, [new(0, 4.9f), new(0.46f, 4.9f), new(0, 5.3f)], sides: 4);
     }
 
@@ -40,7 +40,7 @@ public static partial class Props
         var glass = Surface.Glossy(0x8FB4C4);
         mesh.Box(Surface.Matt(0x2F6DB0), new Vector3(0, 2.55f, -0.1f), new Vector3(4.4f, 0.14f, 1.8f));
         mesh.Box(glass, new Vector3(0, 1.4f, 0.6f), new Vector3(4, 2, 0.04f));
-        mesh.Box(Finishes.Lamp(0xF2D9A0), new Vector3(2, 1.4f, 0), new Vector3(0.1f, 1.9f, 1.1f));
+        mesh.Box(NightGlow.Lamp(0xF2D9A0), new Vector3(2, 1.4f, 0), new Vector3(0.1f, 1.9f, 1.1f));
         mesh.BothSides(() => mesh.Block(Iron, new Vector3(2, 0, 0.6f), new Vector3(0.12f, 2.5f, 0.12f)));
         mesh.Block(Steel, new Vector3(-3, 0, -0.7f), new Vector3(0.07f, 2.6f, 0.07f));
         mesh.Box(Surface.Matt(0xF2C230), new Vector3(-3, 2.8f, -0.7f), new Vector3(0.06f, 0.55f, 0.55f));
@@ -71,7 +71,7 @@ public static partial class Props
     {
         using var face = mesh.At(center, scale: new Vector3(radius, radius, 1));
         mesh.Prism(Iron, Outline.Circle(1.1f, 14), -0.08f, 0);
-        mesh.Polygon(Finishes.Lamp(0xF8F2DC), [.. Outline.Circle(0.97f, 14).Select(point => new Vector3(point, -0.14f))]);
+        mesh.Polygon(NightGlow.Lamp(0xF8F2DC), [.. Outline.Circle(0.97f, 14).Select(point => new Vector3(point, -0.14f))]);
         mesh.Triangle(Iron, new Vector3(-0.1f, 0.03f, -0.2f), new Vector3(0.75f, 0.45f, -0.2f), new Vector3(0, -0.13f, -0.2f));
         mesh.Triangle(Iron, new Vector3(0, -0.14f, -0.2f), new Vector3(-0.5f, 0.35f, -0.2f), new Vector3(0.12f, 0.04f, -0.2f));
     }

@@ -21,11 +21,8 @@ public static class ShopFronts
 
     private static readonly uint[] Wares = [0xD9534A, 0xF0C24B, 0x5FA8D3, 0xF4EFE2, 0x78B55A, 0xC98B5A];
 
-    private static Material Sheet => Resources.Shared("ShopFronts", () =>
-    {
-        var material = new Material { Texture = Paint(isNight: false), EmissionTexture = Paint(isNight: true) };
-        return Finishes.LitAtNight(material, Color.Gray(0.95f));
-    });
+    private static Material Sheet =>
+        Resources.Shared("ShopFronts", () => new Material { Texture = Paint(isNight: false) }.LitAtNight(Paint(isNight: true)));
 
     /// <summary>Fills a wall of that width with shops, seen by someone who looks along +z.</summary>
     public static void Row(MeshBuilder mesh, Vector3 foot, float width, Random random, float awningShare = 0.55f)

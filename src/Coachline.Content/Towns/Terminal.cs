@@ -1,0 +1,119 @@
+namespace Coachline.Content.Towns;
+
+/// <summary>
+/// A coach station that is driven through along +z. The player's platform lies on the right of the lane; on the left the rivals' coaches
+/// stand before the hall, where the camera that frames a parked coach has them as its backdrop.
+/// </summary>
+/// <param name="size">The block between its kerbs, across and along the lane.</param>
+internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style, Random random)
+{
+    /// <summary>How far behind the bay a voyage's coach appears.</summary>
+    private const float StartRoll = 24;
+
+    private const float PlatformEdge = Street.LaneOffset + 2.4f;
+    private const float PlatformLength = 64;
+    private const float ForecourtEdge = -24;
+    private const float ApronLength = 92;
+    private const float HallFront = -31;
+    private const float GateDistance = 52;
+
+    /// <summary>The middle of the player's bay.</summary>
+    public Site Bay => site.At(Street.LaneOffset, 0);
+
+    public Site Start => Bay.At(0, -StartRoll);
+
+    private Site Paved => site.At(Vector3.Up * Street.KerbHeight);
+
+    private Surface Steel => Surface.Satin(style.Canopy);
+
+    public void Build(SceneObject anchors)
+    {
+        var lane = anchors.AddChild("Lane");
+        lane.Layer = "Road";
+        lane.Show(mesh => (site with { Mesh = mesh }).Draw(LayAsphalt)).CastsShadows = false;
+        site.Draw(LayPavements);
+        BuildHall();
+        BuildRivalBays();
+        BuildPlatform();
+        foreach (float end in (float[])[-1, 1])
+        {
+            BuildGatehouse(end);
+            site.At(0, end * GateDistance).Mark(anchors, end < 0 ? "EntranceGate" : "ExitGate");
+        }
+    }
+
+    private void LayAsphalt(MeshBuilder mesh)
+    {
+        const float Mouth = Street.HalfWidth + Street.CornerReach;
+        Street.Cover(mesh, Street.Asphalt, Outline.Rectangle(size with { X = Mouth - ForecourtEdge }, new Vector2((Mouth + ForecourtEdge) / 2, 0)), 0);
+        foreach (float z in (float[])[-GateDistance + 8, PlatformLength / 2 + 6])
+            Street.Arrow(mesh, new Vector3(Street.LaneOffset, 0, z));
+        foreach (float z in Street.Along(ApronLength, 4))
+            mesh.Floor(Street.Paint(), new Vector3(-1, 0, z), new Vector2(0.15f, 2));
+        mesh.Floor(Street.Paint(0xF2C230), Vector3.Right * (PlatformEdge - 0.25f), new Vector2(0.18f, PlatformLength - 8));
+        using (mesh.At(new Vector3((PlatformEdge + ForecourtEdge) / 2, 0, 26)))
+            Street.Zebra(mesh, Vector3.Zero, PlatformEdge - ForecourtEdge);
+    }
+
+    private void LayPavements(MeshBuilder mesh)
+    {
+        const float Mouth = Street.HalfWidth, Platform = PlatformLength / 2, Apron = ApronLength / 2;
+        var (x, z) = (size.X / 2, size.Y / 2);
+        Vector2[] right =
+        [
+            new(Mouth, -z), new(Mouth, -Platform - 10), new(PlatformEdge, -Platform), new(PlatformEdge, Platform),
+            new(Mouth, Platform + 10), new(Mouth, z), new(x, z), new(x, -z),
+        ];
+        Vector2[] left =
+        [
+            new(-x, -z), new(-x, z), new(-Mouth, z), new(-Mouth, Apron),
+            new(ForecourtEdge, Apron), new(ForecourtEdge, -Apron), new(-Mouth, -Apron), new(-Mouth, -z),
+        ];
+        Street.Pave(mesh, style.Pavement, Outline.Rounded(right, Street.CornerReach, steps: 6));
+        Street.Pave(mesh, style.Pavement, Outline.Rounded(left, Street.CornerReach, steps: 6));
+        mesh.Floor(Street.Paint(0xE8C452), new Vector3(PlatformEdge + 0.9f, Street.KerbHeight, 0), new Vector2(0.4f, PlatformLength - 18));
+    }
+
+    /// <summary>The porter's lodge and the pillars on both sides of the lane, at one end of it.</summary>
+    private void BuildGatehouse(float end)
+    {
+        const float PillarOffset = 10.5f;
+        var gate = Paved.At(0, end * GateDistance);
+        foreach (float side in (float[])[-1, 1])
+        {
+            gate.At(side * PillarOffset, 0).Build(new Vector2(1.3f), DrawPillar);
+            site.Fittings.Lamps.Add(gate.InTown(new Vector3(side * (PillarOffset - 2), 7, 0)));
+
+            float hedge = size.X / 2 - Street.PavementWidth - PillarOffset;
+            var line = gate.At(side * (PillarOffset + hedge / 2), 0);
+            line.Draw(mesh => Props.Hedge(mesh, [Vector3.Left * hedge / 2, Vector3.Right * hedge / 2], height: 1.2f));
+            line.Solid(new Vector3(hedge, 1.2f, 1.2f));
+            foreach (float x in Street.Along(hedge - 6, 9))
+                line.At(x + side * 3, end * 6).Plant(random.Pick(style.StreetTrees), scale: 0.85f);
+        }
+
+        gate.At(PillarOffset + 3.5f, -end * 3.5f).Build(new Vector2(3.4f), DrawLodge);
+    }
+
+    private float DrawPillar(MeshBuilder mesh)
+    {
+        const float Height = 6;
+        mesh.Block(Surface.Matt(0xE8E2D2), Vector3.Zero, new Vector3(1.3f, Height - 1.6f, 1.3f));
+        mesh.Block(Steel, Vector3.Up * (Height - 1.8f), new Vector3(1.9f, 1.9f, 1.5f));
+        foreach (float yaw in (float[])[0, 180])
+        {
+            using (mesh.At(Vector3.Up * (Height - 0.85f), new Vector3(0, yaw, 0)))
+                mesh.Panel(TerminalSigns.Coach, Vector3.Back * 0.77f, new Vector2(1.6f));
+        }
+
+        return Height;
+    }
+
+    private float DrawLodge(MeshBuilder mesh)
+    {
+        mesh.Block(Surface.Matt(0xE8E2D2), Vector3.Zero, new Vector3(3.4f, 1.1f, 3.4f));
+        Buildings.Glazing[^1].Walls(mesh, Vector3.Up * 1.1f, new Vector3(3.2f, 1.6f, 3.2f), random);
+        mesh.Box(Steel, Vector3.Up * 2.85f, new Vector3(4.4f, 0.3f, 4.4f));
+        return 3;
+    }
+}

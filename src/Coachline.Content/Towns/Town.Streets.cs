@@ -1,0 +1,118 @@
+namespace Coachline.Content.Towns;
+
+internal sealed partial class Town
+{
+    /// <summary>Half the width of the country road that arrives at the origin.</summary>
+    private const float CountryHalfWidth = 5.5f;
+
+    /// <summary>Over this length the country road widens into a street, and the pavements begin.</summary>
+    private const float ApproachLength = 24;
+
+    /// <summary>From the middle of a crossing to the zebras around it, and to the lines where traffic waits.</summary>
+    private const float ZebraDistance = 17.5f, StopDistance = 21;
+
+    private void LayStreets()
+    {
+        var streets = Quarter("Streets", Vector2.Zero, town =>
+        {
+            foreach (var (from, to) in plan.Stretches)
+                town.At(Street.OnGround(from), Street.YawOf(to - from)).Draw(mesh => LayStretch(mesh, from, to));
+            foreach (var crossing in plan.Crossings)
+                town.At(crossing.X, crossing.Y).Draw(LayCrossing);
+        });
+        streets.CastsShadows = false;
+        streets.Owner.Layer = "Road";
+
+        var ground = Rect.Between(BuiltUp.Min with { Y = 0 }, BuiltUp.Max);
+        streets.Owner.Add(new BoxCollider { Center = Street.OnGround(ground.Center, -1), Size = Street.OnGround(ground.Size, 2) });
+    }
+
+    /// <summary>Wide enough to lie under the curves of the kerbs.</summary>
+    private static void LayCrossing(MeshBuilder mesh)
+    {
+        const float Near = Street.HalfWidth, Far = Near + Street.CornerReach;
+        Vector2[] outline = [new(-Near, Far), new(Near, Far), new(Far, Near), new(Far, -Near), new(Near, -Far), new(-Near, -Far), new(-Far, -Near), new(-Far, Near)];
+        Street.Cover(mesh, Street.Asphalt, outline, 0);
+    }
+
+    private void LayStretch(MeshBuilder mesh, Vector2 from, Vector2 to)
+    {
+        const float Half = Street.HalfWidth, Mouth = Half + Street.CornerReach;
+        float length = Vector2.Distance(from, to);
+        bool isApproach = from == Vector2.Zero;
+        float start = isApproach ? ApproachLength : Mouth;
+        Street.Cover(mesh, Street.Asphalt, [new(-Half, start), new(-Half, length - Mouth), new(Half, length - Mouth), new(Half, start)], 0);
+        if (isApproach)
+            Street.Cover(mesh, Street.Asphalt, [new(-CountryHalfWidth, 0), new(-Half, start), new(Half, start), new(CountryHalfWidth, 0)], 0);
+
+        float marked = length - StopDistance - (isApproach ? 0 : StopDistance);
+        using (mesh.At(Vector3.Forward * (length - StopDistance - marked / 2)))
+            PaintLines(mesh, marked);
+        using (mesh.At(Vector3.Forward * length))
+            PaintStop(mesh);
+        if (isApproach)
+            return;
+        using (mesh.At(Vector3.Zero, new Vector3(0, 180, 0)))
+            PaintStop(mesh);
+    }
+
+    private static void PaintLines(MeshBuilder mesh, float length)
+    {
+        foreach (float z in Street.Along(length, 7))
+            mesh.Floor(Street.Paint(), Vector3.Forward * z, new Vector2(0.16f, 3.2f));
+        foreach (float z in Street.Along(length, 3))
+            mesh.BothSides(() => mesh.Floor(Street.Paint(0xC4C4C0), new Vector3(Street.LaneWidth + 0.3f, 0, z), new Vector2(0.12f, 1.4f)));
+    }
+
+    /// <summary>The markings before a crossing at the origin, for traffic that heads along +z.</summary>
+    private static void PaintStop(MeshBuilder mesh)
+    {
+        Street.Zebra(mesh, Vector3.Back * ZebraDistance, 2 * Street.HalfWidth);
+        mesh.Floor(Street.Paint(), new Vector3(Street.HalfWidth / 2 - 0.2f, 0, -StopDistance), new Vector2(Street.HalfWidth - 0.4f, 0.45f));
+    }
+
+    /// <summary>Lamps, trees, benches and parked cars along a kerb that runs along x, with the street towards -z.</summary>
+    private void FurnishPavement(Site kerb, float length)
+    {
+        const float Spacing = 11.5f, TreeScale = 0.7f;
+        var pavement = kerb.At(Vector3.Up * Street.KerbHeight);
+        foreach (var (index, x) in Street.Along(length - Street.CornerReach, Spacing).Index())
+        {
+            if (index % 2 == 0)
+            {
+                pavement.At(x, 1.1f).Put(Style.HasLanterns ? Fixture.Lantern : Fixture.StreetLamp);
+            }
+            else
+            {
+                pavement.At(x, 1.6f).Put(Fixture.TreePit);
+                pavement.At(x, 1.6f).Plant(random.Pick(Style.StreetTrees), Style.IsSouthern ? 1 : TreeScale);
+            }
+
+            if (MathF.Abs(x + Spacing / 2) < length / 2 - Street.CornerReach)
+                AddStreetLife(pavement.At(x + Spacing / 2, 2.4f));
+        }
+
+        ParkCars(kerb, length);
+    }
+
+    private void AddStreetLife(Site spot)
+    {
+        Fixture[] choice = [Fixture.Bench, Fixture.Bench, Fixture.LitterBin, Fixture.LitterBin, Fixture.BusShelter, .. Fixture.Parasols];
+        if (random.Next(3) > 0)
+            spot.Put(random.Pick(choice));
+        if (random.Next(3) == 0)
+            spot.At(3, random.Range(-0.5f, 1.5f), random.Range(0, 360)).Put(random.Pick(Fixture.Bystanders));
+    }
+
+    private void ParkCars(Site kerb, float length)
+    {
+        const float SpaceLength = 6.5f, TakenShare = 0.25f, CornerClearance = 22, CoachSwing = 36;
+        foreach (float x in Street.Along(length - 2 * CornerClearance, SpaceLength))
+        {
+            var space = kerb.At(x, -1.1f, -90);
+            var turns = plan.TurnsIn.Concat(plan.TurnsOut);
+            if (random.NextSingle() < TakenShare && turns.All(turn => Vector3.Distance(Street.OnGround(turn), space.Origin) > CoachSwing))
+                space.Put(random.Pick(Fixture.Cars));
+        }
+    }
+}
