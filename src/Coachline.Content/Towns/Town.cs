@@ -40,6 +40,8 @@ internal sealed partial class Town(TownPlan plan)
         terminal.Build(anchors);
         foreach (int side in (int[])[1, 3])
             FurnishPavement(SideOf(site, size, side), size.Y);
+        var decoration = anchors.AddChild("DynamicObjects");
+        var companies = terminal.AddCompanies(decoration);
         anchors.AddChild("Buildings").Show(mesh.Build());
 
         var doly = terminal.Bay.Mark(anchors, "DolyPoint");
@@ -52,7 +54,8 @@ internal sealed partial class Town(TownPlan plan)
             destination = terminal.Bay.Mark(anchors, "Destination").Transform,
             startPoint = terminal.Start.Mark(anchors, "StartPoint").Transform,
             dolyPoint = doly.Transform,
-            dynamicObjects = anchors.AddChild("DynamicObjects"),
+            dynamicObjects = decoration,
+            companies = companies,
         };
     }
 
