@@ -89,6 +89,17 @@ public sealed class SkyTests : IDisposable
     }
 
     [Fact]
+    public void The_clock_text_is_written_in_its_culture()
+    {
+        var text = Stage.Spawn("Clock").Add(new Label());
+        text.Owner.Add(new Mo_Sky_TimeUI { txtTime = text });
+        sky.Cycle.Hour = 17.5f;
+        host.Step();
+
+        Assert.Equal("20.04.2025 17:30", text.Text);
+    }
+
+    [Fact]
     public void Light_maps_follow_the_night_also_for_a_road_laid_after_dark()
     {
         var (early, unregistered) = (LayRoad(), LayRoad());
