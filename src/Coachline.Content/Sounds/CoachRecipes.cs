@@ -3,7 +3,7 @@ using static Coachline.Content.Sounds.Strikes;
 
 namespace Coachline.Content.Sounds;
 
-/// <summary>Everything on a coach that makes a noise, the engine apart. Recipes that draw on the track's luck differ with each name.</summary>
+/// <summary>Everything on a coach that makes a noise, the engine apart. A recipe's luck differs with the clip's name.</summary>
 internal static class CoachRecipes
 {
     public static void GearShift(Track track)
@@ -38,16 +38,32 @@ internal static class CoachRecipes
     public static void Reversing(Track track) =>
         track.Fill(Harmonics(1500, 1, 0.4f, 0.2f) * Wobble(60, 0.3f) + track.Noise().BandPass(2400, 3) * 1.5f);
 
-    public static void Wind(Track track) =>
-        track.Fill(track.Noise().LowPass(300) * 2 + track.Noise().BandPass(800 * track.Gusts(0.3f), 0.8f).LowPass(3000) * track.Gusts(0.25f));
+    public static void Wind(Track track)
+    {
+        var buffeting = track.Noise().LowPass(300) * 2;
+        var rush = track.Noise().BandPass(800 * track.Gusts(0.3f), 0.8f).LowPass(3000);
+        track.Fill(buffeting + rush * track.Gusts(0.25f));
+    }
 
-    public static void Retarder(Track track) =>
-        track.Fill(Harmonics(310 * Wobble(1, 0.004f), 1, 0.5f, 0.3f, 0.1f) * 0.2f + track.Noise().BandPass(930, 5) * 2 + track.Noise().LowPass(400));
+    public static void Retarder(Track track)
+    {
+        var rotor = Harmonics(310 * Wobble(1, 0.004f), 1, 0.5f, 0.3f, 0.1f) * 0.2f;
+        var oil = track.Noise().BandPass(930, 5) * 2 + track.Noise().LowPass(400);
+        track.Fill(rotor + oil);
+    }
 
-    public static void Turbo(Track track) =>
-        track.Fill(track.Noise().BandPass(3100, 45) * 5 + Sine(3100) * 0.05f + track.Noise().BandPass(2000, 0.8f).LowPass(6000) * 0.4f);
+    public static void Turbo(Track track)
+    {
+        var whistle = track.Noise().BandPass(3100, 45) * 5 + Sine(3100) * 0.05f;
+        var intake = track.Noise().BandPass(2000, 0.8f).LowPass(6000) * 0.4f;
+        track.Fill(whistle + intake);
+    }
 
-    public static void Nitrous(Track track) => track.Fill(track.Noise().BandPass(3600, 0.8f).LowPass(8000) + track.Noise().LowPass(250) * 2);
+    public static void Nitrous(Track track)
+    {
+        var jet = track.Noise().BandPass(3600, 0.8f).LowPass(8000);
+        track.Fill(jet + track.Noise().LowPass(250) * 2);
+    }
 
     /// <summary>A relay pulling in and, more softly, letting go.</summary>
     public static void Indicator(Track track)
@@ -74,8 +90,12 @@ internal static class CoachRecipes
         track.Fill(squeal * 0.2f + track.Noise().BandPass(1080, 14) * 3 + track.Noise().BandPass(500, 0.7f).LowPass(2500) * 0.9f);
     }
 
-    public static void SkidGrass(Track track) =>
-        track.Fill(track.Noise().LowPass(240) * Wobble(9, 0.4f) * 4 + track.Noise().BandPass(2200, 0.7f).LowPass(5000) * track.Gusts(0.5f) * 0.5f);
+    public static void SkidGrass(Track track)
+    {
+        var soil = track.Noise().LowPass(240) * Wobble(9, 0.4f) * 4;
+        var stalks = track.Noise().BandPass(2200, 0.7f).LowPass(5000) * track.Gusts(0.5f) * 0.5f;
+        track.Fill(soil + stalks);
+    }
 
     public static void SkidGravel(Track track)
     {
@@ -133,8 +153,12 @@ internal static class CoachRecipes
 
     public static void ParkingBeep(Track track) => track.Fill(Harmonics(1320, 1, 0, 0.12f).Swell(0.004f, track.Seconds, 0.015f));
 
-    public static void Climate(Track track) =>
-        track.Fill(track.Noise().LowPass(500) * 2 + track.Noise().BandPass(1600, 0.6f).LowPass(4000) * 0.45f + Harmonics(118, 1, 0.3f) * 0.03f);
+    public static void Climate(Track track)
+    {
+        var air = track.Noise().LowPass(500) * 2 + track.Noise().BandPass(1600, 0.6f).LowPass(4000) * 0.45f;
+        var blower = Harmonics(118, 1, 0.3f) * 0.03f;
+        track.Fill(air + blower);
+    }
 
     private static Signal Latch(Track track) => track.Snap(1900, 0.006f) * 0.5f + Clang(620, 0.018f) * 0.25f + Thud(140, 0.02f) * 0.4f;
 

@@ -55,8 +55,12 @@ internal static class EngineRecipes
     /// <summary>What is left of a sound after the floor and the seats: the low end, and a trace of the rest.</summary>
     public static Signal InCabin(Signal outside) => outside.LowPass(420) + outside.LowPass(2200) * 0.14f;
 
-    public static void Car(Track track) => track.Fill(
-        Harmonics(72, 1, 0.6f, 0.35f, 0.2f, 0.1f) * 0.14f + track.Noise().BandPass(800, 0.7f).LowPass(2200) * 1.5f + track.Noise().LowPass(220) * 2);
+    public static void Car(Track track)
+    {
+        var engine = Harmonics(72, 1, 0.6f, 0.35f, 0.2f, 0.1f) * 0.14f;
+        var tyres = track.Noise().BandPass(800, 0.7f).LowPass(2200) * 1.5f + track.Noise().LowPass(220) * 2;
+        track.Fill(engine + tyres);
+    }
 
     public static void Lorry(Track track) =>
         track.Fill(Diesel(track, 66, load: 0.6f, clatter: 0.3f) + track.Noise().BandPass(650, 0.7f).LowPass(2000) * 1.6f);

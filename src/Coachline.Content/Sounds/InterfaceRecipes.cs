@@ -96,5 +96,7 @@ internal static class InterfaceRecipes
     }
 
     private static Signal Brass(string note, float seconds) =>
-        Buzz(Pitch.Of(note) * Wobble(5.5f, 0.003f), 8).LowPass(Line((0, 900), (0.05f, 4200), (seconds, 1500))).Swell(0.02f, seconds, seconds / 2);
+        Buzz(Pitch.Of(note) * Wobble(5.5f, 0.003f), 8)
+            .LowPass(Line((0, 900), (0.05f, 4200), (seconds, 1500)))
+            .Swell(0.02f, seconds, seconds / 2);
 }

@@ -43,8 +43,13 @@ public static class Sound
     public static EngineSounds ElectricInside { get; } = ElectricMotor("ElectricInside", EngineRecipes.InCabin);
     public static AudioClip[] GearShifts { get; } = Several(3, number => Once($"GearShift{number}", 0.5f, 0.8f, CoachRecipes.GearShift));
     public static AudioClip[] Crashes { get; } = Several(3, number => Once($"Crash{number}", 1.4f, 0.9f, CoachRecipes.Crash));
-    public static AudioClip[] AirBrakes { get; } = Several(3, number => Once($"AirBrake{number}", 0.4f + 0.3f * number, 0.8f, CoachRecipes.AirBrake));
-    public static AudioClip[] ExhaustFlames { get; } = Several(2, number => Once($"ExhaustFlame{number}", 0.6f, 0.6f, CoachRecipes.ExhaustFlame));
+
+    public static AudioClip[] AirBrakes { get; } =
+        Several(3, number => Once($"AirBrake{number}", 0.4f + 0.3f * number, 0.8f, CoachRecipes.AirBrake));
+
+    public static AudioClip[] ExhaustFlames { get; } =
+        Several(2, number => Once($"ExhaustFlame{number}", 0.6f, 0.6f, CoachRecipes.ExhaustFlame));
+
     public static AudioClip Bump { get; } = Once("Bump", 0.5f, 0.7f, CoachRecipes.Bump);
     public static AudioClip Reversing { get; } = Loop("Reversing", 1, 0.7f, CoachRecipes.Reversing);
     public static AudioClip Wind { get; } = Loop("Wind", 6, 0.9f, CoachRecipes.Wind);

@@ -32,13 +32,15 @@ public sealed class FfmpegDecoder(string folder = "") : IVideoDecoder
     {
         string[] query = ["-select_streams", "v:0", "-show_entries", "stream=width,height,duration", "-of", "default=nw=1:nk=1"];
         using var probe = new ToolOutput(Path.Combine(folder, "ffprobe"), [.. input, .. query], cancel);
-        float[] numbers = [.. probe.ReadLines().Select(line => float.TryParse(line, CultureInfo.InvariantCulture, out float number) ? number : 0)];
+        float[] numbers = [.. probe.ReadLines().Select(NumberOrZero)];
         if (numbers is not [> 0 and var width, > 0 and var height, > 0 and <= MostSeconds and var seconds, ..])
             throw new InvalidDataException("The file is not a short mp4 video.");
 
         float scale = MathF.Min(1, LongestSide / MathF.Max(width, height));
         return (Even(width * scale), Even(height * scale), seconds);
     }
+
+    private static float NumberOrZero(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : 0;
 
     // Video keeps its colour at half the resolution, so its sides must be even.
     private static int Even(float size) => Math.Max(2, (int)MathF.Round(size / 2) * 2);

@@ -14,7 +14,8 @@ internal sealed class ToolOutput : IDisposable
 
     public ToolOutput(string program, string[] arguments, CancellationToken cancel)
     {
-        process = new Process { StartInfo = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true } };
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
+        process = new Process { StartInfo = start };
         try
         {
             process.Start();

@@ -24,7 +24,7 @@ public sealed class AudioOutput : IDisposable
 
     public AudioOutput() => Current = this;
 
-    /// <summary>Whether mixing waits for a clip that is still being made. A recording can; a device cannot, and starts the clip late.</summary>
+    /// <summary>Whether mixing waits for a clip that is still being made. A device cannot, and starts the clip late.</summary>
     public bool WaitsForClips { get; init; }
 
     internal static AudioOutput? Current { get; private set; }

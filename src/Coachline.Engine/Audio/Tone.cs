@@ -1,6 +1,6 @@
 namespace Coachline.Engine.Audio;
 
-/// <summary>One filter of a voice. Its cutoff glides, it is faded in and out so as not to click, and while unused it costs nothing.</summary>
+/// <summary>One filter of a voice. It glides and fades so as not to click, and while unused it costs nothing.</summary>
 internal struct Tone(bool passesHigh, float cutoff)
 {
     private const float FadeStep = 100f / AudioOutput.SampleRate;

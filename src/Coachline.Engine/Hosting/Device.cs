@@ -30,6 +30,9 @@ public sealed record Device
     /// <summary>Two capital letters, such as "TR".</summary>
     public string RegionCode { get; init; } = "DE";
 
+    /// <summary>Whether the network is a mobile one. A desktop is taken to be on a local network.</summary>
+    public bool UsesMobileData { get; init; }
+
     /// <summary>What the operating system can tell; the graphics facts are left to the host.</summary>
     public static Device Detect() => new()
     {

@@ -5,6 +5,6 @@ internal interface IProgramme : IDisposable
 {
     long ReceivedBytes { get; }
 
-    /// <summary>Keeps the source playing; called each frame, and never waits. With neither record nor fault it is still tuning in.</summary>
+    /// <summary>Keeps the source playing, each frame and without waiting. Neither record nor fault means still tuning in.</summary>
     (RadioRecord? Playing, string? Fault) Follow(AudioSource source);
 }

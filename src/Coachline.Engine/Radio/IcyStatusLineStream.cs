@@ -1,6 +1,6 @@
 namespace Coachline.Engine.Radio;
 
-/// <summary>A connection on which the "ICY 200 OK" of older radio servers reads as "HTTP/1.0 200 OK", which the web client accepts.</summary>
+/// <summary>A connection on which the "ICY 200 OK" of older radio servers reads as "HTTP/1.0 200 OK".</summary>
 internal sealed class IcyStatusLineStream(Stream connection) : UnseekableStream
 {
     private ReadOnlyMemory<byte>? opening;
@@ -19,7 +19,8 @@ internal sealed class IcyStatusLineStream(Stream connection) : UnseekableStream
         return count;
     }
 
-    public override int Read(byte[] buffer, int offset, int count) => ReadAsync(buffer.AsMemory(offset, count)).AsTask().GetAwaiter().GetResult();
+    public override int Read(byte[] buffer, int offset, int count) =>
+        ReadAsync(buffer.AsMemory(offset, count)).AsTask().GetAwaiter().GetResult();
 
     public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default) =>
         connection.WriteAsync(buffer, cancellationToken);

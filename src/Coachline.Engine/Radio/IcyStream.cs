@@ -78,7 +78,8 @@ internal sealed partial class IcyStream(HttpResponseMessage response, TimeSpan p
 
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         deadline.CancelAfter(patience);
-        int arrived = body.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, deadline.Token).AsTask().GetAwaiter().GetResult();
+        var reading = body.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, deadline.Token);
+        int arrived = reading.AsTask().GetAwaiter().GetResult();
         Volatile.Write(ref received, received + arrived);
         return arrived;
     }

@@ -12,7 +12,9 @@ public sealed record RadioRecord(string Artist, string Title)
     internal static RadioRecord Parse(string text)
     {
         string plain = string.Concat(text.Where(IsHarmless).Take(LongestText));
-        return plain.Split(Separator, 2, StringSplitOptions.TrimEntries) is [var artist, var title] ? new(artist, title) : new("", plain.Trim());
+        return plain.Split(Separator, 2, StringSplitOptions.TrimEntries) is [var artist, var title]
+            ? new RadioRecord(artist, title)
+            : new RadioRecord("", plain.Trim());
     }
 
     private static bool IsHarmless(char letter) => !char.IsControl(letter) && !char.IsSurrogate(letter) && letter is not ('<' or '>');

@@ -2,7 +2,7 @@ using NLayer;
 
 namespace Coachline.Engine.Radio;
 
-/// <summary>One connection to a station. A thread of its own does all the waiting and decoding, and the frames only look at what it left.</summary>
+/// <summary>One connection to a station. A thread of its own waits and decodes, and the frames only look at what it left.</summary>
 internal sealed class StreamedProgramme : IProgramme
 {
     private const float LeadSeconds = 1.5f;
@@ -76,17 +76,20 @@ internal sealed class StreamedProgramme : IProgramme
 
     private HttpResponseMessage Connect(HttpClient client, string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (Web.ParseAddress(address) is not { } uri)
             throw new IOException("Its address is not an http or https address.");
 
         client.Timeout = patience;
-        using var request = new HttpRequestMessage(HttpMethod.Get, uri) { Headers = { { "Icy-MetaData", "1" }, { "User-Agent", "RadioPlayer" } } };
+        using var request = new HttpRequestMessage(HttpMethod.Get, uri);
+        request.Headers.Add("Icy-MetaData", "1");
+        request.Headers.Add("User-Agent", "RadioPlayer");
         var response = client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).GetAwaiter().GetResult();
         if (response.IsSuccessStatusCode && MayBeMp3(response.Content.Headers.ContentType?.MediaType))
             return response;
 
-        using (response)
-            throw new IOException(response.IsSuccessStatusCode ? "It is not an MP3 stream." : $"The server answers {(int)response.StatusCode}.");
+        string why = response.IsSuccessStatusCode ? "It is not an MP3 stream." : $"The server answers {(int)response.StatusCode}.";
+        response.Dispose();
+        throw new IOException(why);
     }
 
     private void Decode(IcyStream from)

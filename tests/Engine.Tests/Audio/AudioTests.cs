@@ -95,9 +95,11 @@ public sealed class AudioTests : IDisposable
         place.Position = Vector3.Forward * 200;
 
         Assert.Equal(1000, recorder.Settled(() => place.Position = Vector3.Forward * (220 - place.Position.Z)).Hertz, 3f);
-        Assert.Equal(1000, recorder.Settled(() => (place.Position, ears.Position) = (place.Position + Vector3.One, ears.Position + Vector3.One)).Hertz, 3f);
+        Assert.Equal(1000, recorder.Settled(ShiftTheWorld).Hertz, 3f);
         (ears.Position, place.Position) = (Vector3.Zero, Vector3.Forward * 200);
         Assert.Equal(1111, recorder.Settled(() => place.Position += Vector3.Back * 34.3f * host.FrameSeconds).Hertz, 5f);
+
+        void ShiftTheWorld() => (place.Position, ears.Position) = (place.Position + Vector3.One, ears.Position + Vector3.One);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class RadioPlayerTests : IDisposable
         using var recorder = new Recorder(host);
         var player = TuneTo(server.Address(path) + "\r");
 
-        host.Await(() => records.Count > 0);
+        host.WaitInRealTime(() => records.Count > 0);
         var heard = recorder.Settled();
 
         Assert.Equal([new RadioRecord(artist, title)], records);
@@ -36,7 +36,7 @@ public sealed class RadioPlayerTests : IDisposable
         Assert.InRange(player.Station.ReceivedBytes, 6000, 100_000);
 
         player.Stop();
-        host.Await(() => server.OpenConnections == 0);
+        host.WaitInRealTime(() => server.OpenConnections == 0);
         Assert.Empty(faults);
     }
 
@@ -44,10 +44,10 @@ public sealed class RadioPlayerTests : IDisposable
     public void A_new_title_is_reported_without_markup_and_at_a_bearable_length()
     {
         TuneTo(server.Address("slow"));
-        host.Await(() => records.Count == 1);
+        host.WaitInRealTime(() => records.Count == 1);
 
         server.Title = Encoding.Latin1.GetBytes("Bjö\nrn - <size=900>" + new string('a', 3000));
-        host.Await(() => records.Count == 2);
+        host.WaitInRealTime(() => records.Count == 2);
 
         Assert.Equal("Björn", records[1].Artist);
         Assert.Matches("^size=900a{1,120}$", records[1].Title);
@@ -69,7 +69,7 @@ public sealed class RadioPlayerTests : IDisposable
     {
         TuneTo(path.Contains(':') ? path : server.Address(path), patience: path is "stalls" or "mute" ? 0.3 : 60);
 
-        host.Await(() => faults.Count > 0 && server.OpenConnections == 0);
+        host.WaitInRealTime(() => faults.Count > 0 && server.OpenConnections == 0);
         host.Run(1);
 
         Assert.Single(faults);
@@ -82,14 +82,14 @@ public sealed class RadioPlayerTests : IDisposable
         var player = TuneTo(server.Address("half"));
         player.Failed += (_, _) => player.RestartAfter(0.3f);
 
-        host.Await(() => faults.Count == 2);
+        host.WaitInRealTime(() => records.Count == 2);
+        Assert.InRange(player.Station.ReceivedBytes, 18_000, 28_000);
+        player.RestartAfter(0.3f);
         player.Stop();
         host.Run(1);
 
-        Assert.Equal(2, records.Count);
-        Assert.Equal(2 * (2 * 12_240 + 4321), player.Station.ReceivedBytes, tolerance: 1000.0);
+        Assert.Equal((1, 2, false), (faults.Count, records.Count, player.Source.IsPlaying));
         Assert.Single(host.Logged, entry => entry.Level == LogLevel.Warning);
-        Assert.Equal(0, server.OpenConnections);
     }
 
     [Fact]
@@ -107,7 +107,8 @@ public sealed class RadioPlayerTests : IDisposable
         AudioClip[] music = [Recorder.Tone(300), Recorder.Tone(400)];
         (music[0].Name, music[1].Name) = ("First", "Second");
         var set = Stage.Spawn("Radio");
-        var player = set.Add(new RadioPlayer { Source = set.Add(new AudioSource()), EmbeddedMusic = music, Patience = TimeSpan.FromSeconds(patience) });
+        var speaker = set.Add(new AudioSource());
+        var player = set.Add(new RadioPlayer { Source = speaker, EmbeddedMusic = music, Patience = TimeSpan.FromSeconds(patience) });
         player.RecordChanged += (_, record) => records.Add(record);
         player.Failed += (_, fault) => faults.Add(fault);
         player.Station.Address = address;

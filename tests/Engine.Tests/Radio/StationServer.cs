@@ -61,7 +61,7 @@ public sealed class StationServer : IDisposable
         "/slow" => Broadcast("ICY 200 OK\r\n").SelectMany(piece => piece.Chunk(piece.Length < 100 ? 2 : 300)).Select(Late),
         "/moved" => [Text("HTTP/1.1 302 Found\r\nLocation: /old\r\nContent-Length: 0\r\n\r\n")],
         "/untitled" => [Text(Head + "\r\n"), .. Enumerable.Repeat(Tone, 50)],
-        "/half" => [Text(Head + "\r\n"), Tone, Tone, Tone[..4321]],
+        "/half" => [Text(Head + "\r\n"), Tone, Tone[..1321]],
         "/circle" => [Text("HTTP/1.0 302 Found\r\nLocation: /circle\r\n\r\n")],
         "/to-file" => [Text("HTTP/1.0 302 Found\r\nLocation: file:///etc/hosts\r\n\r\n")],
         "/page" => [Text("HTTP/1.0 200 OK\r\nContent-Type: text/html\r\n\r\n<html>")],

@@ -19,7 +19,7 @@ public sealed class VideoPlayerTests
         (Time.Scale, AudioListener.Paused) = (0, true);
 
         var player = Preparing(awkwardName);
-        host.Await(() => player.IsPrepared);
+        host.WaitInRealTime(() => player.IsPrepared);
         var picture = Assert.IsType<Texture>(player.Picture);
         Assert.Equal((64, 36, 3f), (picture.Width, picture.Height, player.Length));
         Assert.True(picture.Pixels[100] is { R: > 240, B: < 20, A: 255 });
@@ -27,7 +27,7 @@ public sealed class VideoPlayerTests
         player.Play();
         recorder.Record(1, () => Thread.Sleep(16));
         Assert.Equal(440, recorder.Record(0.5f, () => Thread.Sleep(16)).Hertz, 5f);
-        host.Await(() => !player.IsPlaying);
+        host.WaitInRealTime(() => !player.IsPlaying);
 
         Assert.True(picture.Pixels[100] is { R: < 20, B: > 240 });
         Assert.Empty(faults);
@@ -52,7 +52,7 @@ public sealed class VideoPlayerTests
             faults.Clear();
             var player = Preparing(path);
             player.Prepared.AddListener(player.Play);
-            host.Await(() => faults.Count == 1);
+            host.WaitInRealTime(() => faults.Count == 1);
             Assert.False(player.IsPlaying);
         }
 
@@ -70,7 +70,7 @@ public sealed class VideoPlayerTests
         using var host = new HeadlessHost(new HeadlessOptions { VideoDecoder = new FfmpegDecoder(folder: "nowhere") });
 
         Preparing(Film);
-        host.Await(() => faults.Count > 0);
+        host.WaitInRealTime(() => faults.Count > 0);
 
         Assert.Equal(["Videos need ffmpeg, which is not installed."], faults);
     }

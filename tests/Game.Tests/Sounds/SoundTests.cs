@@ -32,7 +32,8 @@ public sealed class SoundTests : IDisposable
     [InlineData("TURKISH")]
     public void Every_line_is_spoken(string language)
     {
-        Asset[] sets = [Resources.Require<Mo_SoundMiniMap>($"Sounds/MiniMap-{language}"), Resources.Require<Mo_SoundInfo>($"Sounds/Info-{language}")];
+        Asset[] sets =
+            [Resources.Require<Mo_SoundMiniMap>($"Sounds/MiniMap-{language}"), Resources.Require<Mo_SoundInfo>($"Sounds/Info-{language}")];
         var lines = sets.SelectMany(set => set.GetType().GetFields().Select(field => (AudioClip?)field.GetValue(set)));
 
         Assert.NotEmpty(Sound.Remarks(language));
@@ -46,5 +47,6 @@ public sealed class SoundTests : IDisposable
 
     private static float Bend(float before, float at, float after) => MathF.Abs(before - 2 * at + after);
 
-    private static float SharpestBend(float[] wave) => Enumerable.Range(1, wave.Length - 2).Max(i => Bend(wave[i - 1], wave[i], wave[i + 1]));
+    private static float SharpestBend(float[] wave) =>
+        Enumerable.Range(1, wave.Length - 2).Max(i => Bend(wave[i - 1], wave[i], wave[i + 1]));
 }

@@ -116,7 +116,7 @@ internal sealed class Band(Song song, Track left, Track right)
         Instrument.Strings => Ring(seconds, release: 0.5f, (Buzz(hertz * 0.998f, 4) + Buzz(hertz * 1.003f, 3)) * Line((0, 0), (0.7f, 1))),
         Instrument.Bass => Ring(seconds - 0.06f, release: 0.06f, Harmonics(hertz, 1, 0.45f, 0.14f).Decay(0.9f, attack: 0.008f)),
         Instrument.Kick => Track.Render(0.3f, Strikes.Thud(54, 0.07f)),
-        Instrument.Brush => Track.Render(0.3f, left.Noise().BandPass(2400, 0.7f).Decay(0.055f, attack: 0.004f) + Strikes.Thud(190, 0.02f) * 0.3f),
+        Instrument.Brush => Track.Render(0.3f, left.Noise().BandPass(2400, 0.7f).Decay(0.055f, attack: 0.004f)),
         _ => Track.Render(0.12f, left.Noise().BandPass(7500, 1.5f).Decay(0.022f, attack: 0.012f) * 2.5f),
     };
 
