@@ -1,7 +1,7 @@
 namespace Coachline.Game.Foundation;
 
-/// <summary>Everyday services to components: delayed calls, the object tree and directions.</summary>
-public static partial class Mo_MonoExtensions
+/// <summary>Everyday services to components: delayed calls, the object tree, directions and a little interface.</summary>
+public static class Mo_MonoExtensions
 {
     /// <summary>The cosine of 60 degrees, and a hair more so that rounding cannot let 60 itself through.</summary>
     private const float SameDirectionCosine = 0.500001f;
@@ -37,6 +37,13 @@ public static partial class Mo_MonoExtensions
         list.GroupBy(item => item).OrderByDescending(group => group.Count()).First().Key;
 
     public static string AddSeparatorInInt(this int tInt, string aSeperator = ".") => tInt.AddSeparatorToInt(aSeperator);
+
+    /// <inheritdoc cref="Mo_StringExtensions.UpdateTextAmount"/>
+    public static IEnumerable<Wait> UpdateTextAmount(Label text, int amount, string header = "", string footer = "", int startAmount = 0) =>
+        Mo_StringExtensions.UpdateTextAmount(text, amount, header, footer, startAmount);
+
+    public static void AddEventListener<T>(this Button button, T param, Action<T> OnClick) =>
+        button.OnClick.AddListener(() => OnClick(param));
 
     public static SystemLanguage GetApplicationSystemLanguage() => Device.Current.Language;
 

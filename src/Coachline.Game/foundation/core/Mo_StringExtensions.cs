@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
@@ -10,13 +11,14 @@ public static partial class Mo_StringExtensions
     private const string TurkishLetters = "ĞğÜüŞşİıÖöÇç";
     private const string LatinLetters = "GgUuSsIiOoCc";
     private const int DigitsInGroup = 3;
+    private const float CountingSeconds = 0.5f;
 
     [GeneratedRegex(@"\{(?=[^}])(?<member>[^}:]*)(:(?<format>[^}]*))?\}")]
     private static partial Regex Placeholder { get; }
 
     public static string EmptyString(int count) => new(' ', Math.Max(count, 0));
 
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(value))]
+    [return: NotNullIfNotNull(nameof(value))]
     public static string? Truncate(this string? value, int maxLength) => value?[..Math.Clamp(maxLength, 0, value.Length)];
 
     /// <summary>Separates the thousands of a number that is not negative.</summary>
@@ -46,6 +48,19 @@ public static partial class Mo_StringExtensions
 
     /// <summary>Milliseconds as HH:mm:ss or mm:ss.</summary>
     public static string ConvertTimeToStringFromMS(this int intTime, bool addHours) => Clock(TimeSpan.FromMilliseconds(intTime), addHours);
+
+    /// <summary>A routine that counts a label up to an amount.</summary>
+    public static IEnumerable<Wait> UpdateTextAmount(Label text, int amount, string header = "", string footer = "", int startAmount = 0)
+    {
+        for (float elapsed = 0; elapsed < CountingSeconds; elapsed += Time.Delta)
+        {
+            int counted = (int)MathF.Floor(float.Lerp(startAmount, amount, elapsed / CountingSeconds));
+            text.Text = header + counted.AddSeparatorToInt() + footer;
+            yield return Wait.EndOfFrame;
+        }
+
+        text.Text = header + amount.AddSeparatorToInt() + footer;
+    }
 
     /// <summary>Fills each "{Member}" or "{Member:format}" from the object. A placeholder that names no member stays as it is.</summary>
     public static string ToString(this object anObject, string aFormat, IFormatProvider? formatProvider = null) =>

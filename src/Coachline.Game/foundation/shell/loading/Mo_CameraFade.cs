@@ -1,9 +1,13 @@
 namespace Coachline.Game.Foundation;
 
 /// <summary>A colour over the whole picture that fades in or out. A fade of no duration changes nothing.</summary>
+[StepOrder(guiDepth)]
 public sealed class Mo_CameraFade : Component
 {
+    /// <summary>Late in the overlay pass, so that the fade covers whatever else is drawn there.</summary>
+    private const int guiDepth = 1000;
     private const float SmallestDifferenceSquared = 1e-10f;
+    private const int Overhang = 2;
 
     public Action? onFadeDone;
     public Color currentColor;
@@ -47,7 +51,9 @@ public sealed class Mo_CameraFade : Component
             Advance(Time.Delta);
 
         // A fade that begins clear while the game is paused has yet to show, and must not be switched off.
-        if (currentColor.A <= 0 && !IsFading())
+        if (currentColor.A > 0)
+            Overlay.Box(new Rect(-Overhang, -Overhang, Screen.Width + 2 * Overhang, Screen.Height + 2 * Overhang), currentColor);
+        else if (!IsFading())
             EnableAnim(false);
     }
 
