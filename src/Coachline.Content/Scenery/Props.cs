@@ -34,6 +34,30 @@ public static partial class Props
 
     public static void LitterBin(MeshBuilder mesh) => mesh.Cylinder(Surface.Matt(0x3F6B52), Vector3.Zero, Vector3.Up * 0.95f, 0.26f, 6, 0.3f);
 
+    /// <summary>A stone trough of flowers.</summary>
+    public static void Planter(MeshBuilder mesh)
+    {
+        uint[] blooms = [0xE8504A, 0xF7D046, 0xF08FB4];
+        mesh.Block(Surface.Matt(0xB9B2A3), Vector3.Zero, new Vector3(2.2f, 0.5f, 0.9f));
+        mesh.Block(Finishes.Leaves(0x5F9A3C), Vector3.Up * 0.5f, new Vector3(2.05f, 0.14f, 0.75f));
+        foreach (var (index, bloom) in blooms.Index())
+            mesh.Ellipsoid(Finishes.Leaves(bloom), new Vector3((index - 1) * 0.66f, 0.68f, 0), new Vector3(0.36f, 0.24f, 0.34f), sides: 5);
+    }
+
+    /// <summary>A round column pasted with bills.</summary>
+    public static void PosterColumn(MeshBuilder mesh)
+    {
+        const int Sides = 8;
+        uint[] bills = [0xE8572E, 0xF3EBD3, 0x2477C2, 0xFFD43B, 0xF3EBD3, 0x8A4F7D, 0x19A5B0];
+        var cap = Surface.Matt(0x2F5A48);
+        mesh.Lathe(cap, [new(0.68f, 0), new(0.62f, 0.45f), new(0.5f, 0.45f)], Sides);
+        mesh.Lathe(cap, [new(0.5f, 2.8f), new(0.8f, 2.9f), new(0.3f, 3.3f), new(0, 3.7f)], Sides);
+        Vector3[][] rings = [Ring(2.8f), Ring(1.6f), Ring(0.45f)];
+        mesh.Loft((row, side) => Surface.Matt(bills[(side + 3 * row) % bills.Length]), rings, closed: true);
+
+        static Vector3[] Ring(float height) => [.. Outline.Circle(0.6f, Sides).Select(point => new Vector3(point.X, height, point.Y))];
+    }
+
     /// <summary>A glazed shelter, 4.4 m wide, with a bench and a stop sign.</summary>
     public static void BusShelter(MeshBuilder mesh)
     {

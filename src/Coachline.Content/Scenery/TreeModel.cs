@@ -23,9 +23,9 @@ public sealed class TreeModel
         {
             TreeKind.Oak => () => Broadleaf(0x5F9A3C, crownHeight: 6.6f, radius: 4.6f, rise: 3.7f),
             TreeKind.Lime => () => Broadleaf(0x7FB548, crownHeight: 6.8f, radius: 3.3f, rise: 4),
-            TreeKind.Maple => () => Broadleaf(0xC9A13C, crownHeight: 5.8f, radius: 3.4f, rise: 3.3f),
+            TreeKind.Maple => () => Broadleaf(0xE3B342, crownHeight: 5.8f, radius: 3.4f, rise: 3.3f),
             TreeKind.Birch => () => Broadleaf(0x9CC45A, crownHeight: 7, radius: 2.4f, rise: 4, bark: 0xE4E0D4),
-            TreeKind.Cherry => () => Broadleaf(0xF6BFCF, crownHeight: 4.4f, radius: 2.9f, rise: 2.1f),
+            TreeKind.Cherry => () => Broadleaf(0xFFC9D6, crownHeight: 4.4f, radius: 2.9f, rise: 2.1f),
             TreeKind.Olive => () => Broadleaf(0x93A872, crownHeight: 3.5f, radius: 2.9f, rise: 1.9f),
             TreeKind.StonePine => () => Broadleaf(0x4F8442, crownHeight: 9.5f, radius: 5.2f, rise: 1.9f, bark: 0x86604A),
             TreeKind.Spruce => Spruce,
@@ -33,7 +33,7 @@ public sealed class TreeModel
             TreeKind.Cypress => () => Column(0x3E7040, height: 11, radius: 1.2f),
             TreeKind.Palm => Palm,
             TreeKind.Bush => () => Bush(0x62A043),
-            TreeKind.FloweringBush => () => Bush(0xDB6FA0),
+            TreeKind.FloweringBush => () => Bush(0xF582B2),
             _ => Rock,
         };
         draw();

@@ -17,6 +17,10 @@ internal sealed record Fixture(string Name, float Reach, Action<MeshBuilder> Dra
 
     public static Fixture LitterBin { get; } = new("LitterBin", 90, Props.LitterBin);
 
+    public static Fixture Planter { get; } = new("Planter", 130, Props.Planter);
+
+    public static Fixture PosterColumn { get; } = new("PosterColumn", 200, Props.PosterColumn) { Solid = new Vector3(1.2f, 3, 1.2f) };
+
     public static Fixture BusShelter { get; } = new("BusShelter", 220, Props.BusShelter) { Solid = new Vector3(4.2f, 2.6f, 1.4f) };
 
     public static Fixture TreePit { get; } = new("TreePit", 130, mesh => mesh.Block(Surface.Matt(0x6A8F45), default, new(1.7f, 0.1f, 1.7f)))
@@ -30,7 +34,7 @@ internal sealed record Fixture(string Name, float Reach, Action<MeshBuilder> Dra
     public static Fixture[] Cars { get; } = [.. VehicleShapes.All.Where(shape => !shape.IsHeavy).Zip(Paints, Car)];
 
     public static Fixture[] Bystanders { get; } =
-        [.. Cast.Travellers.Take(6).Select(look => new Fixture($"Bystander{look.Name}", 75, mesh => Merge(mesh, Figure.Build(look))))];
+        [.. Cast.Travellers.Take(6).Select(look => new Fixture($"Bystander{look.Name}", 60, mesh => Merge(mesh, Figure.Build(look))))];
 
     /// <summary>The size of the box that vehicles run into, if any.</summary>
     public Vector3? Solid { get; init; }
@@ -42,7 +46,7 @@ internal sealed record Fixture(string Name, float Reach, Action<MeshBuilder> Dra
 
     private static Fixture Car(VehicleShape shape, uint paint)
     {
-        return new Fixture($"Parked{shape.Name}", 150, Draw) { Solid = shape.Bounds.Size };
+        return new Fixture($"Parked{shape.Name}", 130, Draw) { Solid = shape.Bounds.Size };
 
         void Draw(MeshBuilder mesh)
         {

@@ -3,6 +3,10 @@ namespace Coachline.Content.Towns;
 internal sealed partial class Terminal
 {
     private const float CanopyHeight = 5.2f;
+
+    /// <summary>Where the platform ends and the garden behind it begins.</summary>
+    private const float Garden = 24;
+
     private const float RivalPitch = 9.5f;
     private const int RivalBays = 6;
 
@@ -53,6 +57,7 @@ internal sealed partial class Terminal
     {
         float depth = ForecourtEdge - HallFront;
         AddCanopy(Paved.At(HallFront + depth / 2 + 0.6f, -8, -90), new Vector2(74, depth));
+        Paved.At(ForecourtEdge - 1, 34, -90).Put(Fixture.StreetLamp);
         foreach (float z in RivalPlaces)
         {
             var stand = site.At(ForecourtEdge, z, RivalYaw);
@@ -65,7 +70,6 @@ internal sealed partial class Terminal
     /// <summary>The middle stays open to the sky, so that no roof comes between the camera and the coach.</summary>
     private void BuildPlatform()
     {
-        const float Garden = 24;
         AddCanopy(Paved.At(PlatformEdge + 5, -28, 90), new Vector2(20, 6.5f));
         AddCanopy(Paved.At(Garden - 4.5f, 6, 90), new Vector2(44, 6.5f));
         foreach (float z in Street.Along(40, 8))
@@ -74,9 +78,25 @@ internal sealed partial class Terminal
             Paved.At(PlatformEdge + 6, z, 90).Put(Fixture.Bench);
         foreach (float z in (float[])[-16, 17, 30])
             Paved.At(PlatformEdge + 2, z, 90).Put(Fixture.StreetLamp);
-        foreach (float z in (float[])[-44, 30])
-            Paved.At(ForecourtEdge - 1, z + 5, -90).Put(Fixture.StreetLamp);
+        foreach (float z in (float[])[-20, -14, 18, 26])
+            Paved.At(Garden - 10, z, 90).Put(Fixture.Planter);
+        Paved.At(PlatformEdge + 5, -15).Put(Fixture.PosterColumn);
+        Paved.At(Garden - 3, -24, 90).Build(new Vector2(7.5f, 4), DrawKiosk);
+        foreach (var table in Trees.Scatter(new Rect(Garden - 11, 31, 10, 15), spacing: 5))
+            Paved.At(table).Put(random.Pick(Fixture.Parasols));
+    }
 
+    private float DrawKiosk(MeshBuilder mesh)
+    {
+        var walls = new Vector3(7.5f, ShopFronts.Height, 4);
+        mesh.Block(Surface.Matt(0xE8E2D2), Vector3.Zero, walls);
+        ShopFronts.Row(mesh, Vector3.Back * (walls.Z / 2 + 0.05f), walls.X, random, awningShare: 1);
+        mesh.Box(Steel, Vector3.Up * walls.Y, new Vector3(walls.X + 0.6f, 0.25f, walls.Z + 0.6f));
+        return walls.Y;
+    }
+
+    private void PlantGarden()
+    {
         var lawn = new Vector2(size.X / 2 - Street.PavementWidth - Garden, 2 * GateDistance - 4);
         var garden = Paved.At(Garden + lawn.X / 2, 0);
         garden.Draw(mesh =>

@@ -35,6 +35,7 @@ internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style,
         BuildHall();
         BuildRivalBays();
         BuildPlatform();
+        PlantGarden();
         foreach (float end in (float[])[-1, 1])
         {
             BuildGatehouse(end);

@@ -24,7 +24,7 @@ internal sealed partial class Town
             RaiseTurbines();
 
         var around = Rect.Between(new Vector2(BuiltUp.X - WoodsReach, 0), BuiltUp.Max + new Vector2(WoodsReach));
-        var places = Trees.Scatter(around, spacing: 24, plan.Id, clearings: 0.55f)
+        var places = Trees.Scatter(around, spacing: 19, plan.Id, clearings: 0.6f)
             .Where(place => DistanceFromTown(place.X, place.Z) > 8)
             .Select(OnLand)
             .Where(place => place.Y >= LandLevel);

@@ -61,6 +61,10 @@ internal sealed partial class Town
         Vector2[] outline = [.. Outline.Rounded(corners, Street.CornerReach, steps: 6).Take(7), .. corners.Skip(1)];
         town.Draw(mesh => Street.Pave(mesh, Style.Pavement, side > 0 ? outline : [.. outline.Reverse()]));
 
+        foreach (float z in (float[])[7, 18])
+            town.At(side * (Street.HalfWidth + Street.PavementWidth + 4), z).Plant(Style.IsSouthern ? TreeKind.Cypress : TreeKind.Poplar);
+        town.At(side * 32, ApproachLength / 2, side * 20).Draw(mesh => Billboards.Draw(mesh, random.Next()));
+
         var size = new Vector2(MathF.Abs(outer - inner), north - south);
         var block = town.At((inner + outer) / 2, (south + north) / 2);
         FurnishPavement(SideOf(block, size, side < 0 ? 3 : 1), size.Y);

@@ -74,7 +74,7 @@ internal sealed partial class Town
     /// <summary>Lamps, trees, benches and parked cars along a kerb that runs along x, with the street towards -z.</summary>
     private void FurnishPavement(Site kerb, float length)
     {
-        const float Spacing = 11.5f, TreeScale = 0.7f;
+        const float Spacing = 11.5f, TreeScale = 0.7f, CameraSwing = 24;
         var pavement = kerb.At(Vector3.Up * Street.KerbHeight);
         foreach (var (index, x) in Street.Along(length - Street.CornerReach, Spacing).Index())
         {
@@ -82,7 +82,7 @@ internal sealed partial class Town
             {
                 pavement.At(x, 1.1f).Put(Style.HasLanterns ? Fixture.Lantern : Fixture.StreetLamp);
             }
-            else
+            else if (IsClearOfTurns(kerb.At(x, 0), CameraSwing))
             {
                 pavement.At(x, 1.6f).Put(Fixture.TreePit);
                 pavement.At(x, 1.6f).Plant(random.Pick(Style.StreetTrees), Style.IsSouthern ? 1 : TreeScale);
@@ -95,11 +95,15 @@ internal sealed partial class Town
         ParkCars(kerb, length);
     }
 
+    private bool IsClearOfTurns(Site place, float distance) =>
+        plan.TurnsIn.Concat(plan.TurnsOut).All(turn => Vector3.Distance(Street.OnGround(turn), place.Origin) > distance);
+
     private void AddStreetLife(Site spot)
     {
-        Fixture[] choice = [Fixture.Bench, Fixture.Bench, Fixture.LitterBin, Fixture.LitterBin, Fixture.BusShelter, .. Fixture.Parasols];
-        if (random.Next(3) > 0)
-            spot.Put(random.Pick(choice));
+        Fixture[] usual = [Fixture.Bench, Fixture.LitterBin, Fixture.Planter];
+        Fixture[] rare = [Fixture.BusShelter, Fixture.PosterColumn, .. Fixture.Parasols];
+        if (random.Next(4) > 0)
+            spot.Put(random.Pick(random.Next(3) == 0 ? rare : usual));
         if (random.Next(3) == 0)
             spot.At(3, random.Range(-0.5f, 1.5f), random.Range(0, 360)).Put(random.Pick(Fixture.Bystanders));
     }
@@ -110,8 +114,7 @@ internal sealed partial class Town
         foreach (float x in Street.Along(length - 2 * CornerClearance, SpaceLength))
         {
             var space = kerb.At(x, -1.1f, -90);
-            var turns = plan.TurnsIn.Concat(plan.TurnsOut);
-            if (random.NextSingle() < TakenShare && turns.All(turn => Vector3.Distance(Street.OnGround(turn), space.Origin) > CoachSwing))
+            if (random.NextSingle() < TakenShare && IsClearOfTurns(space, CoachSwing))
                 space.Put(random.Pick(Fixture.Cars));
         }
     }
