@@ -6,6 +6,9 @@ internal sealed class FacadePainter(Facade facade)
     /// <summary>Every window is designed in a square of this many units.</summary>
     private const float Cell = 100;
 
+    /// <summary>Pixels to a window. Lights, and the plain panes of offices, need few.</summary>
+    private const int FinePixels = 128, CoarsePixels = 64;
+
     private const float LitShare = 0.45f;
 
     private static readonly Color Frame = Color.Hex(0xF7F5EE);
@@ -25,7 +28,7 @@ internal sealed class FacadePainter(Facade facade)
     private Texture Paint(bool isNight)
     {
         var (bays, storeys) = facade.Repeat;
-        int pixels = (bays > 4 ? 32 : storeys > 2 ? 64 : 128) / (isNight && storeys <= 2 ? 2 : 1);
+        int pixels = isNight || bays > 4 ? CoarsePixels : FinePixels;
         return Picture.Draw(bays * pixels, storeys * pixels, scale: pixels / Cell, repeats: true, draw: picture =>
         {
             picture.Fill(isNight ? Color.Black : wall);

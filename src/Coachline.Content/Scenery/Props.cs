@@ -64,7 +64,7 @@ public static partial class Props
         var glass = Surface.Glossy(0x8FB4C4);
         mesh.Box(Surface.Matt(0x2F6DB0), new Vector3(0, 2.55f, -0.1f), new Vector3(4.4f, 0.14f, 1.8f));
         mesh.Box(glass, new Vector3(0, 1.4f, 0.6f), new Vector3(4, 2, 0.04f));
-        mesh.Box(NightGlow.Lamp(0xF2D9A0), new Vector3(2, 1.4f, 0), new Vector3(0.1f, 1.9f, 1.1f));
+        mesh.Box(NightGlow.Window(0xF2D9A0), new Vector3(2, 1.4f, 0), new Vector3(0.1f, 1.9f, 1.1f));
         mesh.BothSides(() => mesh.Block(Iron, new Vector3(2, 0, 0.6f), new Vector3(0.12f, 2.5f, 0.12f)));
         mesh.Block(Steel, new Vector3(-3, 0, -0.7f), new Vector3(0.07f, 2.6f, 0.07f));
         mesh.Box(Surface.Matt(0xF2C230), new Vector3(-3, 2.8f, -0.7f), new Vector3(0.06f, 0.55f, 0.55f));

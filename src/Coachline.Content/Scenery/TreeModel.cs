@@ -25,7 +25,7 @@ public sealed class TreeModel
             TreeKind.Lime => () => Broadleaf(0x7FB548, crownHeight: 6.8f, radius: 3.3f, rise: 4),
             TreeKind.Maple => () => Broadleaf(0xE3B342, crownHeight: 5.8f, radius: 3.4f, rise: 3.3f),
             TreeKind.Birch => () => Broadleaf(0x9CC45A, crownHeight: 7, radius: 2.4f, rise: 4, bark: 0xE4E0D4),
-            TreeKind.Cherry => () => Broadleaf(0xFFC9D6, crownHeight: 4.4f, radius: 2.9f, rise: 2.1f),
+            TreeKind.Cherry => () => Broadleaf(0xFFB8D4, crownHeight: 4.4f, radius: 2.9f, rise: 2.1f),
             TreeKind.Olive => () => Broadleaf(0x93A872, crownHeight: 3.5f, radius: 2.9f, rise: 1.9f),
             TreeKind.StonePine => () => Broadleaf(0x4F8442, crownHeight: 9.5f, radius: 5.2f, rise: 1.9f, bark: 0x86604A),
             TreeKind.Spruce => Spruce,

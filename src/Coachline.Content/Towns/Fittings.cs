@@ -7,7 +7,7 @@ internal sealed class Fittings
     private readonly List<(TreeKind Kind, float Scale, Vector3 Place)> trees = [];
     private readonly List<(Vector3 Foot, float Yaw, Vector3 Size)> solids = [];
 
-    public List<Vector3> Lamps { get; } = [];
+    public List<LampPool> Lamps { get; } = [];
 
     public void Add(Fixture fixture, Placement place)
     {
@@ -15,7 +15,7 @@ internal sealed class Fittings
         if (fixture.Solid is { } size)
             AddSolid(place.Position, place.Yaw, size);
         if (fixture.Lamp is { } lamp)
-            Lamps.Add(place.Position + Quaternion.Euler(0, place.Yaw, 0) * lamp);
+            Lamps.Add(new LampPool(place.Position + Quaternion.Euler(0, place.Yaw, 0) * lamp));
     }
 
     public void AddTree(TreeKind kind, float scale, Vector3 place) => trees.Add((kind, scale, place));

@@ -9,9 +9,9 @@ internal sealed record Fixture(string Name, float Reach, Action<MeshBuilder> Dra
     private static readonly Vector3 Post = new(0.25f, 4, 0.25f);
     private static readonly uint[] Paints = [0xE9EAEC, 0xA8322C, 0x2D4E86, 0xD9B23F, 0x6F8F7A, 0x3A3E45];
 
-    public static Fixture StreetLamp { get; } = new("StreetLamp", 320, Props.StreetLamp) { Solid = Post, Lamp = new Vector3(0, 9, -2) };
+    public static Fixture StreetLamp { get; } = new("StreetLamp", 320, Props.StreetLamp) { Solid = Post, Lamp = Vector3.Back * 3 };
 
-    public static Fixture Lantern { get; } = new("Lantern", 260, Props.Lantern) { Solid = Post, Lamp = new Vector3(0, 6, -1) };
+    public static Fixture Lantern { get; } = new("Lantern", 260, Props.Lantern) { Solid = Post, Lamp = Vector3.Back * 2 };
 
     public static Fixture Bench { get; } = new("Bench", 110, Props.Bench);
 
@@ -39,7 +39,7 @@ internal sealed record Fixture(string Name, float Reach, Action<MeshBuilder> Dra
     /// <summary>The size of the box that vehicles run into, if any.</summary>
     public Vector3? Solid { get; init; }
 
-    /// <summary>Where its light seems to come from, if it gives any.</summary>
+    /// <summary>The middle of its pool of light, if it gives any.</summary>
     public Vector3? Lamp { get; init; }
 
     public Model Model => Model.Shared($"Towns/{Name}", Draw);

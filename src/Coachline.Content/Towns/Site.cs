@@ -28,6 +28,8 @@ internal readonly record struct Site(Fittings Fittings, MeshBuilder Mesh, Vector
 
     public void Plant(TreeKind kind, float scale = 1) => Fittings.AddTree(kind, scale, Origin);
 
+    public void Light(float radius, float strength) => Fittings.Lamps.Add(new LampPool(Origin, radius, strength));
+
     /// <summary>An empty object here, under a parent that stands at the town's origin.</summary>
     public SceneObject Mark(SceneObject parent, string name) => parent.AddChild(name, Origin, new Vector3(0, Yaw, 0));
 }

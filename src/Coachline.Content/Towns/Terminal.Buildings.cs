@@ -122,7 +122,7 @@ internal sealed partial class Terminal
         {
             canopy.At(x, 0).Draw(mesh => DrawVault(mesh, span, plan.Y));
             canopy.At(x, plan.Y / 4).Solid(new Vector3(0.3f, CanopyHeight, 0.3f));
-            site.Fittings.Lamps.Add(canopy.InTown(new Vector3(x, CanopyHeight, -1)));
+            canopy.At(x, -1).Light(radius: 10, strength: 0.45f);
         }
     }
 

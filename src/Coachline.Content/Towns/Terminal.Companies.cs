@@ -40,7 +40,7 @@ internal sealed partial class Terminal
         });
         var board = center.Mark(parent, "CompanyBoard");
         return (
-            board.AddChild("Name", new Vector3(0.65f, 0, -0.17f)).Add(new WorldText { Size = 0.8f, MaxWidth = 5.4f }),
+            board.AddChild("Name", new Vector3(0.65f, 0, -0.17f)).Add(new WorldText { Size = 0.8f, MaxWidth = 5.4f, Glow = 0.9f }),
             board.AddChild("Logo", new Vector3(-2.85f, 0, -0.17f)).Add(new SpriteRenderer { Size = new Vector2(1.15f) }));
     }
 }

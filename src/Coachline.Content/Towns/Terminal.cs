@@ -36,11 +36,22 @@ internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style,
         BuildRivalBays();
         BuildPlatform();
         PlantGarden();
+        LightBay(anchors);
         foreach (float end in (float[])[-1, 1])
         {
             BuildGatehouse(end);
             site.At(0, end * GateDistance).Mark(anchors, end < 0 ? "EntranceGate" : "ExitGate");
         }
+    }
+
+    /// <summary>Baked light does not fall on the coach and its passengers, so their bay has the town's one real lamp.</summary>
+    private void LightBay(SceneObject anchors)
+    {
+        var floodlight = Bay.At(new Vector3(7, 11, 4)).Mark(anchors, "Floodlight");
+        floodlight.Tag = "NightObject";
+        floodlight.Add(new Light { Color = Color.Hex(0x8C8472), Range = 40 });
+        foreach (float z in Street.Along(ApronLength, 23))
+            site.At(ForecourtEdge / 2, z).Light(radius: 22, strength: 0.7f);
     }
 
     private void LayAsphalt(MeshBuilder mesh)
@@ -83,7 +94,7 @@ internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style,
         foreach (float side in (float[])[-1, 1])
         {
             gate.At(side * PillarOffset, 0).Build(new Vector2(1.3f), DrawPillar);
-            site.Fittings.Lamps.Add(gate.InTown(new Vector3(side * (PillarOffset - 2), 7, 0)));
+            gate.At(side * PillarOffset / 2, 0).Light(radius: 18, strength: 0.6f);
 
             float hedge = size.X / 2 - Street.PavementWidth - PillarOffset;
             var line = gate.At(side * (PillarOffset + hedge / 2), 0);

@@ -21,7 +21,7 @@ internal sealed partial class Town(TownPlan plan)
         var woods = ShapeLand();
 
         root.Add(new Mo_GW_Map { mapPoints = [mapPoint], disableOnLowDevices = [fittings.Install(root), woods] });
-        root.BakeLamps([.. fittings.Lamps.Select(lamp => new LampPool(lamp, Radius: 16))]);
+        root.BakeLamps(fittings.Lamps);
         return root;
     }
 

@@ -22,7 +22,7 @@ public static class TownMaps
         {
             Pavement = 0xC9BDA8,
             Grass = 0x7DA850,
-            StreetTrees = [TreeKind.Lime, TreeKind.Lime, TreeKind.Lime, TreeKind.Cherry],
+            StreetTrees = [TreeKind.Lime, TreeKind.Lime, TreeKind.Lime, TreeKind.Birch, TreeKind.Cherry],
             Woods = Trees.Mixed,
             HasLanterns = true,
             Plot = new Vector2(11, 12),
