@@ -47,10 +47,10 @@ public sealed class Mo_CameraFade : Component
 
     protected override void OnOverlay()
     {
+        // On real time, or a pause would leave the black in place, over the very panel that explains the pause.
         if (IsFading())
-            Advance(Time.Delta);
+            Advance(Time.RealDelta);
 
-        // A fade that begins clear while the game is paused has yet to show, and must not be switched off.
         if (currentColor.A > 0)
             Overlay.Box(new Rect(-Overhang, -Overhang, Screen.Width + 2 * Overhang, Screen.Height + 2 * Overhang), currentColor);
         else if (!IsFading())
