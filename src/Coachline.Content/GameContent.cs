@@ -8,6 +8,7 @@ public static class GameContent
         ShellContent.Register();
         Coaches.CoachContent.Register();
         Sound.Register();
+        People.Travellers.Register();
         Towns.TownMaps.Register();
     }
 }
