@@ -6,6 +6,10 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
     /// <summary>Emission below this leaves nothing for bloom to spread.</summary>
     private const float FaintestGlow = 0.55f;
 
+    /// <summary>A software rasteriser's threads stand idle until they are handed work, so it is handed over in lots of this size.</summary>
+    private const int TrianglesPerLot = 12_000;
+
+    private readonly LampProbe probe = new();
     private readonly GL gl = gpu.Gl;
     private readonly uint placementBuffer = gpu.Gl.GenBuffer();
     private Frustum? shadowed;
@@ -21,6 +25,7 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
     {
         (shadowed, viewIsFlipped) = (shadowedSpace, flipped);
         queue.Fill();
+        probe.Survey(queue);
         if (queue.Placements.IsEmpty)
             return;
 
@@ -72,11 +77,19 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
             gpu.Switch(EnableCap.CullFace, !item.Material.DoubleSided);
             gl.FrontFace(viewIsFlipped == meshToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             gpu.Meshes[item.Mesh].Draw(item, placementBuffer);
-            gpu.Cost = gpu.Cost.With(item);
+            Count(item);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.CullFace);
+    }
+
+    private void Count(in DrawItem item)
+    {
+        int lot = gpu.Cost.Triangles / TrianglesPerLot;
+        gpu.Cost = gpu.Cost.With(item);
+        if (Device.Current.DrawsInSoftware && gpu.Cost.Triangles / TrianglesPerLot > lot)
+            gl.Flush();
     }
 
     private ShaderProgram UseForDepth(in DrawItem item)
@@ -110,7 +123,10 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
         int lampCount = lamps.Select(item, rows) switch { 0 => 0, <= 2 => 2, _ => Quality.Current.Lamps };
 
         var program = gpu.Shaders.Use(ShaderKind.Surface, features, lampCount);
-        program.Set(Uniform.LightMapArea, item.Renderer.LightMapArea);
+        if (features.HasFlag(Features.LightMapped))
+            program.Set(Uniform.LightMapArea, item.Renderer.LightMapArea);
+        else
+            program.Set(Uniform.ProbedLight, probe.LightOn(item.Bounds).AsVector4());
         if (lampCount > 0)
             program.Set(Uniform.Lamps, rows[..(lampCount * LampSet.RowsPerLamp)]);
         return program;

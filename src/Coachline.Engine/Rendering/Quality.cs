@@ -17,9 +17,9 @@ public static class Quality
     private static readonly QualitySettings[] Levels =
     [
         new(MostLines: 540, ShadowSize: 0, DetailReach: 0.55f, Lamps: 2, SmoothsEdges: false, Bloom: false),
-        new(MostLines: 720, ShadowSize: 1024, DetailReach: 0.7f, Lamps: 2, SmoothsEdges: false, Bloom: false),
-        new(MostLines: 720, ShadowSize: 1536, DetailReach: 0.85f, Lamps: 3, SmoothsEdges: true, Bloom: true),
-        new(MostLines: 1080, ShadowSize: 2048, DetailReach: 1, Lamps: 4, SmoothsEdges: true, Bloom: true),
+        new(MostLines: 720, ShadowSize: 0, DetailReach: 0.7f, Lamps: 2, SmoothsEdges: true, Bloom: false),
+        new(MostLines: 720, ShadowSize: 1024, DetailReach: 0.85f, Lamps: 3, SmoothsEdges: true, Bloom: true),
+        new(MostLines: 1080, ShadowSize: 1536, DetailReach: 1, Lamps: 4, SmoothsEdges: true, Bloom: true),
         new(MostLines: 1440, ShadowSize: 4096, DetailReach: 1.3f, Lamps: 6, SmoothsEdges: false, Bloom: true, Samples: 4, Anisotropy: 4),
         new(MostLines: 2160, ShadowSize: 4096, DetailReach: 1.8f, Lamps: 6, SmoothsEdges: false, Bloom: true, Samples: 4, Anisotropy: 16),
     ];

@@ -59,7 +59,7 @@ public sealed class Surroundings : Component
     public float FogDensity { get; set; }
 
     /// <summary>How far from the camera the sun casts shadows. The shorter, the sharper they are.</summary>
-    public float ShadowDistance { get; set; } = 90;
+    public float ShadowDistance { get; set; } = 80;
 
     protected override void OnEnable() => Running.Add(this);
 

@@ -11,7 +11,7 @@ public sealed class PictureTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData(1)]
+    [InlineData(2)]
     [InlineData(Quality.Middle)]
     [InlineData(5)]
     public void The_sun_casts_shadows(int quality)
@@ -30,10 +30,14 @@ public sealed class PictureTests : IDisposable
         var ground = LookDownOnGround();
         scene.Add("Night").Add(new Surroundings { SkyLight = Color.Black, GroundLight = Color.Black });
         var spot = scene.Add("Spot", new Vector3(-3, 3, 0), new Vector3(90, 0, 0)).Add(new Light { Type = LightType.Spot, Color = Color.Red, Range = 30 });
-        LightMaps.All = [new Texture(4, 1, [Color.Black, Color.Black, Color.Black, Color.Blue]) { HasMipmaps = false }];
-        (ground.LightMapIndex, ground.LightMapArea) = (0, new Vector4(1.5f, 1, 0.4f, 0));
+        Color32[] darkToBlue = [Color.Black, Color.Black, Color.Blue, Color.Blue];
+        LightMaps.All = [new Texture(4, 2, [.. darkToBlue, .. darkToBlue]) { HasMipmaps = false }];
+        (ground.LightMapIndex, ground.LightMapArea) = (0, new Vector4(1, 0.1f, 0.35f, 0.5f));
 
         Assert.Equal(["red", "black", "blue"], [HueAt(new Vector3(-3, 0, 0)), HueAt(Vector3.Zero), HueAt(new Vector3(4, 0, 0))]);
+
+        var passerBy = scene.AddSquare(new Vector3(4, 1, 0), scale: 0.5f, eulerAngles: new Vector3(90, 0, 0));
+        Assert.Equal("blue", HueAt(passerBy.Transform.Position));
 
         spot.Layers = LayerMask.None;
         Assert.Equal("black", HueAt(new Vector3(-3, 0, 0)));

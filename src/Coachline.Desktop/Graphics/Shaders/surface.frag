@@ -11,6 +11,7 @@ const float Shoulder = 0.6;
 
 uniform vec4 tint;
 uniform vec4 emissionGloss;
+uniform vec4 probedLight;
 uniform sampler2D colorMap;
 uniform sampler2D emissionMap;
 uniform sampler2D lightMap;
@@ -20,7 +21,7 @@ in vec3 position;
 in vec3 normal;
 in vec4 color;
 in vec2 uv;
-in vec2 lightMapUv;
+in vec3 lightMapUv;
 
 // Solid surfaces write how much they glow into alpha, for bloom.
 out vec4 result;
@@ -108,7 +109,12 @@ vec3 lightOn(vec3 facing)
     // The sky is brighter on the sun's side, which keeps shapes readable in the shade.
     light *= 1.0 + 0.18 * dot(facing.xz, toLight.xz + vec2(0.3, 0.0));
 #ifdef LIGHTMAPPED
-    light += toLinear(texture(lightMap, lightMapUv).rgb) * (LightMapRange * (0.55 + 0.45 * facing.y));
+    // The map is a plan of the ground. Walls take less of its light the higher they rise, and z is that height.
+    float level = saturate(facing.y * 6.0 - 5.0);
+    float share = mix(0.6 / (1.0 + lightMapUv.z * lightMapUv.z * 0.035), 1.0, level);
+    light += toLinear(texture(lightMap, lightMapUv.xy).rgb) * (LightMapRange * share);
+#else
+    light += probedLight.rgb * (0.35 + 0.25 * facing.y);
 #endif
 #if LAMPS > 0
     for (int i = 0; i < LAMPS; i++)
@@ -120,9 +126,13 @@ vec3 lightOn(vec3 facing)
 vec3 mirrored(vec3 direction)
 {
     // Lifted, so that upright sides show some sky to a camera that looks down on them.
-    float height = direction.y + 0.12;
+    float height = direction.y + 0.16;
+
+    // A made-up skyline, which slides over paint and glass as they turn.
+    vec2 ridges = abs(fract(vec2(direction.x * 2.3 + direction.z * 1.1, direction.z * 4.7 - direction.x * 3.1)) - 0.5);
+    float overSkyline = height - dot(ridges * ridges, vec2(0.3, 0.16));
     vec3 land = mix(horizon * 0.3, groundLight * 0.45, saturate(height * -3.0));
-    return mix(land, skyOver(horizon, height * 0.6) * 1.3, saturate(height * 9.0 + 0.5));
+    return mix(land, skyOver(horizon, height * 0.6) * 1.3, saturate(overSkyline * 16.0 + 0.9));
 }
 
 vec3 toneMapped(vec3 light)
@@ -164,7 +174,7 @@ void main()
 #if defined(WATER)
     float gloss = 0.9, sheen = mix(0.1, 0.75, glancing);
 #elif defined(GLASS)
-    float gloss = 0.95, sheen = mix(0.07, 0.6, glancing);
+    float gloss = 0.95, sheen = mix(0.1, 0.6, glancing);
 #elif defined(PAINT)
     float gloss = max(emissionGloss.a, 0.6), sheen = mix(0.06, 0.55, glancing) * gloss;
 #else

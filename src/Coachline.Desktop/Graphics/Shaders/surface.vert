@@ -17,7 +17,7 @@ out vec3 position;
 out vec3 normal;
 out vec4 color;
 out vec2 uv;
-out vec2 lightMapUv;
+out vec3 lightMapUv;
 
 // BendShape does the same sum for culling.
 vec3 bent(vec3 point)
@@ -47,9 +47,9 @@ void main()
     normal = normalize(axes * (facing / vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]))));
     uv = inUv * textureArea.xy + textureArea.zw;
 #ifdef INSTANCED
-    lightMapUv = local.xz * lightMapArea.xy + lightMapArea.zw;
+    lightMapUv = vec3(local.xz * lightMapArea.xy + lightMapArea.zw, inPosition.y);
 #else
-    lightMapUv = inLightMapUv * lightMapArea.xy + lightMapArea.zw;
+    lightMapUv = vec3(inLightMapUv * lightMapArea.xy + lightMapArea.zw, inPosition.y);
 #endif
 
 #ifdef DEPTHONLY
