@@ -1,4 +1,5 @@
 global using Coachline.Content.Kits;
+global using Coachline.Content.Roads;
 global using Coachline.Content.Scenery;
 global using Coachline.Content.Sky;
 global using Coachline.Content.Shell;

@@ -9,6 +9,7 @@ public static class GameContent
         Coaches.CoachContent.Register();
         Sound.Register();
         People.Travellers.Register();
+        RoadContent.Register();
         Towns.TownMaps.Register();
     }
 }

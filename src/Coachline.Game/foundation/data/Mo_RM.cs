@@ -14,6 +14,16 @@ public static class Mo_RM
     public static Texture? GetSkinTexture(string folderName, int id) =>
         Resources.Load<Texture>($"Vehicles/VehicleSkinTextures/{folderName}/{folderName}{id}");
 
+    public static Mo_DBRoad GetRoadDB() => Resources.Require<Mo_DBRoad>("Roads/RoadDBs/RoadDB");
+
+    public static Mo_DBRoadX GetRoadXDB() => Resources.Require<Mo_DBRoadX>("Roads/RoadDBs/RoadXDB");
+
+    public static Mo_DBConnectionPoint GetConnectionPointDB() =>
+        Resources.Require<Mo_DBConnectionPoint>("Roads/RoadDBs/ConnectionPointDB");
+
+    public static Mo_DBHighwayConnection GetHighwayConnectionDB() =>
+        Resources.Require<Mo_DBHighwayConnection>("Roads/RoadDBs/HighwayConnectionDB");
+
     public static Template? GetRoadPrefab(string name) => Resources.Load<Template>($"Roads/RoadPrefabs/_Roads/{name}");
 
     public static Template? GetRoadXPrefab(string name) => Resources.Load<Template>($"Roads/RoadPrefabs/_xRoads/{name}");

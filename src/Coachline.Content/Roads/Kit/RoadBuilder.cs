@@ -1,0 +1,70 @@
+namespace Coachline.Content.Roads;
+
+/// <summary>Draws one road of a piece. Its lines, rails and pavements stop wherever another road runs over them.</summary>
+internal sealed partial class RoadBuilder(RoadPiece piece, Road road, MeshBuilder asphalt, MeshBuilder borders)
+{
+    private const float LineWidth = 0.2f;
+    private const float PaintLift = 0.02f;
+
+    private static readonly int[] Hands = [-1, 1];
+
+    private readonly Way way = road.Way;
+    private readonly CrossSection section = road.Section;
+    private readonly List<Road> others = [.. piece.Roads.Where(other => other != road)];
+
+    public void Build()
+    {
+        asphalt.Trace(RoadSurfaces.Asphalt, way, new Stretch(0, way.Length), at => [new(road.LeftEdge(at), 0), new(road.RightEdge, 0)]);
+        if (section.IsMarked)
+            Mark();
+        foreach (int hand in Hands)
+            Border(hand);
+        foreach (var span in way.Where(IsAloft))
+            Deck(span);
+        if (section.LampSpacing > 0)
+            Illuminate();
+    }
+
+    private void Mark()
+    {
+        SolidLine(_ => road.RightLine);
+        SolidLine(road.LeftLine);
+        int dividers = section.Lanes * (section.IsTwoWay ? 2 : 1);
+        for (int divider = 1; divider < dividers; divider++)
+            DashedLine(road.RightLine - divider * CrossSection.LaneWidth);
+    }
+
+    private void SolidLine(Func<float, float> sideAt)
+    {
+        foreach (var stretch in way.Where(at => !IsInOtherLanes(way.At(at, sideAt(at)))))
+            Stripe(stretch, sideAt);
+    }
+
+    private void DashedLine(float side)
+    {
+        var (period, dash) = section.IsTwoWay ? (10f, 4f) : (20f, 7f);
+        foreach (float middle in way.Middles(period).Where(at => side > road.LeftLine(at) + 1 && !IsInOtherLanes(way.At(at, side))))
+            Stripe(new Stretch(middle - dash / 2, middle + dash / 2), _ => side);
+    }
+
+    private void Stripe(Stretch stretch, Func<float, float> sideAt) => piece.Markings.Trace(
+        RoadSurfaces.Paint(), way, stretch, at => [new(sideAt(at) - LineWidth / 2, PaintLift), new(sideAt(at) + LineWidth / 2, PaintLift)]);
+
+    private void Illuminate()
+    {
+        const float SetBack = 1, Overhang = 5, Radius = 19;
+        foreach (var (index, distance) in way.Middles(section.LampSpacing).Index())
+        {
+            int hand = section.IsTwoWay && index % 2 == 1 ? -1 : 1;
+            var foot = way.At(distance, road.Outside(hand, distance, SetBack));
+            if (road.IsTunnelled(distance) || others.Exists(other => other.IsNear(foot, SetBack / 2)))
+                continue;
+
+            using (piece.Structures.At(foot, Vector3.Up * (way.YawAt(distance) + 90 * hand)))
+                Props.StreetLamp(piece.Structures);
+            piece.Light(new LampPool(way.At(distance, road.Outside(hand, distance, -Overhang)), Radius));
+        }
+    }
+
+    private bool IsInOtherLanes(Vector3 point) => others.Exists(other => other.Section.IsMarked && other.Covers(point, lanesOnly: true));
+}
