@@ -24,7 +24,7 @@ public static class RoadRig
         });
 
         var roads = scene.Add("Roads");
-        roads.Tag = Mo_FloatingOrigin.WorldTag;
+        roads.Tag = Tags.FloatOrigin;
         return roads.Add(new Mo_RoadManager
         {
             stopBarrier = roads.AddChild(StopBarrier()),

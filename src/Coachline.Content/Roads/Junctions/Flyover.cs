@@ -22,7 +22,7 @@ public sealed class Flyover : Junction
         base.ToSegment();
         ExtendHighway(Root, isAhead: false);
         ExtendHighway(Root, isAhead: true);
-        var route = Route.Add(Site, "Route", road.LaneWay());
+        var route = Route.Add(Site, "Route", road.LaneWay()).Prompt(Mo_MiniMap.Commands.Straight, road.LaneWay().At(0));
         Root.Add(new Mo_GW_RoadEnterExit
         {
             isEnterHighway = false,

@@ -18,6 +18,9 @@ public sealed class Trumpet : Junction
     /// <summary>Ramps stay level for as long as their asphalt overlaps.</summary>
     private const float LevelRun = 32;
 
+    /// <summary>How far before a fork the navigator announces it.</summary>
+    private const float Notice = 90;
+
     private readonly Way nearOn, nearOff, farOn, farOff;
 
     /// <param name="passesOver">Whether the side road goes over the highway or under it.</param>
@@ -53,8 +56,8 @@ public sealed class Trumpet : Junction
             connectionPoint = ConnectionPoint(1),
             trafficWaypointEnter = Site.AddChild("TrafficEnter"),
             trafficWaypointExit = Site.AddChild("TrafficExit"),
-            miniMapWaypointExit = RouteOn("RouteExit", nearOn, Length),
-            miniMapWaypointExitReverse = RouteOn("RouteExitReverse", farOn, 0),
+            miniMapWaypointExit = RouteOn("RouteExit", nearOn, Mo_MiniMap.Commands.ExitRight, Length),
+            miniMapWaypointExitReverse = RouteOn("RouteExitReverse", farOn, Mo_MiniMap.Commands.Straight, 0),
             miniMapWaypointEnter = RouteOff("RouteEnter", 0, nearOff),
             miniMapWaypointEnterReverse = RouteOff("RouteEnterReverse", Length, farOff),
             highwayEnterTriger = AddEnterZones(),
@@ -103,12 +106,19 @@ public sealed class Trumpet : Junction
         return zone.Add(new Mo_GW_HighwayEnterTriger());
     }
 
-    private SceneObject RouteOn(string name, Way ramp, float endZ)
+    private SceneObject RouteOn(string name, Way ramp, Mo_MiniMap.Commands atFork, float endZ)
     {
         var merge = ramp.At(ramp.Length);
-        return Route.Add(Site, name, ramp.Then(Way.Between(merge, merge with { Z = endZ })));
+        return Route.Add(Site, name, ramp.Then(Way.Between(merge, merge with { Z = endZ })))
+            .Prompt(atFork, ramp.At(0) + Vector3.Right * (Notice - Fork))
+            .Prompt(Mo_MiniMap.Commands.Straight, merge);
     }
 
-    private SceneObject RouteOff(string name, float startZ, Way ramp) =>
-        Route.Add(Site, name, Way.Between(ramp.At(0) with { Z = startZ }, ramp.At(0)).Then(ramp));
+    private SceneObject RouteOff(string name, float startZ, Way ramp)
+    {
+        var approach = Way.Between(ramp.At(0) with { Z = startZ }, ramp.At(0));
+        return Route.Add(Site, name, approach.Then(ramp))
+            .Prompt(Mo_MiniMap.Commands.ExitRight, ramp.At(0) - (ramp.At(0) - approach.At(0)).Normalized * Notice)
+            .Prompt(Mo_MiniMap.Commands.Straight, ramp.At(ramp.Length));
+    }
 }

@@ -115,7 +115,7 @@ public partial class RoadPiece
         onFinishedLand.ForEach(step => step());
         Fence();
 
-        ShowGround("Land", Land.Draw(), new Vector2(400, 200), Land.DrawSolid()).Tag = Mo_GW_Road.NotSpawnTag;
+        ShowGround("Land", Land.Draw(), new Vector2(400, 200), Land.DrawSolid()).Tag = Tags.NotSpawn;
         ShowGround("Borders", borders.Build(), new Vector2(400, 200));
         Asphalt = ShowGround("Asphalt", asphalt.Build(), new Vector2(200, 100));
         Site.ShowInChunks("Markings", Markings.Build(), new Vector2(200, 100), renderer => renderer.CastsShadows = false);

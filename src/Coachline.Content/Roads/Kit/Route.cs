@@ -28,4 +28,13 @@ public static class Route
         route.SetActive(false);
         return route;
     }
+
+    /// <summary>Has the navigator speak when the coach passes within 15 m of a place. Prompts are added in driving order.</summary>
+    public static SceneObject Prompt(this SceneObject route, Mo_MiniMap.Commands command, Vector3 place)
+    {
+        var prompt = route.AddChild(command.ToString(), place);
+        prompt.Layer = Layer.Default;
+        prompt.Add(new Mo_GW_MiniMapCommand { command = command });
+        return route;
+    }
 }

@@ -7,7 +7,7 @@ public abstract class HighwayTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (playerEnter || other.Owner.Tag != "Player")
+        if (playerEnter || other.Owner.Tag != Tags.Player)
             return;
 
         playerEnter = true;

@@ -3,9 +3,6 @@ namespace Coachline.Game.Drive;
 /// <summary>One segment of road. Its origin is at one end, and its first child is the body, which turns about the middle.</summary>
 public sealed class Mo_GW_Road : Component
 {
-    /// <summary>The tag of ground that traffic is not put on.</summary>
-    public const string NotSpawnTag = "NotSpawn";
-
     private const float DesktopLampIntensity = 5;
     private const float DesktopLampRange = 40;
 
@@ -72,7 +69,7 @@ public sealed class Mo_GW_Road : Component
     protected override void OnStart()
     {
         if (!isSpawnable)
-            groundCollider?.Tag = NotSpawnTag;
+            groundCollider?.Tag = Tags.NotSpawn;
     }
 
     private void SetUpLights(SceneObject lights)

@@ -63,6 +63,8 @@ public sealed partial class Mo_RoadManager : Mo_Singleton<Mo_RoadManager>
     public static void GuideAlong(SceneObject route)
     {
         ShowRoute(route);
+        foreach (var command in route.GetAllInChildren<Mo_GW_MiniMapCommand>(includeInactive: true))
+            Mo_MiniMap.ins?.AddCommand(command);
     }
 
     public void SetTextureByCity(Mo_AssetCountry country)

@@ -7,9 +7,6 @@ namespace Coachline.Game.Drive;
 [StepOrder(1000)]
 public sealed class Mo_FloatingOrigin : Mo_Singleton<Mo_FloatingOrigin>
 {
-    /// <summary>The tag of the roots that make up the world. Roots tagged "Player" move with them.</summary>
-    public const string WorldTag = "FloatOrigin";
-
     public float threshold = 100;
 
     /// <summary>Bodies further out than this fall asleep after a shift; 0 leaves them alone.</summary>
@@ -50,7 +47,7 @@ public sealed class Mo_FloatingOrigin : Mo_Singleton<Mo_FloatingOrigin>
     {
         foreach (var root in Owner.Scene?.Roots ?? [])
         {
-            if (root.Tag is WorldTag or "Player" || root.Transform == Transform.Root)
+            if (root.Tag is Tags.FloatOrigin or Tags.Player || root.Transform == Transform.Root)
                 root.Transform.Position += LastShift;
         }
     }

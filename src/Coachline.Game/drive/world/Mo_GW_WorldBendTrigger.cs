@@ -10,7 +10,7 @@ public sealed class Mo_GW_WorldBendTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (triggered || other.Owner.Tag != "Player")
+        if (triggered || other.Owner.Tag != Tags.Player)
             return;
 
         triggered = true;
