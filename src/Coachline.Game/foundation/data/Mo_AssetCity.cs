@@ -16,8 +16,8 @@ public sealed class Mo_AssetCity : Mo_AssetBase
     public int passengerCapacity;
     public int mapId = 1;
     public int mapAreaId = 1;
-    public required Mo_AssetRoad road;
-    public required Mo_AssetRoadX sideRoad;
+    public Mo_AssetRoad road = new();
+    public Mo_AssetRoadX sideRoad = new();
 
     /// <summary>Whether voyages from here drive this city's highway in reverse, rather than the destination's.</summary>
     public bool overrideDestinationRoad;
