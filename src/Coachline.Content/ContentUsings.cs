@@ -4,3 +4,4 @@ global using Coachline.Content.Scenery;
 global using Coachline.Content.Sky;
 global using Coachline.Content.Shell;
 global using Coachline.Content.Sounds;
+global using Coachline.Content.Widgets;

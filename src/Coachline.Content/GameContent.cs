@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        Icons.Register();
         ShellContent.Register();
         Coaches.CoachContent.Register();
         Sound.Register();
