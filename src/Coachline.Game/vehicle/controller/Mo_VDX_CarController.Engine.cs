@@ -1,0 +1,127 @@
+namespace Coachline.Game.Vehicles;
+
+// The engine and the clutch.
+public sealed partial class Mo_VDX_CarController
+{
+    private const float StarterSeconds = 0.5f;
+
+    /// <summary>How far past its range the engine can be revved, and each gear run past its share of the top speed.</summary>
+    private const float Overrun = 1.1f;
+    private const float Still = 0.01f;
+    private const float ClutchPace = 5;
+
+    /// <summary>How much <see cref="launched"/> it takes before the clutch begins to bite.</summary>
+    private const float ClutchMargin = 0.25f;
+
+    public WheelType _wheelTypeChoise = WheelType.RWD;
+
+    /// <summary>The percentage of the torque that the biased layout sends to the rear axle.</summary>
+    public float biasedWheelTorque = 100;
+    public float engineTorque = 2000;
+    public float brakeTorque = 2000;
+    public float maxEngineRPM = 7000, minEngineRPM = 1000;
+
+    /// <summary>The hundreds of revolutions a minute that the engine can gain or lose in a physics step.</summary>
+    public float engineInertia = 1;
+    public float maxspeed = 220;
+
+    /// <summary>Full lock at the present speed, narrowing from <see cref="orgSteerAngle"/> at standstill.</summary>
+    public float steerAngle = 40;
+    public float orgSteerAngle;
+    public float highspeedsteerAngle = 15;
+    public float highspeedsteerAngleAtspeed = 100;
+
+    public bool useClutchMarginAtFirstGear = true;
+
+    /// <summary>How far the clutch slips when pulling away at full gas.</summary>
+    public float clutchInertia = 0.25f;
+
+    /// <summary>From 0 for engaged to 1 for open.</summary>
+    public float clutchInput;
+    public float idleInput;
+    public float fuelInput;
+    public bool engineRunning;
+    public float engineRPM, rawEngineRPM;
+
+    public void StartEngine() => StartRoutine(StartEngineDelayed());
+
+    public IEnumerable<Wait> StartEngineDelayed()
+    {
+        engineRunning = false;
+        PlayStarter();
+        yield return Wait.Seconds(StarterSeconds);
+        engineRunning = true;
+        fuelInput = 1;
+        yield return Wait.Seconds(StarterSeconds);
+    }
+
+    public void StopEngine()
+    {
+        engineRunning = false;
+        fuelInput = 0;
+        PlayEngineStop();
+    }
+
+    public void KillEngine() => StopEngine();
+
+    public void KillOrStartEngine()
+    {
+        if (engineRunning)
+            StopEngine();
+        else
+            StartEngine();
+    }
+
+    /// <summary>Whether the wheels must get no torque.</summary>
+    public bool OverTorque() => speed > maxspeed || !engineRunning;
+
+    private static float AxleSpeed(Mo_VDX_WheelCollider left, Mo_VDX_WheelCollider right) => (left.wheelRPMToSpeed + right.wheelRPMToSpeed) / 2;
+
+    private void RunEngine()
+    {
+        speed = rigid.Velocity.Length() * KmhPerMetreSecond;
+        steerAngle = Maths.Lerp(orgSteerAngle, highspeedsteerAngle, speed / highspeedsteerAngleAtspeed);
+        sleepingRigid = rigid.Velocity.Length() < Still && rigid.AngularVelocity.Length() < Still
+            && MathF.Abs(steerInput) < Still && _gasInput < Still;
+        TurnCrankshaft();
+
+        if (autoReverse || (_brakeInput < Pressed && speed < StartsMovingAbove))
+            canGoReverseNow = true;
+        else if (_brakeInput > 0 && ForwardVelocity > WalkingPace)
+            canGoReverseNow = false;
+    }
+
+    private void TurnCrankshaft()
+    {
+        float axleSpeed = _wheelTypeChoise == WheelType.FWD
+            ? AxleSpeed(FrontLeftWheelCollider, FrontRightWheelCollider)
+            : AxleSpeed(RearLeftWheelCollider, RearRightWheelCollider);
+        float byWheels = Maths.Clamp01((1 - clutchInput) * axleSpeed * direction / maxSpeedForGear[currentGear]);
+        float target = maxEngineRPM * Overrun * Maths.Clamp01(_gasInput * clutchInput + idleInput + byWheels);
+        rawEngineRPM = Maths.Clamp(Maths.MoveTowards(rawEngineRPM, target, engineInertia * 100), 0, maxEngineRPM * Overrun) * fuelInput;
+
+        // Lazy at low revolutions and eager near the top.
+        float pace = Maths.Lerp(5, 50, rawEngineRPM / maxEngineRPM);
+        engineRPM = Maths.Lerp(engineRPM, rawEngineRPM, pace * Time.PhysicsStep);
+    }
+
+    private void RunClutch()
+    {
+        idleInput = engineRunning ? 1 - Maths.Clamp01(engineRPM / minEngineRPM) : 0;
+        bool isHeldOpen = cutGas || handbrakeInput >= Pressed || NGear;
+        clutchInput = isHeldOpen ? 1 : Maths.Clamp01(Maths.Lerp(clutchInput, ClutchTarget(), ClutchPace * Time.PhysicsStep));
+    }
+
+    private float ClutchTarget()
+    {
+        if (currentGear != 0)
+            return changingGear ? 1 : 0;
+        if (useClutchMarginAtFirstGear && launched < ClutchMargin)
+            return 1;
+
+        // With a single gear, the clutch is home where a second gear would have taken over.
+        float homeAt = targetSpeedForGear.Length > 0 ? targetSpeedForGear[0] : ShiftSpeed(0);
+        float underWay = Maths.Clamp01(AxleSpeed(RearLeftWheelCollider, RearRightWheelCollider) / homeAt);
+        return Maths.Lerp(1, clutchInertia * (1 - underWay), _gasInput);
+    }
+}
