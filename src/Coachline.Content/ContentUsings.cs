@@ -5,3 +5,4 @@ global using Coachline.Content.Sky;
 global using Coachline.Content.Shell;
 global using Coachline.Content.Sounds;
 global using Coachline.Content.Widgets;
+global using Coachline.Content.Vehicles;

@@ -9,6 +9,7 @@ public static class GameContent
         ShellContent.Register();
         Coaches.CoachContent.Register();
         Sound.Register();
+        VehicleContent.Register();
         People.Travellers.Register();
         RoadContent.Register();
         Towns.TownMaps.Register();

@@ -39,7 +39,7 @@ public sealed partial class WheelCollider
         float ownInertia = Mass * Radius * Radius / 2;
         inertia = ownInertia + DampingRate * seconds;
         freeSpin = (ownInertia * spin + MotorTorque * seconds) / inertia;
-        braking = MathF.Max(BrakeTorque, 0) * seconds;
+        braking = (MathF.Max(BrakeTorque, 0) + RollingResistance * ground.Force * Radius) * seconds;
 
         var filter = new QueryFilter { Layers = PhysicsWorld.LayersMetBy(Owner.Layer), SeesOnlyFirm = true };
         if (!PhysicsWorld.Raycast(new Ray(Mount, -Transform.Up), SuspensionDistance + Radius, out var hit, filter))
@@ -105,7 +105,7 @@ public sealed partial class WheelCollider
     {
         float compressing = IsGrounded ? Maths.Clamp((extension - newExtension) / seconds, -FastestCompression, FastestCompression) : 0;
         extension = newExtension;
-        float compression = SuspensionDistance / 2 - extension + BumpStop * Maths.Clamp(-extension, 0, SuspensionDistance / 2);
+        float compression = SuspensionDistance * (1 - RestPosition) - extension + BumpStop * Maths.Clamp(-extension, 0, SuspensionDistance / 2);
         return MathF.Max(sprungMass * PhysicsWorld.Gravity.Length() + Spring * compression + Damper * compressing, 0);
     }
 

@@ -1,8 +1,8 @@
 namespace Coachline.Engine.Physics;
 
 /// <summary>
-/// A sprung wheel of the body above it. Its hub travels from <see cref="Center"/> down by <see cref="SuspensionDistance"/>, and rests
-/// half way. It feels the ground with a ray, and is no obstacle to anything.
+/// A sprung wheel of the body above it. Its hub travels from <see cref="Center"/> down by <see cref="SuspensionDistance"/>.
+/// It feels the ground with a ray, and is no obstacle to anything.
 /// </summary>
 public sealed partial class WheelCollider : Component
 {
@@ -22,6 +22,9 @@ public sealed partial class WheelCollider : Component
 
     public float SuspensionDistance { get; set; } = 0.3f;
 
+    /// <summary>Where the hub rests under its share of the weight, from 0 for hanging to 1 for pressed right up.</summary>
+    public float RestPosition { get; set; } = 0.5f;
+
     /// <summary>Newtons for each metre.</summary>
     public float Spring { get; set; } = 35_000;
 
@@ -30,6 +33,9 @@ public sealed partial class WheelCollider : Component
 
     /// <summary>The torque that resists each radian a second of rolling.</summary>
     public float DampingRate { get; set; } = 0.25f;
+
+    /// <summary>The share of its load that holds it back at any speed, and brings a coasting vehicle to a real stop.</summary>
+    public float RollingResistance { get; set; }
 
     /// <summary>How far above the ground the tyre's forces act on the body. The higher, the less the body leans.</summary>
     public float ForcePointDistance { get; set; }

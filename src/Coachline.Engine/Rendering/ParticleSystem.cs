@@ -164,11 +164,12 @@ public sealed partial class ParticleSystem : Renderer
         var position = (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) * Area;
         var aside = Quaternion.Euler(0, 0, random.NextSingle() * 360) * Quaternion.Euler(MathF.Sqrt(random.NextSingle()) * Spread, 0, 0);
         var velocity = aside * Vector3.Forward * Varied(StartSpeed);
+        float scale = InWorldSpace ? MathF.Abs(Transform.Scale.Z) : 1;
         if (InWorldSpace)
-            (position, velocity) = (Transform.TransformPoint(position), Transform.TransformDirection(velocity));
+            (position, velocity) = (Transform.TransformPoint(position), Transform.TransformDirection(velocity) * scale);
 
         var color = Palette.Length > 0 ? StartColor * Palette[random.Next(Palette.Length)] : StartColor;
-        return new Particle(position, velocity, color, Varied(StartSize), Varied(Lifetime)) { Roll = random.NextSingle() * 360 };
+        return new Particle(position, velocity, color, Varied(StartSize) * scale, Varied(Lifetime)) { Roll = random.NextSingle() * 360 };
 
         float Varied(float value) => value * (1 - Variation * random.NextSingle());
     }

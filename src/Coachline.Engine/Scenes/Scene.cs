@@ -4,6 +4,7 @@ namespace Coachline.Engine.Scenes;
 [NotCopied]
 public sealed class Scene
 {
+    private readonly double openedAt = Time.Exact;
     private bool open;
 
     internal Scene(string name, int index)
@@ -16,6 +17,9 @@ public sealed class Scene
 
     /// <summary>The place in the build order; -1 for a scene outside it.</summary>
     public int Index { get; }
+
+    /// <summary>The game time since it was opened.</summary>
+    public float Age => (float)(Time.Exact - openedAt);
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 

@@ -4,6 +4,7 @@ namespace Coachline.Game.Foundation;
 public sealed class Mo_GameSettings : Asset
 {
     public bool testMode;
+    public Mo_VDX_Settings.ControllerType controllerType = Mo_VDX_Settings.ControllerType.Mobile;
     public bool useAutomaticGear = true;
 
     /// <summary>The levels that money reaches.</summary>
