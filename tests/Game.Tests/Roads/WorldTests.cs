@@ -1,0 +1,79 @@
+namespace Coachline.Game.Tests.Roads;
+
+public sealed class WorldTests : IDisposable
+{
+    private const float Speed = 100;
+
+    private readonly RoadHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_shift_moves_the_world_with_its_particles_and_lines_and_disturbs_nothing()
+    {
+        var world = host.Roads.Owner;
+        var smoke = world.Add(new ParticleSystem { Rate = 0, StartSpeed = 0, Lifetime = 100 });
+        var route = Content.Roads.Route.Add(world, "Route", [Vector3.Zero, Vector3.Forward * 10]);
+        var bystander = Stage.Spawn("Bystander");
+        var routine = host.Roads.StartRoutine([Wait.Seconds(100)]);
+        Mo_RoadManager.ShowRoute(route);
+        smoke.Emit(1);
+
+        host.Eye.Position = new Vector3(50, 7, 30);
+        host.Step();
+        var shift = new Vector3(-50, 0, -30);
+        Assert.Equal((Vector3.Up * 7, shift, Vector3.Zero), (host.Eye.Position, world.Transform.Position, bystander.Transform.Position));
+        Assert.Equal((shift, shift), (smoke.Particles[0].Position, route.Require<LineRenderer>().Positions[0]));
+        Assert.False(routine.IsDone);
+
+        host.Eye.Position = new Vector3(Mo_FloatingOrigin.Required.threshold - 1, 5000, 0);
+        host.Step();
+        Assert.Equal(shift, world.Transform.Position);
+    }
+
+    [Fact]
+    public void Bends_swell_and_ebb_without_a_jolt_and_fade_out_until_they_are_enabled_again()
+    {
+        var bending = Mo_WorldBendAutoValue.Required;
+        host.Step();
+        Assert.Equal(0, Drive(seconds: 30, speed: 5).Widest);
+
+        var (widest, sharpestChange) = Drive(seconds: 200, Speed);
+        Assert.InRange(widest, 1, 4.3f);
+        Assert.InRange(sharpestChange, 0, 0.02f);
+
+        bending.DisableFade();
+        Drive(seconds: 21, Speed);
+        Assert.Equal(0, Drive(seconds: 60, Speed).Widest);
+
+        bending.EnableFade();
+        Assert.True(Drive(seconds: 60, Speed).Widest > 1);
+    }
+
+    [Theory]
+    [InlineData(1, 7)]
+    [InlineData(0.25f, 2)]
+    public void A_smoothed_line_keeps_its_ends_and_gains_the_points_that_fit(float length, int count)
+    {
+        var line = Mo_GW_LineSmoother.SmoothLine([Vector3.Zero, Vector3.Right * length], 0.15f);
+
+        Assert.Equal(count, line.Length);
+        Assert.All(line.Index(), point => Assert.Equal(length * point.Index / (count - 1), point.Item.X, 1e-5f));
+    }
+
+    private (float Widest, float SharpestChange) Drive(float seconds, float speed)
+    {
+        var bending = Mo_WorldBendAutoValue.Required;
+        var (widest, sharpestChange) = (0f, 0f);
+        for (float time = 0; time < seconds; time += host.FrameSeconds)
+        {
+            var before = Bend();
+            bending.Advance(speed);
+            (widest, sharpestChange) = (MathF.Max(widest, Bend().Length()), MathF.Max(sharpestChange, Vector2.Distance(before, Bend())));
+        }
+
+        return (widest, sharpestChange);
+
+        Vector2 Bend() => new(bending.controller.BendX, bending.controller.BendY);
+    }
+}
