@@ -9,13 +9,12 @@ public static class CoachContent
             Register(design);
 
         GarageTables.Register();
-        Resources.Register("Vehicles/Materials/LowGlass", () => new Material { Gloss = 0.6f, Blend = Blend.Transparent });
-        Resources.Register("Vehicles/Materials/LowWheels", () => new Material { Gloss = 0.4f });
     }
 
     private static void Register(CoachDesign design)
     {
         string name = design.Name;
+        Resources.RegisterTemplate($"Vehicles/VehiclePrefabs/{name}", () => new CoachBuilder(design).Build());
         Resources.RegisterTemplate(CompanyCoaches.PathOf(design), () => CompanyCoaches.Build(design));
         Resources.Register($"Vehicles/Portraits/{name}", () => GaragePictures.Portrait(design, Paints.Of(design.Paint), skin: 0));
         foreach (int skin in Enumerable.Range(0, Liveries.All.Count))

@@ -57,6 +57,11 @@ public sealed record CoachDesign
 
     public bool IsElectric { get; init; }
 
+    /// <summary>In km/h.</summary>
+    public required float TopSpeed { get; init; }
+
+    public required float SecondsTo80 { get; init; }
+
     public required int SeatRows { get; init; }
 
     /// <summary>The id of the colour that it leaves the factory in.</summary>

@@ -23,6 +23,8 @@ public sealed record Styling
 
     public bool HasSpoiler { get; init; }
 
+    public required Action<Picture> FactoryStripes { get; init; }
+
     public Blade Blade { get; init; }
 
     /// <summary>How much the side windows' lower edge climbs towards the tail.</summary>

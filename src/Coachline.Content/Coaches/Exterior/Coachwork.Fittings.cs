@@ -8,28 +8,31 @@ internal sealed partial class Coachwork
     /// <summary>The middle of each mirror's glass, left then right. The right one hangs ahead, to be seen through the windscreen.</summary>
     public Vector3[] MirrorPlaces =>
     [
-        new(-design.HalfWidth - 0.25f, 2.16f, design.Nose - 0.36f),
+        new(-design.HalfWidth - 0.25f, 2.18f, Openings.PillarAt(2.18f) + 0.11f),
         new(design.HalfWidth + 0.04f, 2.36f, design.Nose + 0.26f),
     ];
 
     /// <summary>How a mirror is turned: its back is towards +z, and its glass about halfway between the driver and the tail.</summary>
-    public Quaternion MirrorTurn(Vector3 place) => Quaternion.LookRotation(((place - design.DriverSeat).Flat.Normalized + Vector3.Forward).Flat);
+    public Quaternion MirrorTurn(Vector3 place) =>
+        Quaternion.LookRotation(((place - design.DriverSeat).Flat.Normalized + Vector3.Forward).Flat);
 
     private void DrawMirrorArms(MeshBuilder mesh)
     {
         float rootHeight = MathF.Min(design.WindowTop, 3) - 0.04f;
         var root = Hull.OnRightSide(Openings.PillarAt(rootHeight) - 0.08f, rootHeight).Position;
+        var bezel = Outline.Rounded(Outline.Rectangle(MirrorSize + new Vector2(0.045f)), 0.05f, steps: 2);
         foreach (var place in MirrorPlaces)
         {
             var from = root with { X = MathF.CopySign(root.X - 0.03f, place.X) };
-            var to = place + new Vector3(0, MirrorSize.Y / 2 - 0.02f, 0.05f);
-            var elbow = to with { Y = rootHeight + 0.04f };
-            var arm = Shapes.Bend(Vector2.Zero, Vector2.UnitX, Vector2.One, 5).Select(share => from + (elbow - from) * share.X + (to - elbow) * share.Y);
+            var to = place + new Vector3(0, MirrorSize.Y / 2 + 0.01f, 0.09f);
+            var elbow = to with { Y = rootHeight + 0.14f };
+            var arm = Shapes.Bend(Vector2.Zero, Vector2.UnitX, Vector2.One, 5)
+                .Select(share => from + (elbow - from) * share.X + (to - elbow) * share.Y);
             mesh.Tube(paint, [.. arm], 0.048f, sides: 6);
             using (mesh.At(place, MirrorTurn(place)))
             {
                 mesh.BevelledBox(paint, Vector3.Forward * 0.075f, new Vector3(MirrorSize + new Vector2(0.05f), 0.13f), 0.06f, steps: 2);
-                mesh.Prism(Finish.Plastic, Outline.Rounded(Outline.Rectangle(MirrorSize + new Vector2(0.045f)), 0.05f, steps: 2), 0.004f, 0.06f);
+                mesh.Prism(Finish.Plastic, bezel, 0.004f, 0.06f);
             }
         }
     }
@@ -66,8 +69,8 @@ internal sealed partial class Coachwork
             mesh.Cylinder(Finish.Plastic, hub, hub + Vector3.Up * 0.015f, 0.2f, sides: 10);
         }
 
-        mesh.BothSides(() => mesh.Floor(
-            Surface.Satin(0x7B838C), new Vector3(halfWidth * 0.58f, foot + height + 0.006f, front - length / 2 - 0.2f), new Vector2(0.22f, length - 1.4f)));
+        var grating = new Vector3(halfWidth * 0.58f, foot + height + 0.006f, front - length / 2 - 0.2f);
+        mesh.BothSides(() => mesh.Floor(Surface.Satin(0x7B838C), grating, new Vector2(0.22f, length - 1.4f)));
 
         Vector3[] Ring((float Z, float Width, float Rise) section) =>
             [.. arch.Select(point => new Vector3(point.X * halfWidth * section.Width, foot + point.Y * height * section.Rise, section.Z))];

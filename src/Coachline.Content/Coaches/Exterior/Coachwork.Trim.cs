@@ -16,7 +16,9 @@ internal sealed partial class Coachwork
         skin.Trace(Openings.OnNose(Intake) | Openings.OnNose(fogPocket).BothSides | splitter).Draw(mesh, Finish.Plastic, Finish.Layer);
 
         var chin = design.Styling.Chin;
-        Vector2[] smile = [Vector2.UnitY * chin.Y, .. Shapes.Bend(chin - new Vector2(0.16f, 0), chin, Vector2.Lerp(chin, new(1.24f, 1.5f), 0.3f), 3), new(1.22f, 1.49f)];
+        var cheek = new Vector2(1.22f, 1.49f);
+        var dimple = Shapes.Bend(chin - new Vector2(0.16f, 0), chin, Vector2.Lerp(chin, cheek, 0.3f), 3);
+        Vector2[] smile = [Vector2.UnitY * chin.Y, .. dimple, cheek];
         if (!design.Styling.HasLightBars)
             skin.Trace(Stencil.Stroke(Openings.OnNose, smile, 0.045f, 0.015f).BothSides).Draw(mesh, Finish.Aluminium, Finish.Layer);
 
@@ -92,16 +94,15 @@ internal sealed partial class Coachwork
 
     private Stencil BladeStencil()
     {
-        var (belt, top, cab, tail) = (design.Belt, design.WindowTop, design.CabRear, design.Tail);
-        var cantRail = Stencil.Stroke(Stencil.Side, [new(cab - 1.6f, top + 0.02f), new(tail + 1, top + 0.02f)], 0.07f, 0.025f);
+        var (belt, top, cab, tail) = (design.Belt, design.WindowTop + 0.02f, design.CabRear, design.Tail);
+        var cantRail = Stencil.Stroke(Stencil.Side, [new(cab - 1.6f, top), new(tail + 1, top)], 0.07f, 0.025f);
         return design.Styling.Blade switch
         {
-            Blade.Hockey => cantRail | Sweep(new(cab - 1.6f, top + 0.02f), new(cab - 0.5f, top + 0.02f), new(cab + 0.1f, 1.72f), 0.07f, 0.24f),
-            Blade.Sail => cantRail | Sweep(new(cab - 1.6f, top + 0.02f), new(cab - 0.4f, top), new(cab - 0.1f, 1.8f), 0.07f, 0.34f)
-                | Sweep(new(tail + 1.2f, top + 0.02f), new(tail + 2.2f, belt + 0.1f), new(tail + 4.2f, belt), 0.36f, 0.03f),
-            Blade.Arch => Sweep(new(cab + 0.25f, 1.6f), new(cab - 0.3f, top + 0.02f), new(cab - 3, top + 0.02f), 0.03f, 0.12f)
-                | Stencil.Stroke(Stencil.Side, [new(cab - 3, top + 0.02f), new(tail + 1, top + 0.02f)], 0.12f, 0.03f),
-            Blade.Tail => Sweep(new(tail + 1.1f, top), new(tail + 1.6f, belt + 0.25f), new(tail + 3, belt + 0.18f), 0.26f, 0.03f),
+            Blade.Hockey => cantRail | Sweep(new(cab - 1.6f, top), new(cab - 0.5f, top), new(cab + 0.1f, 1.72f), 0.07f, 0.24f),
+            Blade.Sail => cantRail | Sweep(new(cab - 1.6f, top), new(cab - 0.4f, top), new(cab - 0.1f, 1.8f), 0.07f, 0.34f),
+            Blade.Arch => Sweep(new(cab + 0.25f, 1.6f), new(cab - 0.3f, top), new(cab - 3, top), 0.03f, 0.12f)
+                | Stencil.Stroke(Stencil.Side, [new(cab - 3, top), new(tail + 1, top)], 0.12f, 0.03f),
+            Blade.Tail => Sweep(new(tail + 1.6f, top), new(tail + 2.1f, belt + 0.25f), new(tail + 3.5f, belt + 0.15f), 0.16f, 0.03f),
             _ => Stencil.Join([]),
         };
 

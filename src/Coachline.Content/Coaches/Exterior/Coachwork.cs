@@ -39,7 +39,7 @@ internal sealed partial class Coachwork
         TrimSides(mesh, skin);
         DrawLampsOff(mesh, skin);
         CutArches(mesh, skin);
-        Glaze(mesh, skin);
+        Glaze(mesh, skin, Finish.TintedGlass, Finish.ClearGlass);
         DrawUnderside(mesh);
         DrawRoofGear(mesh);
         mesh.BothSides(() => DrawArchLips(mesh));
@@ -49,14 +49,16 @@ internal sealed partial class Coachwork
     /// <summary>The whole coach but its wheels, shut and with windows that cannot be seen through.</summary>
     public Model ClosedShell() => Painted(mesh =>
     {
+        var pane = Finish.BlackGlass with { Color = Color.Hex(0x24384A) };
         var skin = Hull.Skin();
+        TrimNose(mesh, skin);
+        TrimTail(mesh, skin);
+        DrawLampsOff(mesh, skin);
+        skin.Trace(BladeStencil()).Draw(mesh, Finish.Aluminium, 2 * Finish.Layer);
         CutArches(mesh, skin);
-        skin.Cut(Openings.FrontDoor(0.05f) & Stencil.Above(0.7f) & Stencil.Below(design.Belt)).Draw(mesh, Finish.BlackGlass);
-        skin.Cut(Openings.OnNose(Intake) | Openings.OnTail(RearBumper)).Draw(mesh, Finish.Plastic);
-        skin.Cut(Openings.OnNose(design.Styling.Headlamp.Corners).BothSides).Draw(mesh, Finish.Lens(0xD5DEE6));
-        skin.Cut(Openings.OnTail(design.Styling.TailLamp.Corners).BothSides).Draw(mesh, Finish.Lens(0xA3121A));
-        skin.Cut(Openings.Mask).Draw(mesh, Finish.Lens(0x111A22));
-        skin.Draw(mesh, paint);
+        skin.Cut(Openings.FrontDoor(0.1f) & Stencil.Above(0.76f)).Draw(mesh, pane);
+        skin.Cut(Openings.FrontDoor(0)).Draw(mesh, Finish.BlackGlass);
+        Glaze(mesh, skin, pane, pane);
         DrawRoofGear(mesh);
         DrawMirrorArms(mesh);
     });
@@ -100,6 +102,8 @@ internal sealed partial class Coachwork
         seal.Draw(mesh, Finish.Rubber);
     }
 
+    private static Vector3[] AtWidth(Vector2[] sideView, float x) => Array.ConvertAll(sideView, point => new Vector3(x, point.Y, point.X));
+
     private Model Painted(Action<MeshBuilder> draw) => Painted(Vector3.Zero, draw);
 
     private Model Painted(Vector3 origin, Action<MeshBuilder> draw) => Model.Of(mesh =>
@@ -109,10 +113,10 @@ internal sealed partial class Coachwork
             draw(mesh);
     });
 
-    private void Glaze(MeshBuilder mesh, Patch skin)
+    private void Glaze(MeshBuilder mesh, Patch skin, Surface tinted, Surface clear)
     {
-        skin.Cut(Openings.Windscreen | Openings.CabWindows).Draw(mesh, Finish.ClearGlass);
-        skin.Cut(Openings.SideWindows | Openings.RearWindow).Draw(mesh, Finish.TintedGlass);
+        skin.Cut(Openings.Windscreen | Openings.CabWindows).Draw(mesh, clear);
+        skin.Cut(Openings.SideWindows | Openings.RearWindow).Draw(mesh, tinted);
         skin.Cut(Openings.Mask).Draw(mesh, Finish.BlackGlass);
         skin.Draw(mesh, paint);
     }
@@ -124,10 +128,10 @@ internal sealed partial class Coachwork
         foreach (float axle in design.Axles)
         {
             Vector2[] arch = ArchLine(axle, design.ArchRadius);
-            Vector3[] inner = [.. arch.Select(point => new Vector3(design.HalfWidth - WellDepth, point.Y, point.X))];
+            Vector3[] inner = AtWidth(arch, design.HalfWidth - WellDepth);
             mesh.BothSides(() =>
             {
-                mesh.Loft(Finish.Shadow, [[.. inner.Select(point => point with { X = design.HalfWidth - 0.01f })], inner]);
+                mesh.Loft(Finish.Shadow, [AtWidth(arch, design.HalfWidth - 0.01f), inner]);
                 mesh.Polygon(Finish.Shadow, [.. inner.Reverse()]);
             });
         }
@@ -146,18 +150,21 @@ internal sealed partial class Coachwork
         foreach (float axle in design.Axles)
         {
             mesh.Loft(paint, [.. profile.Select(Ring)], crease: 70);
-            mesh.Box(Finish.Rubber, new Vector3(design.HalfTrack - 0.05f, 0.3f, axle - design.ArchRadius - 0.02f), new Vector3(0.42f, 0.3f, 0.02f));
+            var mudFlap = new Vector3(design.HalfTrack - 0.05f, 0.3f, axle - design.ArchRadius - 0.02f);
+            mesh.Box(Finish.Rubber, mudFlap, new Vector3(0.42f, 0.3f, 0.02f));
 
             Vector3[] Ring((float Wider, float Proud) step) =>
-                [.. ArchLine(axle, design.ArchRadius + step.Wider).Select(point => new Vector3(design.HalfWidth + step.Proud, point.Y, point.X))];
+                AtWidth(ArchLine(axle, design.ArchRadius + step.Wider), design.HalfWidth + step.Proud);
         }
     }
 
     private void DrawUnderside(MeshBuilder mesh)
     {
-        float[] edges = [design.Nose - 0.45f, .. design.Axles.SelectMany(axle => new[] { axle + design.ArchRadius, axle - design.ArchRadius }), design.Tail + 0.3f];
+        var arches = design.Axles.SelectMany(axle => new[] { axle + design.ArchRadius, axle - design.ArchRadius });
+        float[] edges = [design.Nose - 0.45f, .. arches, design.Tail + 0.3f];
+        float width = 2 * design.HalfWidth - 0.1f;
         foreach (float[] span in edges.Chunk(2))
-            mesh.Box(Finish.Shadow, new Vector3(0, CoachDesign.Skirt + 0.02f, span.Average()), new Vector3(2 * design.HalfWidth - 0.1f, 0.04f, span[0] - span[1]));
+            mesh.Box(Finish.Shadow, new Vector3(0, CoachDesign.Skirt + 0.02f, span.Average()), new Vector3(width, 0.04f, span[0] - span[1]));
     }
 
     private void DrawLampsOff(MeshBuilder mesh, Patch skin)

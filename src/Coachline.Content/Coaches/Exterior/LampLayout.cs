@@ -19,7 +19,8 @@ internal sealed class LampLayout(CoachDesign design, Openings openings)
 
     public Stencil TailHousings => openings.OnTail(Outline.Rounded(tail.Corners, 0.05f, steps: 2)).BothSides;
 
-    public Stencil TailLights => (openings.OnTail(tail.Part(0.1f, 0.88f, 0.92f, 0.96f)) | openings.OnTail(tail.Part(0.72f, 0.42f, 0.92f, 0.88f))
+    public Stencil TailLights => (openings.OnTail(tail.Part(0.1f, 0.88f, 0.92f, 0.96f))
+        | openings.OnTail(tail.Part(0.72f, 0.42f, 0.92f, 0.88f))
         | openings.OnTail(tail.Part(0.1f, 0.34f, 0.92f, 0.42f))).BothSides | LightBar(openings.OnTail, tail, 0.92f);
 
     public Stencil BrakeLights => openings.OnTail(tail.Part(0.1f, 0.45f, 0.66f, 0.85f)).BothSides
@@ -27,7 +28,8 @@ internal sealed class LampLayout(CoachDesign design, Openings openings)
 
     public Stencil ReversingLights => openings.OnTail(tail.Part(0.1f, 0.05f, 0.92f, 0.15f)).BothSides;
 
-    public Stencil Indicators => openings.OnTail(tail.Part(0.1f, 0.18f, 0.92f, 0.31f)) | openings.OnNose(head.Part(0.8f, 0.15f, 0.97f, 0.68f))
+    public Stencil Indicators => openings.OnTail(tail.Part(0.1f, 0.18f, 0.92f, 0.31f))
+        | openings.OnNose(head.Part(0.8f, 0.15f, 0.97f, 0.68f))
         | (Stencil.Side(Outline.Rectangle(new(0.16f, 0.05f), new(design.FrontAxle + design.ArchRadius, 1.1f))) & Stencil.Right);
 
     public Stencil SideMarkers => Stencil.Join(

@@ -1,6 +1,6 @@
 namespace Coachline.Content.Coaches;
 
-/// <summary>Where a coach's skin is glazed, and where it opens. The outside and the cabin's lining are cut with the same stencils.</summary>
+/// <summary>Where a coach's skin is glazed, and where it opens. The shell and its lining are cut alike.</summary>
 internal sealed class Openings(CoachDesign design)
 {
     public const float DoorSill = 0.4f;
@@ -21,10 +21,12 @@ internal sealed class Openings(CoachDesign design)
         new(0.5f, CoachDesign.WindscreenBase), new(1, CoachDesign.WindscreenBase + 0.03f), new(1.4f, CabSill + 0.04f), new(1.4f, 5)));
 
     /// <summary>The black that surrounds all the glass and makes one shape of it.</summary>
-    public Stencil Mask => SideBand(0) | CabBand(0) | (AheadOfPillar(-0.2f) & Stencil.Above(CabSill - Border) & Stencil.Below(design.WindowTop))
-        | (AheadOfPillar(-0.03f) & Stencil.Above(CabSill - Border) & Stencil.Below(WindscreenTop + 0.08f)) | Chin | TailShield;
+    public Stencil Mask => SideBand(0) | CabBand(0) | Chin | TailShield
+        | (AheadOfPillar(-0.2f) & Stencil.Above(CabSill - Border) & Stencil.Below(design.WindowTop))
+        | (AheadOfPillar(-0.03f) & Stencil.Above(CabSill - Border) & Stencil.Below(WindscreenTop + 0.08f));
 
-    public Stencil SideWindows => Stencil.Join(Panes().Select(pane => SideBand(Border) & Stencil.AheadOf(pane.Rear) & Stencil.Behind(pane.Front)));
+    public Stencil SideWindows =>
+        Stencil.Join(Panes().Select(pane => SideBand(Border) & Stencil.AheadOf(pane.Rear) & Stencil.Behind(pane.Front)));
 
     /// <summary>The driver's window, and its twin above the door.</summary>
     public Stencil CabWindows => CabBand(Border) & Stencil.AheadOf(design.FrontDoor.Rear - 0.3f);
@@ -38,7 +40,10 @@ internal sealed class Openings(CoachDesign design)
         Shapes.Symmetric(design.Styling.Chin, new(1.24f, CabSill - Border), new(1.24f, CabSill + 0.2f)), 0.16f, steps: 2));
 
     private Stencil TailShield => OnTail(Outline.Rounded(
-        Shapes.Symmetric(design.Styling.TailShield + Vector2.UnitY * design.Belt, new(1.04f, design.Belt + 0.4f), new(1, design.WindowTop + 0.05f)),
+        Shapes.Symmetric(
+            design.Styling.TailShield + Vector2.UnitY * design.Belt,
+            new(1.04f, design.Belt + 0.4f),
+            new(1, design.WindowTop + 0.05f)),
         0.12f,
         steps: 2));
 
@@ -52,7 +57,8 @@ internal sealed class Openings(CoachDesign design)
     /// <param name="inset">How far within the doorway's edge.</param>
     public Stencil FrontDoor(float inset)
     {
-        var box = Shapes.Box(design.FrontDoor.Rear + inset, DoorSill + inset, design.FrontDoor.Front - inset, MathF.Min(design.WindowTop, 2.85f) - inset);
+        float lintel = MathF.Min(design.WindowTop, 2.85f);
+        var box = Shapes.Box(design.FrontDoor.Rear + inset, DoorSill + inset, design.FrontDoor.Front - inset, lintel - inset);
         return Stencil.Side(box) & BehindPillar(0.1f + inset) & Stencil.Right;
     }
 
@@ -65,7 +71,8 @@ internal sealed class Openings(CoachDesign design)
     public Stencil Hatch((float Rear, float Front) span) =>
         Stencil.Side(Shapes.Box(span.Rear, CoachDesign.HoldFloor, span.Front, HatchTop)) & Stencil.Right;
 
-    public IEnumerable<(float Rear, float Front)> Panes() => Divide(design.Tail + 0.5f, design.FrontDoor.Rear - 0.35f, PaneLength, PostWidth);
+    public IEnumerable<(float Rear, float Front)> Panes() =>
+        Divide(design.Tail + 0.5f, design.FrontDoor.Rear - 0.35f, PaneLength, PostWidth);
 
     /// <summary>Where the side edge of the windscreen is at a height.</summary>
     public float PillarAt(float y)
@@ -99,7 +106,8 @@ internal sealed class Openings(CoachDesign design)
         var start = new Vector2(design.CabRear - 2 * (design.Belt - CabSill) + inset, design.Belt + 0.05f + inset);
         var sweep = Shapes.Bend(start, new Vector2(design.CabRear + 0.1f, sill), new Vector2(design.Nose - 1, sill), 4);
         float top = design.WindowTop - inset;
-        return Stencil.Side([.. sweep, new(design.Nose, sill), new(design.Nose, top), start with { Y = top }]) & BehindPillar(0.05f + inset);
+        return Stencil.Side([.. sweep, new(design.Nose, sill), new(design.Nose, top), start with { Y = top }])
+            & BehindPillar(0.05f + inset);
     }
 
     private Stencil AheadOfPillar(float by) => Stencil.Beyond(new Vector3(0, CabSill, PillarAt(CabSill) + by), PillarFacing);

@@ -10,15 +10,19 @@ internal static partial class Signs
     public static Vector2 SmallDestination => new(0.8f, 0.16f);
 
     /// <summary>The name and the logo, on both sides and under the rear window.</summary>
-    public static SceneObject AddCompanyName(SceneObject holder, CoachDesign design, Hull hull)
+    public static SceneObject AddCompanyName(SceneObject holder, CoachDesign design, Hull hull, string name = "", Sprite? logo = null)
     {
+        const float NameHeight = 0.4f;
         float length = design.Length * 0.3f;
         float middle = design.Hold.Front - 0.55f - length / 2;
         float y = design.Belt - 0.33f;
+        foreach (var side in AddOnBothSides(holder, "Name", hull, middle, y))
+            AddName(side, name, new Vector2(length, NameHeight));
         foreach (var side in AddOnBothSides(holder, "Logo", hull, middle + length / 2 + 0.3f, y))
-            side.Add(new SpriteRenderer { Size = new Vector2(0.52f) });
+            side.Add(new SpriteRenderer { Sprite = logo, Size = new Vector2(0.52f) });
 
-        AddOnSkin(holder, "Logo", hull.OnTail(0, design.Belt + 0.03f)).Add(new SpriteRenderer { Size = new Vector2(0.24f) });
+        AddName(AddOnSkin(holder, "Name", hull.OnTail(0, design.Belt + 0.24f)), name, new Vector2(1.6f, 0.22f));
+        AddOnSkin(holder, "Logo", hull.OnTail(0, design.Belt + 0.03f)).Add(new SpriteRenderer { Sprite = logo, Size = new Vector2(0.24f) });
         return holder;
     }
 
@@ -29,6 +33,9 @@ internal static partial class Signs
         var mirror = new Vector3(-1, 1, 1);
         return [AddOnSkin(holder, name, (position, normal)), AddOnSkin(holder, name, (position * mirror, normal * mirror))];
     }
+
+    private static void AddName(SceneObject board, string name, Vector2 size) =>
+        board.Add(new WorldText { Text = name, Size = size.Y, MaxWidth = size.X });
 
     private static SceneObject AddOnSkin(SceneObject holder, string name, (Vector3 Position, Vector3 Normal) skin) =>
         holder.AddChild(name, skin.Position + skin.Normal * Lift, Quaternion.LookRotation(-skin.Normal).EulerAngles);

@@ -33,7 +33,8 @@ internal static class GaragePictures
         picture.Circle(Ink.Pen(Color.White, 3), 50, 50, 46);
     });
 
-    public static Sprite Wheel(RimDesign rim) => Icon(picture => picture.At(50, 50, () => DrawWheel(picture, rim), scale: 48 / Wheels.Radius));
+    public static Sprite Wheel(RimDesign rim) =>
+        Icon(picture => picture.At(50, 50, () => DrawWheel(picture, rim), scale: 48 / Wheels.Radius));
 
     public static Sprite Sign(float width) => Icon(picture =>
     {
@@ -67,10 +68,7 @@ internal static class GaragePictures
         if (count == 0)
             picture.Path(Ink.Pen(Color.White, 5), "M50 22 A28 28 0 1 1 49.9 22 M30 70 L70 30");
         for (int star = 0; star < count; star++)
-        {
-            var centre = new Vector2((star + 0.5f) * 100 / count, 50);
-            picture.Polygon(Amber, Enumerable.Range(0, 10).Select(tip => centre + Outline.Direction(tip * 36 - 90) * (tip % 2 == 0 ? 48 : 20) / count));
-        }
+            picture.Star(Amber, (star + 0.5f) * 100 / count, 50, radius: 48f / count);
     });
 
     /// <summary>What is always on the coach's television.</summary>
@@ -90,8 +88,8 @@ internal static class GaragePictures
             new(design.Tail, CoachDesign.Skirt), new(design.Tail, 1.6f), new(design.Tail + design.TailRake, design.Height),
             new(design.Nose - design.Rake, design.Height), new(design.Nose, 1.4f), new(design.Nose, CoachDesign.Skirt),
         ];
-        string outline = string.Join('L', Outline.Rounded(profile, 0.4f).Select(point => FormattableString.Invariant($"{point.X:F3} {point.Y:F3}")));
-        using var body = SKPath.ParseSvgPathData($"M{outline}Z");
+        var points = Outline.Rounded(profile, 0.4f).Select(point => FormattableString.Invariant($"{point.X:F3} {point.Y:F3}"));
+        using var body = SKPath.ParseSvgPathData($"M{string.Join('L', points)}Z");
         picture.Canvas.ClipPath(body, antialias: true);
         picture.Fill(paint);
         Liveries.Draw(picture, design, skin);
@@ -99,7 +97,8 @@ internal static class GaragePictures
         Vector2[] glazing =
         [
             new(design.Tail + 0.7f, design.Belt + design.Styling.Wedge), new(design.Tail + 0.6f + design.TailRake, design.WindowTop),
-            new(design.Nose + 1, design.WindowTop), new(design.Nose + 1, 1.5f), new(design.CabRear + 0.4f, 1.5f), new(design.CabRear - 0.8f, design.Belt),
+            new(design.Nose + 1, design.WindowTop), new(design.Nose + 1, 1.5f),
+            new(design.CabRear + 0.4f, 1.5f), new(design.CabRear - 0.8f, design.Belt),
         ];
         var glass = Ink.Linear(new(0, design.WindowTop), new(0, 1.5f), Color.Hex(0x3C566E), Color.Hex(Dark));
         picture.Polygon(glass, Outline.Rounded(glazing, 0.25f));
@@ -113,7 +112,7 @@ internal static class GaragePictures
 
     private static void DrawWheel(Picture picture, RimDesign rim)
     {
-        picture.Circle(0x2A2C30, 0, 0, Wheels.Radius);
+        picture.Circle(0x3A3D43, 0, 0, Wheels.Radius);
         picture.Circle(rim.Lip, 0, 0, Wheels.RimRadius);
         picture.Circle(rim.Face, 0, 0, Wheels.RimRadius * 0.9f);
         picture.Circle(Color.Hex(rim.Face).Shaded(0.7f), 0, 0, 0.09f);

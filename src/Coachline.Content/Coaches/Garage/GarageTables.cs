@@ -51,7 +51,8 @@ internal static class GarageTables
     private static Mo_AssetWheel Wheel(RimDesign rim)
     {
         var backWheel = new Template(() => Model(isRear: true));
-        var record = new Mo_AssetWheel { assetName = rim.Name, price = rim.Price, sprite = GaragePictures.Wheel(rim), backWheel = backWheel };
+        var picture = GaragePictures.Wheel(rim);
+        var record = new Mo_AssetWheel { assetName = rim.Name, price = rim.Price, sprite = picture, backWheel = backWheel };
         return Stored(record, Model(isRear: false));
 
         SceneObject Model(bool isRear) => new SceneObject(rim.Name).Show(Wheels.Of(rim, isRear)).Owner;
@@ -64,8 +65,8 @@ internal static class GarageTables
 
     private static Mo_AssetCustomization[] Extras() =>
     [
-        Extra(ExtraType.LedScreen_Bottom, "ExtraLedBottom", 1500, GaragePictures.Sign(width: 60)),
-        Extra(ExtraType.LedScreen_Top, "ExtraLedTop", 3000, GaragePictures.Sign(width: 92)),
+        Extra(ExtraType.LedScreen_Bottom, "ExtraLedBottom", 1500, GaragePictures.Sign(60), Signs.Destination(Signs.SmallDestination)),
+        Extra(ExtraType.LedScreen_Top, "ExtraLedTop", 3000, GaragePictures.Sign(92), Signs.Destination(Signs.LargeDestination)),
         Extra(ExtraType.Tv, "ExtraTv", 6000, GaragePictures.Television()),
         Extra(ExtraType.WiFi, "ExtraWifi", 4000, GaragePictures.Wifi()),
         Extra(ExtraType.Plate, "ExtraPlate", 0, GaragePictures.Plate()),

@@ -2,8 +2,8 @@ namespace Coachline.Content.Coaches;
 
 /// <summary>
 /// The skins that are laid over a coach's paint. Each is one side unrolled: x runs from 0 in the middle of the tail, round the corner at
-/// 9 and along to the nose at 91, to 100; y runs up from the road, with the side windows beginning at 20. The first leaves the paint
-/// showing; the others cover it.
+/// 9 and along to the nose at 91, to 100; y runs up from the road, with the side windows beginning at 20. The first is each
+/// model's own <see cref="FactoryStripes"/>, which leave the paint showing; the others cover it.
 /// </summary>
 internal static class Liveries
 {
@@ -12,9 +12,9 @@ internal static class Liveries
     private const float SheetWidthInUnits = 100;
     private const float BeltInUnits = 20;
 
-    public static IReadOnlyList<(string Name, Action<Picture> Draw)> All { get; } =
+    public static IReadOnlyList<(string Name, Action<Picture>? Draw)> All { get; } =
     [
-        ("Factory", Factory), ("Sunset", Sunset), ("Riviera", Riviera), ("Alpine", Alpine), ("Midnight", Midnight), ("Carnival", Carnival),
+        ("Factory", null), ("Sunset", Sunset), ("Riviera", Riviera), ("Alpine", Alpine), ("Midnight", Midnight), ("Carnival", Carnival),
     ];
 
     public static string PathOf(CoachDesign design, int id) => $"Vehicles/VehicleSkinTextures/{design.Name}/{design.Name}{id}";
@@ -44,7 +44,7 @@ internal static class Liveries
         picture.At(-SheetWidth(design) / 2, 0, () =>
         {
             picture.Canvas.Scale(SheetWidth(design) / SheetWidthInUnits, design.Belt / BeltInUnits);
-            All[id].Draw(picture);
+            (All[id].Draw ?? design.Styling.FactoryStripes)(picture);
         });
         DrawSeams(picture, design);
     }
@@ -65,15 +65,9 @@ internal static class Liveries
         float edge = SheetWidth(design) / 2;
         picture.Rectangle(seam, -edge - 1, 0.66f, 1.86f, design.Belt + design.Styling.TailShield.Y - 0.72f, radius: 0.06f);
         picture.Line(seam, design.FrontDoor.Front, 0.71f, edge, 0.71f);
-        picture.Rectangle(Ink.Linear(new(0, 0.3f), new(0, 0.75f), Color.Gray(0.05f, 0.35f), Color.Gray(0.05f, 0)), -edge, 0, 2 * edge, 0.75f);
-    }
 
-    private static void Factory(Picture picture)
-    {
-        picture.Path(0x27303A, "M0 0 V6.6 H9 C20 6.6 30 5.6 46 5.2 L100 4.6 V0 Z");
-        picture.Path(0xF4F6F8, "M78 8.4 C52 8.2 30 10.5 17 22 L10.6 31 L10.5 21 C20 8 46 6.4 78 8.4 Z");
-        picture.Path(0xB9C4CF, "M70 10.2 C50 10.6 33 13.5 24 21 H20.5 C30 12.2 48 9.8 70 10.2 Z");
-        picture.Path(0xF4F6F8, "M0 6.6 H9 C20 6.6 30 5.6 46 5.2 L100 4.6 V5 L46 5.6 C30 6 20 7.1 9 7.1 H0 Z");
+        var shade = Ink.Linear(new(0, 0.3f), new(0, 0.75f), Color.Gray(0.05f, alpha: 0.35f), Color.Gray(0.05f, alpha: 0));
+        picture.Rectangle(shade, -edge, 0, 2 * edge, 0.75f);
     }
 
     private static void Sunset(Picture picture)
@@ -98,8 +92,8 @@ internal static class Liveries
     private static void Alpine(Picture picture)
     {
         picture.Fill(Ink.Linear(new(0, 8), new(0, 36), Color.Hex(0x17784F), Color.Hex(0x1F9463), Color.Hex(0xBFE6D2)));
-        picture.Path(0xEEF6F4, "M0 15 L5 10 L12 16 L15 13 L20 19 L25 12 L28 14.5 L35 8 L44 12 L52 8 L62 11 L72 8 L79 14 L86 8 L100 6 V0 H0 Z");
-        picture.Path(0xA5C6CB, "M20 19 L19 13 L22 9 L30 6 L25 12 Z M12 16 L11 11 L15 7 L15 13 Z M79 14 L78 9 L86 6 V8 Z M44 12 L43 8 L52 6 V8 Z");
+        picture.Path(0xEEF6F4, "M0 15 L5 10 L12 16 L15 13 L20 19 L25 12 L28 14.5 L35 8 L44 12 L52 8 H72 L79 14 L86 8 L100 6 V0 H0 Z");
+        picture.Path(0xA5C6CB, "M20 19 L19 13 L22 9 L30 6 L25 12 Z M12 16 L11 11 L15 7 L15 13 Z M79 14 L78 9 L86 6 V8 Z");
         picture.Path(0x0D4733, "M0 8 C14 11 24 6 38 7 S66 5 80 6.5 L100 6 V0 H0 Z");
     }
 

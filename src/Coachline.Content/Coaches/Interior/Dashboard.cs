@@ -58,7 +58,8 @@ internal sealed class Dashboard(Coachwork coachwork)
         DrawPod(mesh, Switchboard, SwitchboardSize, hood: 0.006f);
 
         mesh.Cylinder(Padding, new Vector3(0, 0.2f, 0.72f), WheelHub.Position - Vector3.Up * 0.03f, 0.07f, sides: 8, endRadius: 0.045f);
-        mesh.BothSides(() => mesh.Cylinder(Padding, new Vector3(0, 0.68f, 0.48f), new Vector3(0.2f, 0.74f, 0.53f), 0.009f, 5, endRadius: 0.014f));
+        var (stalkRoot, stalkTip) = (new Vector3(0, 0.68f, 0.48f), new Vector3(0.2f, 0.74f, 0.53f));
+        mesh.BothSides(() => mesh.Cylinder(Padding, stalkRoot, stalkTip, 0.009f, sides: 5, endRadius: 0.014f));
         for (int vent = 0; vent < 2; vent++)
             DrawVent(mesh, new Vector3(1.3f + vent * 0.2f, 0.63f, 0.985f));
     }

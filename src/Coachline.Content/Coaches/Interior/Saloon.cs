@@ -62,8 +62,8 @@ internal sealed class Saloon(Coachwork coachwork)
     private static void DrawSeat(MeshBuilder mesh, Vector3 floor, uint cloth)
     {
         using var facingForwards = mesh.At(floor, new Vector3(0, 90, 0));
-        mesh.Prism(Finish.Cabin(cloth), SeatProfile, -SeatWidth / 2, SeatWidth / 2);
-        mesh.Block(Finish.Cabin(0xECE9E2), new Vector3(0.315f, 0.98f, 0), new Vector3(0.125f, 0.2f, 0.28f));
+        mesh.Prism(Finish.Upholstery(cloth), SeatProfile, -SeatWidth / 2, SeatWidth / 2);
+        mesh.Block(Finish.Upholstery(0xECE9E2), new Vector3(0.315f, 0.98f, 0), new Vector3(0.125f, 0.2f, 0.28f));
     }
 
     private static void Slab(MeshBuilder mesh, (float Left, float Right) across, (float Rear, float Front) along, float top, float thickness)
@@ -95,7 +95,7 @@ internal sealed class Saloon(Coachwork coachwork)
         if (design.HasMiddleDoor)
             lining.Cut(openings.MiddleDoor(0));
 
-        lining.Cut(Stencil.Above(design.WindowTop + 0.1f)).DrawInside(mesh, Finish.Cabin(0xB9B6AE), LiningDepth);
+        lining.Cut(Stencil.Above(design.WindowTop + 0.1f)).DrawInside(mesh, Finish.Upholstery(0xB9B6AE), LiningDepth);
         lining.DrawInside(mesh, Finish.Cabin(0x474B54), LiningDepth);
     }
 
@@ -145,7 +145,8 @@ internal sealed class Saloon(Coachwork coachwork)
         foreach (float z in (float[])[door.Rear, door.Front])
             mesh.Block(Panelling, new Vector3((Wall + StairwellEdge) / 2, CoachDesign.Skirt, z), cheek);
 
-        Vector2[] rail = [new(Wall - 0.08f, 0.6f), new(Wall - 0.08f, 1.3f), new(StairwellEdge + 0.1f, top + 0.8f), new(StairwellEdge + 0.1f, top)];
+        var (outer, inner) = (Wall - 0.08f, StairwellEdge + 0.1f);
+        Vector2[] rail = [new(outer, 0.6f), new(outer, 1.3f), new(inner, top + 0.8f), new(inner, top)];
         mesh.Tube(Finish.Cabin(0xC9CED6), [.. rail.Select(point => new Vector3(point, door.Rear + 0.05f))], 0.016f, sides: 5);
     }
 
@@ -164,9 +165,10 @@ internal sealed class Saloon(Coachwork coachwork)
     {
         var (rear, front) = (design.Tail + 0.9f, design.CabRear - 0.2f);
         var (sill, top) = (design.Belt + 0.08f, design.WindowTop);
-        mesh.Box(Finish.Cabin(0x8E9098), new Vector3(Wall - 0.42f, top + 0.05f, (rear + front) / 2), new Vector3(0.56f, 0.1f, front - rear));
+        var rack = new Vector3(Wall - 0.42f, top + 0.05f, (rear + front) / 2);
+        mesh.Box(Finish.Upholstery(0xA9A9AD), rack, new Vector3(0.56f, 0.1f, front - rear));
 
-        var cloth = new Surface(Finish.CabinMaterial, Color.Lerp(Color.Hex(design.Upholstery), Color.White, 0.3f));
+        var cloth = Finish.Upholstery(0) with { Color = Color.Lerp(Color.Hex(design.Upholstery), Color.White, 0.3f) };
         var gathered = Shapes.Symmetric(new(0.1f, sill), new(0.06f, sill + 0.25f), new(0.2f, top));
         foreach (var pane in coachwork.Openings.Panes().Skip(1))
         {

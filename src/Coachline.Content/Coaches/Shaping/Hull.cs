@@ -92,7 +92,8 @@ internal sealed class Hull
         float[] shares = isCoarse ? [0] : [0, 0.36f, 0.7f];
         float slope = 2 * bow * flat / Squared(halfWidth);
         var (start, apex) = (OnBow(flat), OnBow(flat) + new Vector2(corner, corner * slope));
-        return [.. shares.Select(share => OnBow(share * flat)), .. Shapes.Bend(start, apex, apex + Vector2.UnitY * corner, isCoarse ? 2 : 5)];
+        var bend = Shapes.Bend(start, apex, apex + Vector2.UnitY * corner, isCoarse ? 2 : 5);
+        return [.. shares.Select(share => OnBow(share * flat)), .. bend];
 
         Vector2 OnBow(float x) => new(x, bow * Squared(x / halfWidth));
     }

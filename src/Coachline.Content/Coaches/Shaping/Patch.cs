@@ -2,7 +2,7 @@ using Corner = (System.Numerics.Vector3 Position, System.Numerics.Vector3 Normal
 
 namespace Coachline.Content.Coaches;
 
-/// <summary>A piece of curved skin. Windows, doors and lamps are cut from it or traced on it, so they all follow its curves exactly.</summary>
+/// <summary>A piece of curved skin. Windows, doors and lamps are cut from it or traced on it, and so follow its curves.</summary>
 internal sealed class Patch(IEnumerable<Corner[]> facets)
 {
     private const float Tolerance = 1e-5f;

@@ -1,7 +1,7 @@
 namespace Coachline.Content.Coaches;
 
 /// <summary>
-/// A part of space that marks out a <see cref="Patch"/> of bodywork: usually a convex outline from one of the designer's three views,
+/// A part of space that marks out a <see cref="Patch"/> of bodywork: usually a convex outline from the side or the end view,
 /// pushed right through the body. <c>&amp;</c> keeps what two stencils share and <c>|</c> joins them.
 /// </summary>
 internal sealed class Stencil(IEnumerable<Plane[]> cells)
@@ -20,7 +20,8 @@ internal sealed class Stencil(IEnumerable<Plane[]> cells)
 
     public static Stencil operator |(Stencil a, Stencil b) => new([.. a.Cells, .. b.Cells]);
 
-    public static Stencil operator &(Stencil a, Stencil b) => new(a.Cells.SelectMany(_ => b.Cells, Plane[] (one, other) => [.. one, .. other]));
+    public static Stencil operator &(Stencil a, Stencil b) =>
+        new(a.Cells.SelectMany(_ => b.Cells, Plane[] (one, other) => [.. one, .. other]));
 
     public static Stencil Join(IEnumerable<Stencil> stencils) => new(stencils.SelectMany(stencil => stencil.Cells));
 
@@ -41,7 +42,7 @@ internal sealed class Stencil(IEnumerable<Plane[]> cells)
     /// <summary>An outline of (x, y) points.</summary>
     public static Stencil End(params IReadOnlyList<Vector2> outline) => Through(outline, Vector3.Right, Vector3.Up);
 
-    /// <summary>A stroke along a line, its width changing evenly from end to end, in the view that <paramref name="view"/> draws in.</summary>
+    /// <summary>A tapering stroke along a line, drawn in a <paramref name="view"/> such as <see cref="Side"/>.</summary>
     public static Stencil Stroke(Func<IReadOnlyList<Vector2>, Stencil> view, IReadOnlyList<Vector2> line, float startWidth, float endWidth)
     {
         Vector2[] across = [.. Enumerable.Range(0, line.Count).Select(HalfWidthAt)];
