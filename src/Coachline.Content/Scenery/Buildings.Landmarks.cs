@@ -82,7 +82,10 @@ public static partial class Buildings
 
     private static void Minaret(MeshBuilder mesh, Surface stone, Vector3 foot)
     {
-        Vector2[] shaft = [new(1.5f, -PlinthDepth), new(1.5f, 7), new(1, 9), new(1, 21), new(1.8f, 22), new(1.8f, 23), new(0.85f, 23), new(0.85f, 29)];
+        Vector2[] shaft =
+        [
+            new(1.5f, -PlinthDepth), new(1.5f, 7), new(1, 9), new(1, 21), new(1.8f, 22), new(1.8f, 23), new(0.85f, 23), new(0.85f, 29),
+        ];
         using var place = mesh.At(foot);
         mesh.Lathe(stone, shaft, sides: 8);
         mesh.Lathe(NightGlow.Lamp(0xCFE8C8), [new(1.85f, 22.3f), new(1.85f, 22.7f)], sides: 8);

@@ -54,9 +54,9 @@ public static partial class Buildings
     /// <summary>A round tank or silo with a domed lid.</summary>
     public static void Silo(MeshBuilder mesh, Vector3 foot, float radius, float height)
     {
-        Vector2[] profile = [new(radius, -PlinthDepth), new(radius, height), new(radius * 0.7f, height + radius * 0.3f), new(0, height + radius / 2)];
+        Vector2[] lid = [new(radius * 0.7f, height + radius * 0.3f), new(0, height + radius / 2)];
         using (mesh.At(foot))
-            mesh.Lathe(Surface.Satin(0xD3D7D9), profile, sides: 12, crease: 40);
+            mesh.Lathe(Surface.Satin(0xD3D7D9), [new(radius, -PlinthDepth), new(radius, height), .. lid], sides: 12, crease: 40);
     }
 
     /// <summary>A boarded barn with a silo beside it; about 18 by 10 m.</summary>

@@ -32,7 +32,8 @@ public static partial class Buildings
 
     public static Facade[] Offices { get; } =
     [
-        new(FacadeStyle.Ribbon, 0xE9E7E0, 0x4A5560), new(FacadeStyle.Ribbon, 0xC9B596, 0x4A4540), new(FacadeStyle.Ribbon, 0xA9604A, 0x353A40),
+        new(FacadeStyle.Ribbon, 0xE9E7E0, 0x4A5560), new(FacadeStyle.Ribbon, 0xC9B596, 0x4A4540),
+        new(FacadeStyle.Ribbon, 0xA9604A, 0x353A40),
     ];
 
     public static Facade[] Glazing { get; } =
@@ -154,10 +155,13 @@ public static partial class Buildings
         return Rise;
     }
 
+    private static void Plinth(MeshBuilder mesh, Vector2 plan, float height) =>
+        mesh.Block(Surface.Matt(0xA39E93), Vector3.Down * PlinthDepth, new Vector3(plan.X, PlinthDepth + height, plan.Y));
+
     /// <summary>Walls from the ground up. Returns the middle of their upper edge.</summary>
     private static Vector3 Storeys(MeshBuilder mesh, Facade facade, Vector2 plan, int storeys, Random random)
     {
-        mesh.Block(Surface.Matt(0xA39E93), Vector3.Down * PlinthDepth, new Vector3(plan.X + 0.1f, PlinthDepth + PlinthHeight, plan.Y + 0.1f));
+        Plinth(mesh, plan + new Vector2(0.1f), PlinthHeight);
         facade.Walls(mesh, Vector3.Up * PlinthHeight, new Vector3(plan.X, storeys * facade.Cell.Y, plan.Y), random);
         return Vector3.Up * (PlinthHeight + storeys * facade.Cell.Y);
     }
@@ -165,7 +169,7 @@ public static partial class Buildings
     /// <inheritdoc cref="Storeys"/>
     private static Vector3 OverShops(MeshBuilder mesh, Facade facade, Vector2 plan, int storeys, Random random, float awningShare = 0.55f)
     {
-        mesh.Block(Surface.Matt(0xA39E93), Vector3.Down * PlinthDepth, new Vector3(plan.X, PlinthDepth, plan.Y));
+        Plinth(mesh, plan, 0);
         ShopFronts.Row(mesh, Vector3.Back * plan.Y / 2, plan.X, random, awningShare);
         for (int side = 1; side < 4; side++)
         {

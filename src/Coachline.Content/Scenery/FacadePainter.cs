@@ -88,7 +88,8 @@ internal sealed class FacadePainter(Facade facade)
         window.Solid(accent, 0, 68, Cell, 5);
         foreach (float x in (float[])[-3, 22, 72, 97])
             window.Solid(accent, x, 0, 6, Cell);
-        window.Shape(accent, "M0 8 L5 4 L25 62 L20 68Z M100 8 L95 4 L75 62 L80 68Z M26 72 L34 72 L74 93 L66 93Z M74 72 L66 72 L26 93 L34 93Z");
+        window.Shape(accent, "M0 8 L5 4 L25 62 L20 68Z M100 8 L95 4 L75 62 L80 68Z");
+        window.Shape(accent, "M26 72 L34 72 L74 93 L66 93Z M74 72 L66 72 L26 93 L34 93Z");
         window.Solid(accent, 24, 14, 52, 5);
         Casement(window, 31, 22, 38, 44);
     }
@@ -185,20 +186,24 @@ internal sealed class FacadePainter(Facade facade)
             window.Solid(Color.Hex(Blooms[(int)(window.Luck * 100) % Blooms.Length]), x + bloom * 5, y - 5 + bloom % 2 * 3.5f, 3.6f, 3.6f);
     }
 
-    /// <summary>One cell of the picture. With a <paramref name="Lamp"/> it is night: glass shows that colour and all else is black.</summary>
+    /// <summary>One cell of the picture. With a lamp it is night: glass shows that colour, and all else is black.</summary>
     private sealed record Window(Picture Picture, Color? Lamp, float Luck)
     {
         public static Color Sky { get; } = Color.Hex(0x7FA3BF);
 
-        public void Solid(Color color, float x, float y, float width, float height) => Picture.Rectangle(Dimmed(color), x, y, width, height);
+        public void Solid(Color color, float x, float y, float width, float height) =>
+            Picture.Rectangle(Dimmed(color), x, y, width, height);
 
         public void Shape(Color color, string path) => Picture.Path(Dimmed(color), path);
 
         public void Light(Ink byDay, float x, float y, float width, float height) =>
             Picture.Rectangle(Lamp is { } lamp ? lamp : byDay, x, y, width, height);
 
-        public void Pane(float x, float y, float width, float height) =>
-            Light(Ink.Linear(new(x, y), new(x + width / 3, y + height), Sky.Shaded(0.8f + 0.3f * Luck), Color.Hex(0x2F4356)), x, y, width, height);
+        public void Pane(float x, float y, float width, float height)
+        {
+            var reflection = Ink.Linear(new(x, y), new(x + width / 3, y + height), Sky.Shaded(0.8f + 0.3f * Luck), Color.Hex(0x2F4356));
+            Light(reflection, x, y, width, height);
+        }
 
         private Color Dimmed(Color color) => Lamp is null ? color : color.Shaded(0);
     }

@@ -32,7 +32,8 @@ public static partial class Props
         mesh.BothSides(() => mesh.Prism(Iron, Outline.Rectangle(new Vector2(0.07f, 0.58f), new Vector2(0.8f, 0.29f)), -0.22f, 0.3f));
     }
 
-    public static void LitterBin(MeshBuilder mesh) => mesh.Cylinder(Surface.Matt(0x3F6B52), Vector3.Zero, Vector3.Up * 0.95f, 0.26f, 6, 0.3f);
+    public static void LitterBin(MeshBuilder mesh) =>
+        mesh.Cylinder(Surface.Matt(0x3F6B52), Vector3.Zero, Vector3.Up * 0.95f, 0.26f, 6, 0.3f);
 
     /// <summary>A stone trough of flowers.</summary>
     public static void Planter(MeshBuilder mesh)
@@ -86,7 +87,8 @@ public static partial class Props
         var stone = Surface.Matt(0xD5CDBB);
         mesh.Lathe(stone, [new(5, 0), new(5, 0.7f), new(4.5f, 0.7f), new(4.5f, 0.3f)], sides: 14, crease: 30);
         mesh.Lathe(Surface.Glossy(0x4FA6C9), [new(4.5f, 0.5f), new(0, 0.5f)], sides: 14);
-        mesh.Lathe(stone, [new(0.8f, 0.4f), new(0.4f, 1.7f), new(2, 2.3f), new(0.3f, 2.3f), new(0.25f, 3.3f), new(1, 3.7f), new(0, 3.7f)], 8);
+        mesh.Lathe(stone, [new(0.8f, 0.4f), new(0.4f, 1.7f), new(2, 2.3f), new(0.3f, 2.3f)], sides: 8);
+        mesh.Lathe(stone, [new(0.3f, 2.3f), new(0.25f, 3.3f), new(1, 3.7f), new(0, 3.7f)], sides: 8);
         mesh.Lathe(Surface.Satin(0xDDF1F8), [new(0.1f, 3.7f), new(0.35f, 4.9f), new(0, 5.2f)], sides: 5);
     }
 
@@ -118,6 +120,7 @@ public static partial class Props
             mesh.Triangle(white, new Vector3(0, 1.6f, 1.3f), new Vector3(0, 11, 1.1f), new Vector3(0, 1.3f, 5.2f));
         });
 
-        static Vector3[] Rib(float z, float beam) => [new(-beam * 0.6f, -0.3f, z * 0.88f), new(-beam, 1, z), new(beam, 1, z), new(beam * 0.6f, -0.3f, z * 0.88f)];
+        static Vector3[] Rib(float z, float beam) =>
+            [new(-beam * 0.6f, -0.3f, z * 0.88f), new(-beam, 1, z), new(beam, 1, z), new(beam * 0.6f, -0.3f, z * 0.88f)];
     }
 }

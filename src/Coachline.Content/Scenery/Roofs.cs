@@ -16,8 +16,9 @@ public static class Roofs
         Slopes(mesh, tiles, top, size, rise, hip: 0);
         var (x, z) = (size.X / 2, size.Y / 2);
         float shoulder = rise * Overhang / (z + Overhang);
+        Vector3[] wall = [new(x, 0, -z), new(x, shoulder, -z), new(x, rise, 0), new(x, shoulder, z), new(x, 0, z)];
         using (mesh.At(top))
-            mesh.BothSides(() => mesh.Polygon(gable, new(x, 0, -z), new(x, shoulder, -z), new(x, rise, 0), new(x, shoulder, z), new(x, 0, z)));
+            mesh.BothSides(() => mesh.Polygon(gable, wall));
     }
 
     /// <summary>Slopes on all four sides: a pyramid over a square.</summary>
@@ -55,8 +56,9 @@ public static class Roofs
                 mesh.Polygon(underside, [.. slope.Reverse()]);
         }
 
+        // A floor of negative width faces down.
         if (hip > 0)
-            mesh.Polygon(eaves, top + new Vector3(-x, 0, -z), top + new Vector3(x, 0, -z), top + new Vector3(x, 0, z), top + new Vector3(-x, 0, z));
+            mesh.Floor(eaves, top, new Vector2(-2 * x, 2 * z));
     }
 
     /// <summary>A slope whose first and last corners lie on the eaves.</summary>

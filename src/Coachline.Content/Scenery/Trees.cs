@@ -8,7 +8,8 @@ public static class Trees
     private const float FarReach = 900;
     private const float UndergrowthReach = 260;
 
-    public static TreeKind[] Broadleaf { get; } = [TreeKind.Oak, TreeKind.Oak, TreeKind.Lime, TreeKind.Lime, TreeKind.Birch, TreeKind.Maple];
+    public static TreeKind[] Broadleaf { get; } =
+        [TreeKind.Oak, TreeKind.Oak, TreeKind.Lime, TreeKind.Lime, TreeKind.Birch, TreeKind.Maple];
 
     public static TreeKind[] Conifers { get; } = [TreeKind.Spruce];
 

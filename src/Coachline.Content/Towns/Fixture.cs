@@ -28,8 +28,7 @@ internal sealed record Fixture(string Name, float Reach, Action<MeshBuilder> Dra
         Solid = Post,
     };
 
-    public static Fixture[] Parasols { get; } =
-        [.. ((uint[])[0xCC4033, 0xF3EBD3, 0x2F8FB0]).Select(canvas => new Fixture($"Parasol{canvas}", 200, mesh => Props.Parasol(mesh, canvas)))];
+    public static Fixture[] Parasols { get; } = [Parasol(0xCC4033), Parasol(0xF3EBD3), Parasol(0x2F8FB0)];
 
     public static Fixture[] Cars { get; } = [.. VehicleShapes.All.Where(shape => !shape.IsHeavy).Zip(Paints, Car)];
 
@@ -43,6 +42,8 @@ internal sealed record Fixture(string Name, float Reach, Action<MeshBuilder> Dra
     public Vector3? Lamp { get; init; }
 
     public Model Model => Model.Shared($"Towns/{Name}", Draw);
+
+    private static Fixture Parasol(uint canvas) => new($"Parasol{canvas:X6}", 200, mesh => Props.Parasol(mesh, canvas));
 
     private static Fixture Car(VehicleShape shape, uint paint)
     {

@@ -16,11 +16,10 @@ internal static class Street
     /// <summary>How far before a corner the kerb begins to curve.</summary>
     public const float CornerReach = 11;
 
+    /// <summary>From the middle of a crossing to the zebras around it, and to the lines where traffic waits.</summary>
+    public const float ZebraDistance = 17.5f, StopDistance = 21;
+
     private const float KerbWidth = 0.3f;
-
-    public static Surface Asphalt => Finishes.Grain(0x62646A);
-
-    public static Surface Paint(uint rgb = 0xEEEEE8) => new(Resources.Shared("Towns/Paint", () => new Material { DecalLevel = 1 }), Color.Hex(rgb));
 
     public static Vector3 OnGround(Vector2 place, float height = 0) => new(place.X, height, place.Y);
 
@@ -30,12 +29,15 @@ internal static class Street
     public static void Cover(MeshBuilder mesh, Surface surface, IEnumerable<Vector2> outline, float height, float repeat = 6) =>
         mesh.Polygon(surface, [.. outline.Select(point => OnGround(point, height))], point => new Vector2(point.X, point.Z) / repeat);
 
+    public static void Tar(MeshBuilder mesh, IEnumerable<Vector2> outline) => Cover(mesh, RoadSurfaces.Asphalt, outline, 0, repeat: 5);
+
     /// <summary>Raised paving inside a kerb.</summary>
     public static void Pave(MeshBuilder mesh, uint paving, IReadOnlyList<Vector2> outline)
     {
         const float SlabRepeat = 3.6f;
         Vector2[] inner = [.. outline.Select((point, index) => point + Inwards(index) * KerbWidth)];
-        mesh.Loft(Surface.Matt(0xDEDCD4), [Ring(inner, KerbHeight), Ring(outline, KerbHeight), Ring(outline, -0.3f)], closed: true, crease: 30);
+        Vector3[][] kerb = [Ring(inner, KerbHeight), Ring(outline, KerbHeight), Ring(outline, -0.3f)];
+        mesh.Loft(Surface.Matt(0xDEDCD4), kerb, closed: true, crease: 30);
         Cover(mesh, Finishes.Paving(paving), inner, KerbHeight, SlabRepeat);
 
         Vector2 Inwards(int index)
@@ -55,14 +57,15 @@ internal static class Street
         const float Pitch = 1.1f;
         int stripes = (int)(width / Pitch);
         for (int stripe = 0; stripe < stripes; stripe++)
-            mesh.Floor(Paint(), center + Vector3.Right * (stripe - (stripes - 1) / 2f) * Pitch, new Vector2(Pitch / 2, 3.6f));
+            mesh.Floor(RoadSurfaces.Paint(), center + Vector3.Right * (stripe - (stripes - 1) / 2f) * Pitch, new Vector2(Pitch / 2, 3.6f));
     }
 
     /// <summary>An arrow on the road that points along +z.</summary>
     public static void Arrow(MeshBuilder mesh, Vector3 center)
     {
-        mesh.Floor(Paint(), center + Vector3.Back, new Vector2(0.25f, 3));
-        mesh.Triangle(Paint(), center + new Vector3(-0.55f, 0, 0.5f), center + Vector3.Forward * 2.6f, center + new Vector3(0.55f, 0, 0.5f));
+        mesh.Floor(RoadSurfaces.Paint(), center + Vector3.Back, new Vector2(0.25f, 3));
+        using (mesh.At(center))
+            mesh.Triangle(RoadSurfaces.Paint(), new Vector3(-0.55f, 0, 0.5f), Vector3.Forward * 2.6f, new Vector3(0.55f, 0, 0.5f));
     }
 
     /// <summary>Evenly spread positions about <paramref name="spacing"/> apart, over a length whose middle is 0.</summary>

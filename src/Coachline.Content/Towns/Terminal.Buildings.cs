@@ -61,7 +61,7 @@ internal sealed partial class Terminal
         foreach (float z in RivalPlaces)
         {
             var stand = site.At(ForecourtEdge, z, RivalYaw);
-            stand.Draw(mesh => mesh.BothSides(() => mesh.Floor(Street.Paint(), new Vector3(2, 0, 10.5f), new Vector2(0.14f, 15))));
+            stand.Draw(mesh => mesh.BothSides(() => mesh.Floor(RoadSurfaces.Paint(), new Vector3(2, 0, 10), new Vector2(0.14f, 14))));
             Paved.At(HallFront + 1.2f, z, -90).Put(Fixture.Bench);
             Paved.At(ForecourtEdge - random.Range(1, 4), z + 3, random.Range(0, 180)).Put(random.Pick(Fixture.Bystanders));
         }
@@ -128,8 +128,8 @@ internal sealed partial class Terminal
 
     private void DrawVault(MeshBuilder mesh, float span, float depth)
     {
-        var arch = Outline.Arc(Vector2.Zero, 1, 180, 0, 6).Select(point => new Vector2(point.X * span / 2, CanopyHeight + 0.42f + point.Y * 0.9f));
-        mesh.Prism(Surface.Satin(0xF3F4F2), [.. arch], -depth / 2, depth / 2);
+        using (mesh.At(Vector3.Up * (CanopyHeight + 0.42f), scale: new Vector3(span / 2, 0.9f, depth / 2)))
+            mesh.Prism(Surface.Satin(0xF3F4F2), Outline.Arc(Vector2.Zero, 1, 180, 0, steps: 6), -1, 1);
         mesh.Box(Surface.Matt(0xF3F0E6), Vector3.Up * (CanopyHeight - 0.05f), new Vector3(span - 0.5f, 0.1f, depth - 0.5f));
         mesh.Box(NightGlow.Lamp(0xFFF6E0), new Vector3(0, CanopyHeight - 0.13f, -1), new Vector3(span / 2, 0.08f, 0.3f));
 

@@ -8,7 +8,7 @@ namespace Coachline.Content.Towns;
 internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style, Random random)
 {
     /// <summary>How far behind the bay a voyage's coach appears.</summary>
-    private const float StartRoll = 24;
+    public const float StartRoll = 24;
 
     private const float PlatformEdge = Street.LaneOffset + 2.4f;
     private const float PlatformLength = 64;
@@ -29,7 +29,7 @@ internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style,
     public void Build(SceneObject anchors)
     {
         var lane = anchors.AddChild("Lane");
-        lane.Layer = "Road";
+        lane.Layer = RoadPiece.RoadLayer;
         lane.Show(mesh => (site with { Mesh = mesh }).Draw(LayAsphalt)).CastsShadows = false;
         site.Draw(LayPavements);
         BuildHall();
@@ -42,6 +42,8 @@ internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style,
             BuildGatehouse(end);
             site.At(0, end * GateDistance).Mark(anchors, end < 0 ? "EntranceGate" : "ExitGate");
         }
+
+        Bay.At(0, (PlatformLength / 2 + GateDistance) / 2).Mark(anchors, "DoorCheck");
     }
 
     /// <summary>Baked light does not fall on the coach and its passengers, so their bay has the town's one real lamp.</summary>
@@ -57,12 +59,11 @@ internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style,
     private void LayAsphalt(MeshBuilder mesh)
     {
         const float Mouth = Street.HalfWidth + Street.CornerReach;
-        Street.Cover(mesh, Street.Asphalt, Outline.Rectangle(size with { X = Mouth - ForecourtEdge }, new Vector2((Mouth + ForecourtEdge) / 2, 0)), 0);
+        Street.Tar(mesh, Outline.Rectangle(size with { X = Mouth - ForecourtEdge }, new Vector2((Mouth + ForecourtEdge) / 2, 0)));
         foreach (float z in (float[])[-GateDistance + 8, PlatformLength / 2 + 6])
             Street.Arrow(mesh, new Vector3(Street.LaneOffset, 0, z));
         foreach (float z in Street.Along(ApronLength, 4))
-            mesh.Floor(Street.Paint(), new Vector3(-1, 0, z), new Vector2(0.15f, 2));
-        mesh.Floor(Street.Paint(0xF2C230), Vector3.Right * (PlatformEdge - 0.25f), new Vector2(0.18f, PlatformLength - 8));
+            mesh.Floor(RoadSurfaces.Paint(), new Vector3(-1, 0, z), new Vector2(0.15f, 2));
         using (mesh.At(new Vector3((PlatformEdge + ForecourtEdge) / 2, 0, 26)))
             Street.Zebra(mesh, Vector3.Zero, PlatformEdge - ForecourtEdge);
     }
@@ -83,7 +84,8 @@ internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style,
         ];
         Street.Pave(mesh, style.Pavement, Outline.Rounded(right, Street.CornerReach, steps: 6));
         Street.Pave(mesh, style.Pavement, Outline.Rounded(left, Street.CornerReach, steps: 6));
-        mesh.Floor(Street.Paint(0xE8C452), new Vector3(PlatformEdge + 0.9f, Street.KerbHeight, 0), new Vector2(0.4f, PlatformLength - 18));
+        var safetyLine = new Vector3(PlatformEdge + 0.7f, Street.KerbHeight, 0);
+        mesh.Floor(RoadSurfaces.Paint(0xE8C452), safetyLine, new Vector2(0.35f, PlatformLength - 18));
     }
 
     /// <summary>The porter's lodge and the pillars on both sides of the lane, at one end of it.</summary>

@@ -2,15 +2,9 @@ namespace Coachline.Content.Towns;
 
 internal sealed partial class Town
 {
-    /// <summary>The height at which the land meets that of the country road.</summary>
-    private const float LandLevel = -0.15f;
-
     private const float SeaLevel = -1.2f;
     private const float BeachWidth = 30;
     private const float LandCell = 40;
-
-    /// <summary>How far the land goes on beyond the town: as far as a camera sees.</summary>
-    private const float LandReach = 900;
 
     private const float WoodsReach = 330;
 
@@ -27,7 +21,7 @@ internal sealed partial class Town
         var places = Trees.Scatter(around, spacing: 19, plan.Id, clearings: 0.6f)
             .Where(place => DistanceFromTown(place.X, place.Z) > 8)
             .Select(OnLand)
-            .Where(place => place.Y >= LandLevel);
+            .Where(place => place.Y >= Land.Level);
         return root.Plant(Style.Woods, places, plan.Id, scale: 1.3f);
     }
 
@@ -43,7 +37,7 @@ internal sealed partial class Town
     {
         const float HillSize = 260, FootOfHills = 60, TopOfHills = 480;
         float rise = Maths.SmoothStep(FootOfHills, TopOfHills, DistanceFromTown(x, z)) * Maths.SmoothStep(0, 260, z);
-        float height = LandLevel + rise * Style.HillHeight * (0.15f + Noise.Layered(x / HillSize, z / HillSize, layers: 2, plan.Id));
+        float height = Land.Level + rise * Style.HillHeight * (0.15f + Noise.Layered(x / HillSize, z / HillSize, layers: 2, plan.Id));
         if (!plan.IsBySea)
             return height;
 
@@ -56,16 +50,18 @@ internal sealed partial class Town
     private void DrawLand(MeshBuilder mesh)
     {
         const float GrainRepeat = 14;
-        float[] xs = [.. Steps(BuiltUp.X - LandReach, BuiltUp.Max.X + LandReach)];
-        float[] zs = [.. Steps(0, BuiltUp.Max.Y)[..^1], .. Steps(BuiltUp.Max.Y, BuiltUp.Max.Y + LandReach)];
+        float[] xs = [.. Steps(BuiltUp.X - Land.Horizon, BuiltUp.Max.X + Land.Horizon)];
+        float[] zs = [.. Steps(0, BuiltUp.Max.Y)[..^1], .. Steps(BuiltUp.Max.Y, BuiltUp.Max.Y + Land.Horizon)];
         mesh.Projection = place => new Vector2(place.X, place.Z) / GrainRepeat;
         mesh.Tint = (place, _) => GroundColor(place);
         Vector3[][] rows = [.. zs.Select(z => xs.Select(x => OnLand(new Vector3(x, 0, z))).ToArray())];
-        mesh.Loft((row, column) => IsHidden(rows[row][column]) && IsHidden(rows[row + 1][column + 1]) ? default(Surface?) : Finishes.Grain(0), rows, crease: 180);
+        Surface? grass = Finishes.Grain(Style.Grass);
+        mesh.Loft((row, column) => IsHidden(rows[row][column]) && IsHidden(rows[row + 1][column + 1]) ? null : grass, rows, crease: 180);
 
         bool IsHidden(Vector3 place) => BuiltUp.Contains(new Vector2(place.X, place.Z));
 
-        static float[] Steps(float from, float to) => [.. Trees.Row(Vector3.Right * from, Vector3.Right * to, LandCell).Select(point => point.X)];
+        static float[] Steps(float from, float to) =>
+            [.. Trees.Row(Vector3.Right * from, Vector3.Right * to, LandCell).Select(point => point.X)];
     }
 
     private Color GroundColor(Vector3 place)
@@ -76,7 +72,7 @@ internal sealed partial class Town
 
         float patch = Noise.Layered(place.X / PatchSize, place.Z / PatchSize, layers: 2, seed: plan.Id + 7);
         var meadow = Color.Lerp(Color.Hex(0x4F7F42), Color.Hex(0xB4B862), Maths.SmoothStep(0.3f, 0.75f, patch));
-        return Color.Lerp(Color.Hex(Style.Grass), meadow, Maths.SmoothStep(0, 120, place.Z) * 0.7f);
+        return Color.Lerp(Color.Hex(Land.Meadow), Color.Lerp(Color.Hex(Style.Grass), meadow, 0.7f), Maths.SmoothStep(0, 120, place.Z));
     }
 
     private void RaiseTurbines()
@@ -93,7 +89,8 @@ internal sealed partial class Town
         const float MoleLength = 150;
         var water = Resources.Shared("Towns/Sea", () => new Material { Shading = Shading.Water, Color = Color.Hex(0x1E96B4) });
         var sea = shore.At(Vector3.Up * SeaLevel);
-        sea.Draw(mesh => mesh.Floor(water, new Vector3(plan.Ring.Center.X, 0, LandReach / 2), new Vector2(BuiltUp.Width + 2 * LandReach, LandReach)));
+        var expanse = new Vector2(BuiltUp.Width + 2 * Land.Horizon, Land.Horizon);
+        sea.At(plan.Ring.Center.X, expanse.Y / 2).Draw(mesh => mesh.Floor(water, Vector3.Zero, expanse));
 
         var mole = sea.At(22, MoleLength / 2);
         mole.Draw(mesh => mesh.Block(Surface.Matt(0xD2C7AE), Vector3.Down, new Vector3(9, 2.4f, MoleLength)));

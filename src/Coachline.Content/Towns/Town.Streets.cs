@@ -8,9 +8,6 @@ internal sealed partial class Town
     /// <summary>Over this length the country road widens into a street, and the pavements begin.</summary>
     private const float ApproachLength = 24;
 
-    /// <summary>From the middle of a crossing to the zebras around it, and to the lines where traffic waits.</summary>
-    private const float ZebraDistance = 17.5f, StopDistance = 21;
-
     private void LayStreets()
     {
         var streets = Quarter("Streets", Vector2.Zero, town =>
@@ -21,7 +18,7 @@ internal sealed partial class Town
                 town.At(crossing.X, crossing.Y).Draw(LayCrossing);
         });
         streets.CastsShadows = false;
-        streets.Owner.Layer = "Road";
+        streets.Owner.Layer = RoadPiece.RoadLayer;
 
         var ground = Rect.Between(BuiltUp.Min with { Y = 0 }, BuiltUp.Max);
         streets.Owner.Add(new BoxCollider { Center = Street.OnGround(ground.Center, -1), Size = Street.OnGround(ground.Size, 2) });
@@ -31,8 +28,8 @@ internal sealed partial class Town
     private static void LayCrossing(MeshBuilder mesh)
     {
         const float Near = Street.HalfWidth, Far = Near + Street.CornerReach;
-        Vector2[] outline = [new(-Near, Far), new(Near, Far), new(Far, Near), new(Far, -Near), new(Near, -Far), new(-Near, -Far), new(-Far, -Near), new(-Far, Near)];
-        Street.Cover(mesh, Street.Asphalt, outline, 0);
+        Vector2[] half = [new(-Near, Far), new(Near, Far), new(Far, Near), new(Far, -Near)];
+        Street.Tar(mesh, [.. half, .. half.Select(point => -point)]);
     }
 
     private void LayStretch(MeshBuilder mesh, Vector2 from, Vector2 to)
@@ -41,12 +38,12 @@ internal sealed partial class Town
         float length = Vector2.Distance(from, to);
         bool isApproach = from == Vector2.Zero;
         float start = isApproach ? ApproachLength : Mouth;
-        Street.Cover(mesh, Street.Asphalt, [new(-Half, start), new(-Half, length - Mouth), new(Half, length - Mouth), new(Half, start)], 0);
+        Street.Tar(mesh, [new(-Half, start), new(-Half, length - Mouth), new(Half, length - Mouth), new(Half, start)]);
         if (isApproach)
-            Street.Cover(mesh, Street.Asphalt, [new(-CountryHalfWidth, 0), new(-Half, start), new(Half, start), new(CountryHalfWidth, 0)], 0);
+            Street.Tar(mesh, [new(-CountryHalfWidth, 0), new(-Half, start), new(Half, start), new(CountryHalfWidth, 0)]);
 
-        float marked = length - StopDistance - (isApproach ? 0 : StopDistance);
-        using (mesh.At(Vector3.Forward * (length - StopDistance - marked / 2)))
+        float marked = length - Street.StopDistance * (isApproach ? 1 : 2);
+        using (mesh.At(Vector3.Forward * (length - Street.StopDistance - marked / 2)))
             PaintLines(mesh, marked);
         using (mesh.At(Vector3.Forward * length))
             PaintStop(mesh);
@@ -58,17 +55,18 @@ internal sealed partial class Town
 
     private static void PaintLines(MeshBuilder mesh, float length)
     {
+        var worn = RoadSurfaces.Paint(0xC4C4C0);
         foreach (float z in Street.Along(length, 7))
-            mesh.Floor(Street.Paint(), Vector3.Forward * z, new Vector2(0.16f, 3.2f));
+            mesh.Floor(RoadSurfaces.Paint(), Vector3.Forward * z, new Vector2(0.16f, 3.2f));
         foreach (float z in Street.Along(length, 3))
-            mesh.BothSides(() => mesh.Floor(Street.Paint(0xC4C4C0), new Vector3(Street.LaneWidth + 0.3f, 0, z), new Vector2(0.12f, 1.4f)));
+            mesh.BothSides(() => mesh.Floor(worn, new Vector3(Street.LaneWidth + 0.3f, 0, z), new Vector2(0.12f, 1.4f)));
     }
 
     /// <summary>The markings before a crossing at the origin, for traffic that heads along +z.</summary>
     private static void PaintStop(MeshBuilder mesh)
     {
-        Street.Zebra(mesh, Vector3.Back * ZebraDistance, 2 * Street.HalfWidth);
-        mesh.Floor(Street.Paint(), new Vector3(Street.HalfWidth / 2 - 0.2f, 0, -StopDistance), new Vector2(Street.HalfWidth - 0.4f, 0.45f));
+        Street.Zebra(mesh, Vector3.Back * Street.ZebraDistance, 2 * Street.HalfWidth);
+        mesh.Floor(RoadSurfaces.Paint(), new Vector3(Street.LaneWidth / 2, 0, -Street.StopDistance), new Vector2(Street.LaneWidth, 0.45f));
     }
 
     /// <summary>Lamps, trees, benches and parked cars along a kerb that runs along x, with the street towards -z.</summary>

@@ -1,3 +1,5 @@
+using Coachline.Content.People;
+
 namespace Coachline.Content.Towns;
 
 /// <summary>Builds the template of a city map from its plan.</summary>
@@ -49,17 +51,24 @@ internal sealed partial class Town(TownPlan plan)
         return new Mo_MapPoint
         {
             id = TerminalId,
-            miniMapWaypointEnter = AddRouteIn(),
-            miniMapWaypointExit = AddRouteOut(),
+            miniMapWaypointEnter = AddRoute("RouteIn", plan.RouteIn, Mo_MiniMap.Commands.Finish),
+            miniMapWaypointExit = AddRoute("RouteOut", plan.RouteOut, Mo_MiniMap.Commands.ForDistance),
             destination = terminal.Bay.Mark(anchors, "Destination").Transform,
             startPoint = terminal.Start.Mark(anchors, "StartPoint").Transform,
             dolyPoint = doly.Transform,
             dynamicObjects = decoration,
             companies = companies,
+            passengerManager = Travellers.AddPlatform(terminal.Bay.Mark(anchors, "Platform"), Street.KerbHeight),
         };
     }
 
-    private SceneObject AddRouteIn() => root.AddChild("RouteIn");
-
-    private SceneObject AddRouteOut() => root.AddChild("RouteOut");
+    private SceneObject AddRoute(string name, TownRoute course, Mo_MiniMap.Commands ending)
+    {
+        const float PointSpacing = 4, Warning = 8;
+        var way = course.Way;
+        var route = Route.Add(root, name, way.Every(PointSpacing).Select(distance => way.At(distance)));
+        foreach (var (distance, isRight) in course.Turns)
+            route.Prompt(isRight ? Mo_MiniMap.Commands.TurnRight : Mo_MiniMap.Commands.TurnLeft, way.At(distance - Warning));
+        return route.Prompt(ending, way.At(way.Length));
+    }
 }

@@ -36,6 +36,11 @@ public sealed record TownPlan
     /// <summary>The rectangle of the outermost streets' centre lines.</summary>
     public Rect Ring => Rect.Between(new Vector2(Avenues[0], Streets[0]), new Vector2(Avenues[^1], Streets[^1]));
 
+    public TownRoute RouteIn => new([Vector2.Zero, .. TurnsIn, TerminalCenter]);
+
+    /// <summary>From where a voyage's coach appears, through the bay.</summary>
+    public TownRoute RouteOut => new([TerminalCenter - TerminalHeading * Terminal.StartRoll, .. TurnsOut, Vector2.Zero]);
+
     public IEnumerable<Vector2> Crossings => Avenues.SelectMany(x => Streets.Select(z => new Vector2(x, z)));
 
     /// <summary>Every piece of street between two neighbouring crossings, and the way in from the origin.</summary>

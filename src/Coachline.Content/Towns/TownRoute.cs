@@ -1,46 +1,38 @@
 namespace Coachline.Content.Towns;
 
 /// <summary>The right-hand lane along streets that meet at right angles, with every corner rounded for a coach.</summary>
-/// <param name="corners">Places on the streets' centre lines, both ends included.</param>
-public sealed class TownRoute(IReadOnlyList<Vector2> corners)
+public sealed class TownRoute
 {
     private const float RightRadius = 13;
     private const float LeftRadius = 15;
-    private const float PointSpacing = 6;
-    private const int StepsPerTurn = 6;
 
-    /// <summary>The lane at each turn, where it begins to curve.</summary>
-    public IEnumerable<(Vector3 Start, bool IsRight)> Turns =>
-        Enumerable.Range(1, corners.Count - 2).Select(corner => (Curve(corner)[0], IsRight(corner)));
-
-    public IReadOnlyList<Vector3> Points
+    /// <param name="places">On the streets' centre lines: the beginning, the corners and the end.</param>
+    public TownRoute(params IReadOnlyList<Vector2> places)
     {
-        get
+        var heading = Heading(0);
+        Way = Way.From(Street.OnGround(places[0]) + Aside(heading), Street.YawOf(places[1] - places[0]));
+        for (int corner = 1; corner < places.Count - 1; corner++)
         {
-            List<Vector3> points = [InLane(0, Heading(0))];
-            for (int corner = 1; corner < corners.Count; corner++)
-            {
-                Vector3[] next = corner < corners.Count - 1 ? Curve(corner) : [InLane(corner, Heading(corner - 1))];
-                points.AddRange([.. Trees.Row(points[^1], next[0], PointSpacing).Skip(1), .. next.Skip(1)]);
-            }
-
-            return points;
+            var next = Heading(corner);
+            bool isRight = Vector3.Dot(Aside(heading), next) > 0;
+            float radius = isRight ? RightRadius : LeftRadius;
+            GoOnTo(Street.OnGround(places[corner]) + Aside(next) - heading * radius);
+            Turns.Add((Way.Length, isRight));
+            Way = Way.Turn(isRight ? 90 : -90, radius);
+            heading = next;
         }
+
+        GoOnTo(Street.OnGround(places[^1]));
+
+        Vector3 Heading(int leg) => Street.OnGround(places[leg + 1] - places[leg]).Normalized;
+
+        void GoOnTo(Vector3 level) => Way = Way.Straight(Vector3.Dot(level - Way.At(Way.Length), heading));
     }
 
-    private static Vector3 RightOf(Vector3 heading) => Vector3.Cross(Vector3.Up, heading);
+    public Way Way { get; private set; }
 
-    private Vector3 Heading(int leg) => Street.OnGround(corners[leg + 1] - corners[leg]).Normalized;
+    /// <summary>How far along the way each turn begins.</summary>
+    public List<(float Distance, bool IsRight)> Turns { get; } = [];
 
-    private Vector3 InLane(int corner, Vector3 heading) => Street.OnGround(corners[corner]) + RightOf(heading) * Street.LaneOffset;
-
-    private bool IsRight(int corner) => Vector3.Dot(RightOf(Heading(corner - 1)), Heading(corner)) > 0;
-
-    private Vector3[] Curve(int corner)
-    {
-        var (before, after) = (Heading(corner - 1), Heading(corner));
-        float radius = IsRight(corner) ? RightRadius : LeftRadius;
-        var center = InLane(corner, before + after) + (after - before) * radius;
-        return [.. Outline.Arc(Vector2.Zero, radius, 0, 90, StepsPerTurn).Select(point => center - after * point.X + before * point.Y)];
-    }
+    private static Vector3 Aside(Vector3 heading) => Vector3.Cross(Vector3.Up, heading) * Street.LaneOffset;
 }

@@ -39,8 +39,9 @@ public sealed class CompanySignTests : IDisposable
 
         var coaches = signs.companies.Select(slot => slot.vehiclePosition!.Children.Single().Owner).ToList();
         Assert.All(coaches.Chunk(kinds.Length), round => Assert.Equal(["A", "B", "C"], round.Select(coach => coach.Name).Order()));
-        Assert.Equal(signs.companies.Select(slot => slot.companyNameText?.Text), coaches.Select(coach => coach.Require<WorldText>().Text));
-        Assert.Equal(signs.companies.Select(slot => slot.spriteCompanyLogo?.Sprite), coaches.Select(coach => coach.Require<SpriteRenderer>().Sprite));
+        Assert.Equal(
+            signs.companies.Select(slot => (slot.companyNameText!.Text, slot.spriteCompanyLogo!.Sprite)),
+            coaches.Select(coach => (coach.Require<WorldText>().Text, coach.Require<SpriteRenderer>().Sprite)));
     }
 
     [Fact]
@@ -67,6 +68,7 @@ public sealed class CompanySignTests : IDisposable
     private Mo_GW_MapCompanies.Company Slot()
     {
         var slot = terminal.AddChild("Slot");
-        return new() { companyNameText = slot.Add(new WorldText()), spriteCompanyLogo = slot.Add(new SpriteRenderer()), vehiclePosition = slot.Transform };
+        var (name, logo) = (slot.Add(new WorldText()), slot.Add(new SpriteRenderer()));
+        return new() { companyNameText = name, spriteCompanyLogo = logo, vehiclePosition = slot.Transform };
     }
 }

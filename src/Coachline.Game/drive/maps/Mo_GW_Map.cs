@@ -14,8 +14,8 @@ public sealed class Mo_GW_Map : Component
     {
         yield return Wait.Seconds(wait);
 
-        mapPoint.miniMapWaypointEnter.SetActive(isEnter);
-        mapPoint.miniMapWaypointExit.SetActive(!isEnter);
+        (isEnter ? mapPoint.miniMapWaypointExit : mapPoint.miniMapWaypointEnter).SetActive(false);
+        Mo_RoadManager.GuideAlong(isEnter ? mapPoint.miniMapWaypointEnter : mapPoint.miniMapWaypointExit);
     }
 
     protected override void OnCreate()

@@ -19,6 +19,7 @@ public sealed class Mo_MapPoint
 
     /// <summary>Decoration that shows only while this terminal is in use.</summary>
     public SceneObject? dynamicObjects;
+    public Mo_GW_PassengerManager? passengerManager;
     public Mo_GW_MapCompanies? companies;
 
     public void EnableDynamicObjects() => dynamicObjects?.SetActive(true);
