@@ -25,15 +25,18 @@ public static class CompanyCoaches
             mesh.Stamp(Wheels.Distant());
     });
 
+    /// <summary>A body on its wheels.</summary>
+    public static void Draw(MeshBuilder mesh, CoachDesign design, int skin)
+    {
+        mesh.Stamp(Body(design, skin));
+        foreach (float axle in design.Axles)
+            mesh.BothSides(() => StampWheel(mesh, design, axle));
+    }
+
     internal static SceneObject Build(CoachDesign design)
     {
         var coach = new SceneObject(design.Name);
-        coach.Show(mesh =>
-        {
-            mesh.Stamp(Body(design, skin: 1 + Fleet.All.TakeWhile(other => other != design).Count()));
-            foreach (float axle in design.Axles)
-                mesh.BothSides(() => StampWheel(mesh, design, axle));
-        });
+        coach.Show(mesh => Draw(mesh, design, skin: 1 + Fleet.All.TakeWhile(other => other != design).Count()));
         Signs.AddCompanyName(coach, design, new Hull(design, isCoarse: true));
         return coach;
     }

@@ -2,8 +2,10 @@ namespace Coachline.Content.Roads;
 
 public sealed partial class Land
 {
+    /// <summary>The colour of the grass along every border.</summary>
+    public const uint Meadow = 0x7FAA4C;
+
     private const float GrainSize = 10;
-    private const uint Meadow = 0x7FAA4C;
 
     private static readonly Color DryGrass = Color.Hex(0xA9B259);
     private static readonly Color LushGrass = Color.Hex(0x5E9644);
