@@ -8,6 +8,7 @@ public static class MenuScene
     private static void Build(Scene scene)
     {
         ManagerSet.AddTo(scene);
+        DialogBox.AddTo(scene);
         var camera = scene.Add("Main Camera", new Vector3(0, 2, -12));
         camera.Add(new Camera());
         camera.Add(new AudioListener());

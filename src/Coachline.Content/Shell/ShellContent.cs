@@ -16,6 +16,7 @@ public static class ShellContent
         ManagerSet.Register();
         Flags.Register();
         Coins.Register();
+        LoadingScene.Register();
         Resources.Register("Materials/LowGlass", () => new Material { Color = Color.Hex(0x1C2833), Gloss = 0.6f });
         Resources.Register("Materials/LowWheels", () => new Material());
     }

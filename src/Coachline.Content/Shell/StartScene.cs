@@ -3,7 +3,13 @@ namespace Coachline.Content.Shell;
 /// <summary>The first scene. It starts what lasts for the whole run, and sends the player on to the menu.</summary>
 public static class StartScene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.Start, Build) { Preparations = () => ManagerSet.Preparations };
+    /// <summary>Above every screen and advert, since nothing can go on until these panels have gone.</summary>
+    private const int PanelOrder = 750;
+
+    public static SceneDefinition Definition { get; } = new(SceneNames.Start, Build)
+    {
+        Preparations = () => [.. ManagerSet.Preparations, () => LoadingScene.PosterOf(SceneNames.Menu)],
+    };
 
     /// <summary>Adds the remote services, which stay when the scene goes.</summary>
     public static void AddServicesTo(Scene scene)
@@ -18,12 +24,26 @@ public static class StartScene
             ProjectId = ServiceSettings.Text("projectId"),
             Uri = ServiceSettings.Address("productDatabase"),
             privacyPolicyAddress = ServiceSettings.Text("privacyPolicy"),
-            PermissionPanel = services.AddChild("Consent"),
-            NetworkPanel = services.AddChild("Offline"),
+            PermissionPanel = ConsentPanel(out var agree, out var readPolicy),
+            NetworkPanel = OfflinePanel(),
         });
-        setup.PermissionPanel.SetActive(false);
-        setup.NetworkPanel.SetActive(false);
+        agree.Calling(setup.Agree);
+        readPolicy.Calling(setup.DisAgree);
+        services.With(Ui.Canvas("Service panels", PanelOrder, setup.PermissionPanel, setup.NetworkPanel));
     }
+
+    private static SceneObject ConsentPanel(out Button agree, out Button readPolicy) => Ui.Modal(Ui.Panel(
+        Ui.Emblem(Icons.Shield),
+        Ui.Text("ConsentHeader", Theme.Title).Centered(),
+        Ui.Text("ConsentText").Wrapped().Centered(),
+        Ui.Actions(Ui.Button("ConsentPolicy").As(out readPolicy), Ui.PrimaryButton("ConsentAgree").As(out agree))).Centered())
+        .Named("Consent").Hidden();
+
+    private static SceneObject OfflinePanel() => Ui.Modal(Ui.Panel(
+        Ui.Emblem(Icons.Offline, color: Theme.Bad),
+        Ui.Text("OfflineHeader", Theme.Title).Centered(),
+        Ui.Text("OfflineText").Wrapped().Centered()).Centered())
+        .Named("Offline").Hidden();
 
     private static void Build(Scene scene)
     {

@@ -78,6 +78,23 @@ public sealed class ManagerTests
         Assert.False(music.IsPlaying);
     }
 
+    [Fact]
+    public void A_yes_answers_only_the_last_question()
+    {
+        using var host = new GameHost();
+        host.OpenWithManagers(Content.Shell.DialogBox.AddTo);
+        List<string> done = [];
+        Mo_DialogBox.Required.Show(() => done.Add("first"), "First?", "Header");
+        Mo_DialogBox.Required.Show(() => done.Add("second"), "Second?");
+        host.Run(0.5f);
+        Assert.True(host.Sees("Warning"));
+
+        host.Click("Yes");
+
+        Assert.Equal(["second"], done);
+        Assert.False(Views.IsShown("Menu", "DialogBox"));
+    }
+
     [Theory]
     [InlineData("XX", 12.5f, "12 €")]
     [InlineData("DE", 999, "999 €")]

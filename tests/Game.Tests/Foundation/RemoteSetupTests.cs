@@ -37,11 +37,11 @@ public sealed class RemoteSetupTests : IDisposable
         host.WaitInRealTime(() => Setup.PermissionPanel.IsActive);
         Mo_LoadingScreen.Required.LoadScene(SceneNames.Menu);
         host.Run(5);
-        Setup.DisAgree();
+        host.Click("ConsentPolicy");
         Assert.Equal((SceneNames.Loading, 90L), (Stage.ActiveScene.Name, QOV_MyRemoteSetup.AdsTime));
         Assert.Equal(PolicyPage, Assert.Single(host.OpenedPages).AbsoluteUri);
 
-        Setup.Agree();
+        host.Click("ConsentAgree");
         host.WaitForScene(SceneNames.Menu);
         Assert.Equal(1, Preferences.GetInt("AdUser"));
 
