@@ -3,7 +3,7 @@ namespace Coachline.Content.Roads;
 /// <summary>Highways through the edge of a great city.</summary>
 public static class Cityscapes
 {
-    private const uint Plaza = 0xBDB9B0;
+    private const uint Plaza = 0xBDB9B0, Lawn = 0x7CAE4E;
 
     public static Highway Skyscrapers(string name)
     {
@@ -26,6 +26,7 @@ public static class Cityscapes
         piece.Level(new Rect(-160, 40, 120, 320), Plaza);
         piece.Quarter(new Rect(-165, 50, 125, 310), 62, new Vector2(27), (mesh, plan) => Buildings.Tower(mesh, plan, random.Next(22, 50), random));
 
+        piece.Land.Patch(new Rect(30, 0, 40, 400), Lawn);
         piece.Land.Hill(130, 200, new Vector2(150, 190), 24);
         piece.Land.Flatten(new Rect(75, 170, 60, 60), height: 12, rim: 30);
         piece.Build(105, 200, 90, Buildings.MosquePlan * 1.6f, (mesh, _) =>
@@ -33,16 +34,17 @@ public static class Cityscapes
             using (mesh.At(Vector3.Zero, scale: new Vector3(1.6f)))
                 Buildings.Mosque(mesh, random);
         });
-        foreach (var place in Trees.Scatter(new Rect(40, 30, 170, 340), 30).Where(place => Vector3.Distance(place, new Vector3(95, 0, 200)) > 58))
+        foreach (var place in Trees.Scatter(new Rect(40, 30, 170, 340), 30).Where(place => Vector3.Distance(place, new Vector3(95, 0, 200)) > 75))
             piece.Build(place.X, place.Z, 90, new Vector2(15, 12), (mesh, plan) => Buildings.TownHouse(mesh, plan, random.Next(2, 5), random, true));
         return piece;
     }
 
     public static Highway Stadium(string name)
     {
-        var piece = Urban(name, TreeKind.StonePine);
+        var piece = Urban(name, TreeKind.Palm);
         var random = piece.Random;
         piece.Level(new Rect(40, 70, 180, 260), Plaza);
+        piece.Level(new Rect(30, 0, 120, 400), Lawn);
         piece.Put(125, 200, 0, piece.Structures, Arena);
         piece.Quarter(new Rect(-150, 40, 110, 330), 54, new Vector2(28, 15), (mesh, plan) => Buildings.Apartments(mesh, plan, random.Next(5, 12), random));
         return piece;
@@ -55,6 +57,7 @@ public static class Cityscapes
         piece.Countryside([avenue, TreeKind.Oak], openness: 0.62f);
         piece.BothWays(() =>
         {
+            piece.Land.Patch(piece.Placed(new Rect(30, 0, 10, piece.Length)), Lawn);
             piece.Gantry(200);
             piece.Billboard(27, 70);
             piece.Plant([avenue], Trees.Row(new Vector3(26, 0, 10), new Vector3(26, 0, 390), 20));

@@ -42,6 +42,9 @@ public static class Crossings
         piece.BothWays(() =>
         {
             piece.Structures.BothSides(() => Suspend(piece.Structures));
+
+            // The view from this bridge is too good to lose to fog.
+            piece.Zone(new Vector3(9, 0, 10)).Add(new Mo_GW_TriggerWeatherChanger { cloud = Mo_Sky_WeatherManager.CloudType.Few, randomChange = true });
             piece.Hamlet(new Rect(50, 30, 260, 90), isSouthern: true);
             piece.Hamlet(new Rect(-340, 30, 220, 90), isSouthern: true);
             piece.Build(-75, 80, -90, Buildings.MosquePlan, (mesh, _) => Buildings.Mosque(mesh, piece.Random));

@@ -62,7 +62,7 @@ public class Highway : Segment
     /// <summary>A frame over the carriageway with the destination's names on it.</summary>
     public void Gantry(float z, int lines = 3, Arrow arrow = Arrow.Ahead)
     {
-        const float Height = 8;
+        const float Height = 9;
         var steel = RoadSurfaces.Steel;
         float outer = RailLine + 0.8f;
         foreach (float x in (float[])[0, outer])
@@ -84,7 +84,7 @@ public class Highway : Segment
 
         var middle = Middle with { X = ServiceLane };
         Yard(middle + Vector3.Right * 5.5f, new Vector2(YardWidth, straight));
-        this.Level(new Rect(20, Length / 2 - 80, 80, 160), color: 0x86B052);
+        Landscape(middle, straight);
         this.Sign(RailLine + 2, 10, size: 2.2f, offers);
         foreach (float along in (float[])[-45, 45])
         {
@@ -93,5 +93,28 @@ public class Highway : Segment
         }
 
         return middle;
+    }
+
+    /// <summary>A pavement along the far side of a forecourt, a hedge towards the highway, and trees all round.</summary>
+    private void Landscape(Vector3 middle, float length)
+    {
+        const float Kerb = ServiceLane + 18.5f;
+        var (from, to) = (middle.Z - length / 2, middle.Z + length / 2);
+        this.Level(new Rect(20, from - 10, 80, length + 20));
+        Land.Patch(Placed(new Rect(30, from - 10, 50, length + 20)), 0x7CAE4E);
+        Land.Patch(Placed(new Rect(80, from - 10, 40, length + 20)), Land.Meadow);
+
+        Structures.Projection = place => new Vector2(place.X, place.Z) / 4;
+        var pavement = Way.From(new Vector3(Kerb, 0, from)).Straight(length);
+        Structures.Sweep(Finishes.Paving(0xCFC7B6), pavement, new(0, 0), new(0.1f, 0.12f), new(5, 0.12f), new(5.3f, -0.2f));
+        Structures.Projection = null;
+
+        Props.Hedge(Structures, [.. Trees.Row(new Vector3(25, 0, from), new Vector3(25, 0, to), 20)], height: 0.9f);
+        Plant([TreeKind.Cherry, TreeKind.Birch], Trees.Row(new Vector3(22.5f, 0, from), new Vector3(22.5f, 0, to), 28), scale: 0.6f);
+        Wood(Trees.Broadleaf, new Rect(82, from - 10, 26, length + 20), spacing: 12, clearings: 0);
+        foreach (float z in (float[])[from - 16, to + 16])
+            Plant(Trees.Broadleaf, Trees.Row(new Vector3(60, 0, z), new Vector3(90, 0, z), 10));
+        foreach (float distance in pavement.Middles(35))
+            Put(Kerb + 1, from + distance, 90, Props.Lantern);
     }
 }

@@ -32,8 +32,8 @@ public static class Industry
     /// <summary>A line that comes out of one hill, runs beside the highway past a halt, and goes into another.</summary>
     public static Highway Train(string name)
     {
-        const float Line = 40, Portal = 80;
-        var piece = new Highway(name, 600);
+        const float Line = 40, Portal = 110;
+        var piece = new Highway(name, 600) { Land = { CutSlope = 1.5f, Farmed = 0.2f } };
         var mesh = piece.Structures;
         piece.PlantMedian();
         piece.Countryside(Trees.Mixed, openness: 0.55f);
@@ -43,11 +43,12 @@ public static class Industry
         var otherTrack = track.Offset(-4.6f).Reversed();
         Railway.Track(mesh, track);
         Railway.Track(mesh, otherTrack);
-        Railway.Train(mesh, track, from: 110, cars: 7, stripe: 0xD22B26);
-        Railway.Train(mesh, otherTrack, from: 330, cars: 4, stripe: 0x1B5FB5);
+        Railway.Train(mesh, track, from: 150, cars: 8, stripe: 0xD22B26);
+        Railway.Train(mesh, otherTrack, from: 260, cars: 4, stripe: 0x1B5FB5);
         foreach (var (z, yaw) in ((float, float)[])[(Portal, 180), (piece.Length - Portal, 0)])
         {
-            piece.Clear(Line, z + (yaw == 0 ? 25 : -25), 30);
+            piece.Land.Hill(Line + 20, z + (yaw == 0 ? 40 : -40), new Vector2(70, 52), 24);
+            piece.Clear(Line, z, 14);
             using (mesh.At(new Vector3(Line, Land.Level, z), Vector3.Up * yaw))
                 TunnelMouth(mesh);
         }
@@ -87,8 +88,7 @@ public static class Industry
 
     private static void TunnelMouth(MeshBuilder mesh)
     {
-        mesh.Ellipsoid(Surface.Matt(0x74A048), Vector3.Forward * 32, new Vector3(20, 15, 32), sides: 12);
-        mesh.Block(Surface.Matt(0xA59C8C), Vector3.Forward * 4, new Vector3(16, 10, 14));
+        mesh.Block(Surface.Matt(0xA59C8C), Vector3.Forward * 12, new Vector3(15, 9.5f, 30));
         Vector2[] arch = [new(-5.5f, 0), .. Outline.Arc(new Vector2(0, 3), 5.5f, 180, 0, steps: 8), new(5.5f, 0)];
         mesh.Polygon(Surface.Unlit(0x0C0D0F), [.. arch.Select(point => new Vector3(point, -3.1f))]);
     }

@@ -23,7 +23,7 @@ public static class ServiceAreas
             Forecourts.Pavilion(mesh, plan, Color, piece.Random);
             Roofs.Hipped(mesh, Roofs.Clay[0], Vector3.Up * 4.5f, plan + Vector2.One, rise: 5);
         });
-        foreach (var table in Trees.Scatter(new Rect(middle.X + 21, middle.Z - 34, 12, 24), spacing: 6))
+        foreach (var table in Trees.Scatter(new Rect(middle.X + 25, middle.Z - 34, 12, 24), spacing: 6))
             piece.Put(table.X, table.Z, 0, mesh => Props.Parasol(mesh, Color));
     });
 
@@ -31,14 +31,14 @@ public static class ServiceAreas
     {
         const uint Color = 0x7A3E9D;
         Bay(piece, middle, StopKind.Rest, Color, RoadSigns.Beds);
-        piece.Build(middle.X + 26, middle.Z + 10, 90, new Vector2(26, 10), (mesh, plan) => Forecourts.Pavilion(mesh, plan, Color, piece.Random));
-        piece.Build(middle.X + 40, middle.Z + 10, 90, new Vector2(56, 17), (mesh, plan) =>
+        piece.Build(middle.X + 28, middle.Z + 10, 90, new Vector2(26, 10), (mesh, plan) => Forecourts.Pavilion(mesh, plan, Color, piece.Random));
+        piece.Build(middle.X + 41, middle.Z + 10, 90, new Vector2(56, 17), (mesh, plan) =>
         {
             float height = Buildings.Apartments(mesh, plan, storeys: 7, piece.Random);
             using (mesh.At(new Vector3(18, height - 9, 0), Vector3.Up * 90))
                 Forecourts.Totem(mesh, Color, RoadSigns.Beds);
         });
-        piece.Put(middle.X + 28, middle.Z - 30, 0, Props.Fountain);
+        piece.Put(middle.X + 31, middle.Z - 30, 0, Props.Fountain);
     });
 
     /// <summary>A picnic place among trees.</summary>
@@ -46,12 +46,12 @@ public static class ServiceAreas
     {
         Bay(piece, middle, StopKind.Rest, 0x3D8560, RoadSigns.Parking);
         piece.Build(middle.X + 28, middle.Z + 14, 90, new Vector2(13, 8), (mesh, plan) => Buildings.House(mesh, plan, piece.Random));
-        foreach (var place in Trees.Scatter(new Rect(middle.X + 21, middle.Z - 55, 16, 56), spacing: 8))
+        foreach (var place in Trees.Scatter(new Rect(middle.X + 25, middle.Z - 55, 16, 56), spacing: 8))
             piece.Put(place.X, place.Z, piece.Random.Range(60, 120), piece.Random.Next(2) == 0 ? Props.Bench : mesh => Props.Parasol(mesh, 0x3D8560));
     });
 
     /// <summary>A lorry drivers' halt with a café.</summary>
-    public static Highway LorryPark(string name) => Area(name, Trees.Conifers, [RoadSigns.Parking, RoadSigns.Meals], (piece, middle) =>
+    public static Highway LorryPark(string name) => Area(name, Trees.Conifers, [RoadSigns.Parking], (piece, middle) =>
     {
         const uint Color = 0x19A5B0;
         Bay(piece, middle, StopKind.Rest, Color, RoadSigns.Parking);
@@ -64,8 +64,7 @@ public static class ServiceAreas
     {
         const uint Color = 0x1B4FA0;
         piece.AddStop(StopKind.WeighBridge, middle);
-        piece.Markings.Floor(RoadSurfaces.Paint(0xF2BE22), middle + Vector3.Up * 0.025f, new Vector2(4.8f, 20.8f));
-        piece.Details.Block(RoadSurfaces.DarkSteel, middle, new Vector3(4.2f, 0.05f, 20));
+        piece.Markings.Floor(RoadSurfaces.Paint(0x9AA3AB), middle + Vector3.Up * 0.025f, new Vector2(3.6f, 20));
         piece.Canopy(middle, new Vector2(14, 16), Color, -5, 5);
         piece.Island(middle + Vector3.Right * 5, new Vector2(1.8f, 14));
         Forecourts.Booth(piece.Structures, middle + Vector3.Right * 5, Color);
@@ -95,6 +94,7 @@ public static class ServiceAreas
         piece.BothWays(() =>
         {
             piece.Sign(Highway.RailLine + 2, 20, size: 2.2f, RoadSigns.Toll, RoadSigns.SpeedLimit(50));
+            piece.AddStop(StopKind.Toll, piece.Middle with { X = Highway.FirstLane });
             piece.Island(piece.Middle with { X = 16.2f }, new Vector2(1.6f, 14));
             Forecourts.Booth(piece.Structures, piece.Middle with { X = 16.2f }, Color);
             piece.Floodlight(piece.Middle + new Vector3(8, 5.5f, 0));
@@ -103,8 +103,7 @@ public static class ServiceAreas
             for (int lane = 0; lane < 3; lane++)
             {
                 var stop = piece.Middle with { X = Highway.FirstLane - lane * CrossSection.LaneWidth };
-                piece.AddStop(StopKind.Toll, stop);
-                piece.Structures.Panel(RoadSigns.Toll, stop + new Vector3(0, 6.8f, -11.1f), new Vector2(2.2f));
+                piece.Structures.Panel(RoadSigns.Toll, stop + new Vector3(0, 7.8f, -11.1f), new Vector2(2.2f));
                 var divider = Way.From(stop + new Vector3(-2, 0.03f, -50)).Straight(70);
                 piece.Markings.Sweep(RoadSurfaces.Paint(0xF2BE22), divider, new(-0.25f, 0), new(0.25f, 0));
             }

@@ -12,14 +12,20 @@ public static class Uplands
 
     public static Highway Mountain(string name)
     {
-        var piece = new Highway(name, 600) { Land = { Farmed = 0, SnowLine = 135, CutSlope = 1.3f, Hills = 110 } };
+        var piece = new Highway(name, 600) { Land = { Farmed = 0, SnowLine = 135, CutSlope = 1.3f } };
         piece.Land.Hill(120, 250, new Vector2(170, 230), 70);
         piece.Land.Hill(-115, 380, new Vector2(160, 200), 60);
         piece.Land.Hill(300, 330, new Vector2(260, 270), 185);
         piece.Land.Hill(-290, 280, new Vector2(250, 270), 200);
         piece.PlantMedian();
         piece.Countryside(Trees.Conifers, openness: 0.3f);
-        piece.BothWays(() => piece.Wood([TreeKind.Rock], new Rect(22, 100, 20, 400), spacing: 16, clearings: 0.45f, scale: 1.8f));
+        piece.BothWays(() =>
+        {
+            piece.Wood([TreeKind.Rock], new Rect(22, 100, 20, 400), spacing: 16, clearings: 0.45f, scale: 1.8f);
+
+            // Cloud gathers on the pass, until the weather next changes by itself.
+            piece.Zone(new Vector3(9, 0, 40)).Add(new Mo_Sky_SetWeather { cloud = Mo_Sky_WeatherManager.CloudType.Broken, randomChange = true });
+        });
         return piece;
     }
 
@@ -38,6 +44,8 @@ public static class Uplands
             piece.Land.Holes.Add(piece.Placed(new Rect(-20, Portal, 40, 10)));
             piece.Clear(0, Portal, 26);
             piece.Sign(Highway.RailLine + 1.5f, 60, size: 1.6f, RoadSigns.SpeedLimit(80));
+            piece.Zone(new Vector3(9, 0, Portal + 8)).Add(new Mo_GW_TriggerWeatherEffect { effectStatus = false });
+            piece.Zone(new Vector3(9, 0, piece.Length - Portal)).Add(new Mo_GW_TriggerWeatherEffect { effectStatus = true });
             Line(piece, Way.From(Vector3.Forward * Portal).Straight(piece.Length - 2 * Portal));
             using (piece.Frame(Vector3.Forward * Portal))
                 Headwall(piece.Structures);
@@ -54,11 +62,19 @@ public static class Uplands
 
         // The hill casts no shadow, so a roof that is never seen keeps the sun out.
         mesh.Sweep(RoadSurfaces.Concrete, way, new(0, BoreHeight + 0.5f), new(19, BoreHeight + 0.5f), new(19, 0));
+        foreach (var (side, hand) in ((float, int)[])[(Bore[0].X + 0.03f, 1), (Bore[^1].X - 0.03f, -1)])
+            mesh.Sweep(Surface.Matt(0x2A8FA8), way, new(side, 2.2f + 0.35f * hand), new(side, 2.2f - 0.35f * hand));
+        foreach (float distance in way.Middles(25))
+        {
+            mesh.Tube(Surface.Matt(0x4A4946), [.. Bore.Select(point => way.At(distance, point.X, point.Y))], 0.16f, sides: 4);
+            mesh.Box(Surface.Unlit(0x3FE07A), way.At(distance + 4, Bore[^1].X, 3.3f), new Vector3(0.5f, 0.4f, 0.9f));
+        }
+
         foreach (float distance in way.Middles(12.5f))
         {
             foreach (float side in (float[])[5.5f, 13])
                 mesh.Box(Surface.Unlit(0xFFE2A0), way.At(distance, side, BoreHeight - 0.25f), new Vector3(0.5f, 0.2f, 3));
-            piece.Light(new LampPool(way.At(distance, 9), Radius: 13, Strength: 0.6f) { BurnsByDay = true });
+            piece.Light(new LampPool(way.At(distance, 9), Radius: 13, Strength: 0.9f) { BurnsByDay = true });
         }
     }
 

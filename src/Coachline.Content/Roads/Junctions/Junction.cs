@@ -7,14 +7,14 @@ public abstract class Junction : Highway
     protected const float Half = 300;
 
     /// <summary>The difference in height between a side road and the highway that it crosses.</summary>
-    protected const float Headroom = 7;
+    protected const float Headroom = 8;
 
     private const float ApproachLength = 600;
 
     protected Junction(string name)
         : base(name, 2 * Half)
     {
-        (Land.Reach, Land.Farmed, Land.Hills) = (Half, 0, 40);
+        (Land.Reach, Land.Farmed, Land.Hills) = (Half, 0, 70);
         Land.Across = Land.Across with { To = Half };
         PlantMedian(new Stretch(0, Half - 40));
         PlantMedian(new Stretch(Half + 40, Length));

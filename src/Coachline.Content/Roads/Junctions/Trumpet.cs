@@ -61,15 +61,16 @@ public sealed class Trumpet : Junction
             miniMapWaypointEnter = RouteOff("RouteEnter", 0, nearOff),
             miniMapWaypointEnterReverse = RouteOff("RouteEnterReverse", Length, farOff),
             highwayEnterTriger = AddEnterZones(),
-            highwayExitTriger = Zone(Site, new Vector3(Half - Fork / 2, 0, Half), new Vector3(4, 10, 30)).Add(new Mo_GW_HighwayExitTriger()),
+            highwayExitTriger = Zone(new Vector3(Half - Fork / 2, 0, Half), new Vector2(4, 30)).Add(new Mo_GW_HighwayExitTriger()),
         });
         return Root;
     }
 
-    private static SceneObject Zone(SceneObject parent, Vector3 center, Vector3 size)
+    private static SceneObject Gate(SceneObject parent, float z)
     {
+        const float Width = 50;
         var zone = parent.AddChild("Zone");
-        zone.Add(new BoxCollider { IsTrigger = true, Center = center, Size = size });
+        zone.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(Width / 2, 0, z), Size = new Vector3(Width, 10, 4) });
         return zone;
     }
 
@@ -97,9 +98,8 @@ public sealed class Trumpet : Junction
     /// <summary>They lie outside the body, so that they are at the far end of the coach's carriageway however the piece is turned.</summary>
     private Mo_GW_HighwayEnterTriger AddEnterZones()
     {
-        var size = new Vector3(50, 10, 4);
-        var zone = Zone(Root, new Vector3(25, 0, Length - 130), size);
-        Zone(zone, new Vector3(25, 0, Length - 5), size).Add(new Mo_GW_HighwayEnterTriger2());
+        var zone = Gate(Root, Length - 130);
+        Gate(zone, Length - 5).Add(new Mo_GW_HighwayEnterTriger2());
 
         // Only the first junction of a highway keeps this zone, and only that one has no highway before it.
         ExtendHighway(zone, isAhead: false);

@@ -3,7 +3,7 @@ namespace Coachline.Content.Roads;
 /// <summary>The buildings of service areas, each drawn at the origin beside a lane that runs along z.</summary>
 public static class Forecourts
 {
-    private const float Headroom = 6;
+    private const float Headroom = 7;
     private const uint Brand = 0xE8762B;
 
     /// <summary>A roof on columns, with lamps beneath it.</summary>

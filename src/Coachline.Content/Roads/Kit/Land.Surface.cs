@@ -2,7 +2,7 @@ namespace Coachline.Content.Roads;
 
 public sealed partial class Land
 {
-    /// <summary>The colour of the grass along every border.</summary>
+    /// <summary>The colour of wild land and of every border. A patch of it keeps fields away and lets trees grow.</summary>
     public const uint Meadow = 0x7FAA4C;
 
     private const float GrainSize = 10;
@@ -43,7 +43,7 @@ public sealed partial class Land
         const float Steepest = 0.95f;
         var (column, row) = CellAt(place.X, place.Z);
         return place.X > Across.From && place.X < Across.To && !(place.Y < WaterLevel + 1.2f) && place.Y < SnowLine * 0.75f
-            && CropOf(row, column) is null && SlopeAt(place) < Steepest;
+            && ColorOf(row, column) == Meadow && SlopeAt(place) < Steepest;
     }
 
     internal void Settle(IReadOnlyList<Road> roads)
@@ -63,7 +63,7 @@ public sealed partial class Land
         var grain = Finishes.Grain(Meadow);
         mesh.Projection = place => new Vector2(place.X, place.Z) / GrainSize;
         mesh.Tint = (place, color) => tints.TryGetValue((place, color), out var known) ? known : tints[(place, color)] = Weather(place, color);
-        mesh.Loft((row, column) => IsHole(row, column) ? default(Surface?) : grain with { Color = Color.Hex(CropOf(row, column) ?? Meadow) }, grid, crease: 180);
+        mesh.Loft((row, column) => IsHole(row, column) ? default(Surface?) : grain with { Color = Color.Hex(ColorOf(row, column)) }, grid, crease: 180);
 
         mesh.Tint = null;
         if (WaterLevel is { } level)
@@ -103,7 +103,7 @@ public sealed partial class Land
 
     private bool IsHole(int row, int column) => Holes.Exists(hole => hole.Contains(MiddleOf(row, column)));
 
-    private uint? CropOf(int row, int column)
+    private uint ColorOf(int row, int column)
     {
         const float Headland = 40, FieldWidth = 80, FieldLength = 100;
         var middle = MiddleOf(row, column);
@@ -115,7 +115,7 @@ public sealed partial class Land
 
         var (strip, plot) = ((int)MathF.Floor((middle.X - Headland) / FieldWidth), (int)(middle.Y / FieldLength));
         if (MathF.Abs(middle.X) < Headland || Noise.Hash(strip, plot, seed) >= Farmed)
-            return null;
+            return Meadow;
         return Props.Crops[(int)(Noise.Hash(strip, plot, seed + 1) * Props.Crops.Length)];
     }
 

@@ -20,7 +20,7 @@ public sealed partial class Land(float length, int seed)
     private readonly List<Func<Vector2, float, float>> shapes = [];
 
     /// <summary>The height of the rolling hills in the distance.</summary>
-    public float Hills { get; set; } = 70;
+    public float Hills { get; set; } = MathF.Min(length * 0.3f, 130);
 
     /// <summary>How far to either side the ground is finely modelled and can be driven on. A multiple of 10.</summary>
     public float Reach { get; set; } = 100;

@@ -47,6 +47,9 @@ public partial class RoadPiece
     /// <summary>Never seen: what a vehicle runs into.</summary>
     public MeshBuilder Walls { get; } = new();
 
+    /// <summary>The object with the asphalt's collider, once the piece is finished.</summary>
+    public SceneObject? Asphalt { get; private set; }
+
     public IReadOnlyList<Road> Roads => roads;
 
     /// <summary>Every lane of the piece. Those of roads whose section has traffic are added when it is finished.</summary>
@@ -115,25 +118,21 @@ public partial class RoadPiece
         onFinishedLand.ForEach(step => step());
         Fence();
 
-        ShowGround("Land", Land.Draw(), new Vector2(400, 200), Land.DrawSolid()).Tag = Tags.NotSpawn;
+        var land = ShowGround("Land", Land.Draw(), new Vector2(400, 200), Land.DrawSolid());
+        land.Tag = Tags.NotSpawn;
+        land.Require<MeshCollider>().Material = Grounds.Grass;
         ShowGround("Borders", borders.Build(), new Vector2(400, 200));
         Asphalt = ShowGround("Asphalt", asphalt.Build(), new Vector2(200, 100));
         Site.ShowInChunks("Markings", Markings.Build(), new Vector2(200, 100), renderer => renderer.CastsShadows = false);
         Site.ShowInChunks("Structures", Structures.Build(), new Vector2(120, 100));
         Site.ShowInChunks("Details", Details.Build(), new Vector2(120, 50), renderer => renderer.DrawDistance = DetailDistance);
-        Site.AddChild("Walls").Add(new MeshCollider { Mesh = Walls.Build().Mesh, Material = Slippery });
+        Site.AddChild("Walls").Add(new MeshCollider { Mesh = Walls.Build().Mesh, Material = Grounds.Barrier });
         foreach (var chunk in Asphalt.Transform.Children)
             chunk.Owner.Layer = RoadLayer;
 
         Root.BakeLamps(lamps);
         return Root;
     }
-
-    /// <summary>The object with the asphalt's collider, once the piece is finished.</summary>
-    public SceneObject? Asphalt { get; private set; }
-
-    /// <summary>A coach that scrapes a rail slides along it.</summary>
-    private static PhysicsMaterial Slippery => Resources.Shared("Roads/Slippery", () => new PhysicsMaterial { Friction = 0.05f });
 
     private SceneObject ShowGround(string name, Model model, Vector2 chunkSize, Mesh? solid = null)
     {

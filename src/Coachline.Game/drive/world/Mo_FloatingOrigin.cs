@@ -35,12 +35,20 @@ public sealed class Mo_FloatingOrigin : Mo_Singleton<Mo_FloatingOrigin>
         (control, sqrThreshold, LastShift) = (1, threshold * threshold, -strayed);
         MoveRoots();
         PhysicsWorld.ShiftOrigin(LastShift);
-        Mo_RoadManager.ins?.lineRenderers.ForEach(static line => line.OrNull()?.Set());
+        Mo_RoadManager.ins?.lineRenderers.ForEach(Redraw);
+        Stage.Find<Mo_VDX_Skidmarks>()?.Shift(LastShift);
         onMove.Invoke();
         if (checkParticles)
             MoveParticles();
         if (physicsThreshold > 0)
             RestFarBodies();
+    }
+
+    /// <summary>Lines on road that is switched off catch up when it is switched on.</summary>
+    private static void Redraw(Mo_GW_CurvedLineRenderer line)
+    {
+        if (line.IsRunning)
+            line.Set();
     }
 
     private void MoveRoots()

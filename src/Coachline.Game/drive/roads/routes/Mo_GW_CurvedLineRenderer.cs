@@ -41,5 +41,7 @@ public sealed class Mo_GW_CurvedLineRenderer : Component
         linePositionsOld = [.. linePositions];
     }
 
+    protected override void OnEnable() => Set();
+
     protected override void OnStart() => Set();
 }
