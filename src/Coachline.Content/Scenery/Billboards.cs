@@ -15,6 +15,8 @@ public static class Billboards
         ("Sol Marea", 0x19A5B0, 0xFFE066, "M-26 8 A26 26 0 0 1 26 8Z M-36 16 Q-18 8 0 16 T36 16 V24 Q18 32 0 24 T-36 24Z"),
     ];
 
+    public static Material[] Posters => [.. Enumerable.Range(0, Brands.Length).Select(Poster)];
+
     /// <summary>A lit poster on two legs, 10 m wide and 10 m tall, facing -z. Any number picks a brand.</summary>
     public static void Draw(MeshBuilder mesh, int brand)
     {

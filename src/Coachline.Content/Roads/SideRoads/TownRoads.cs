@@ -9,7 +9,9 @@ public static class TownRoads
     {
         var piece = Street(name, SideRoad.UsualLength);
         Flats(piece, 1, BuiltUp);
-        WithTrain(piece, x: -18);
+        piece.ElevatedMetro(x: -22);
+        piece.BusStop(-1, 84);
+        piece.Crossing(96);
         return piece;
     }
 
@@ -17,7 +19,10 @@ public static class TownRoads
     {
         var piece = new SideRoad(name);
         piece.Countryside(Trees.Broadleaf);
-        WithTrain(piece, x: 22);
+        piece.CrossingRailway(z: piece.Length / 2);
+        piece.MarkerPosts();
+        piece.Pasture(-1, new Stretch(30, 120), Farming.Sheep);
+        piece.Harvest(1, new Stretch(180, 270));
         return piece;
     }
 
@@ -26,6 +31,11 @@ public static class TownRoads
         var piece = Street(name, SideRoad.UsualLength);
         Shops(piece, 1, BuiltUp);
         Shops(piece, -1, BuiltUp);
+        piece.Crossing(150);
+        piece.BusStop(1, 90);
+        piece.BusStop(-1, 210);
+        piece.Terrace(new Stretch(184, 193), side: 7.6f, canvas: 0xC8402E);
+        piece.Crowd(142, -7.5f, people: 3);
         return piece;
     }
 
@@ -33,8 +43,18 @@ public static class TownRoads
     {
         var piece = Street(name, SideRoad.UsualLength);
         Shops(piece, -1, BuiltUp);
-        piece.Level(new Rect(10, 110, 60, 80), color: 0xD5CDBB);
-        piece.Build(40, 150, 90, Buildings.MosquePlan, (mesh, _) => Buildings.Mosque(mesh, piece.Random));
+        piece.Level(new Rect(10, 30, 60, 240), color: 0x8DB457);
+        piece.Build(36, 150, 90, Buildings.MosquePlan, (mesh, _) => Buildings.Mosque(mesh, piece.Random));
+        piece.Structures.Block(Surface.Matt(0xDDD3BC), new Vector3(34, -0.4f, 150), new Vector3(50, 0.5f, 130));
+        foreach (float z in (float[])[108, 192])
+        {
+            piece.Pool(new Vector3(24, 0.1f, z), new Vector2(12, 30));
+            piece.Light(new LampPool(new Vector3(18, 0, (z + 150) / 2), Radius: 30, Strength: 2));
+        }
+
+        piece.Site.Plant([TreeKind.Cypress], Trees.Row(new Vector3(63, 0, 40), new Vector3(63, 0, 260), spacing: 12));
+        piece.Crossing(150);
+        piece.Crowd(140, 12, people: 3);
         return piece;
     }
 
@@ -46,10 +66,15 @@ public static class TownRoads
         Flats(piece, 1, stretch);
         if (isOnBothSides)
         {
-            piece.Frontage(-1, stretch, spacing: 22, setBack: 14, new Vector2(11, 8), (mesh, plan) => Buildings.House(mesh, plan, piece.Random));
+            piece.Cottages(-1, stretch);
             piece.Hamlet(new Rect(-100, 25, 60, length - 50));
         }
+        else
+        {
+            piece.ChangingBillboard(-17, length / 2);
+        }
 
+        piece.BusStop(1, length / 2 - 6);
         piece.BothWays(() => piece.Sign(8.3f, 10, size: 1, RoadSigns.SpeedLimit(70)));
         return piece;
     }
@@ -59,6 +84,8 @@ public static class TownRoads
         var piece = new SideRoad(name, length, section: CrossSection.Street) { Land = { Farmed = 0.2f } };
         piece.Countryside(Trees.Broadleaf, openness: 0.55f);
         piece.BothWays(() => piece.Plant([TreeKind.Lime, TreeKind.Cherry], Trees.Row(new Vector3(10.5f, 0, 20), new Vector3(10.5f, 0, length - 20), 20), 0.8f));
+        piece.Furnish(1, new Stretch(20, length - 20));
+        piece.Furnish(-1, new Stretch(20, length - 20));
         return piece;
     }
 
@@ -67,12 +94,4 @@ public static class TownRoads
 
     private static void Flats(SideRoad piece, int hand, Stretch stretch) => piece.Frontage(
         hand, stretch, spacing: 37, setBack: 18, new Vector2(24, 14), (mesh, plan) => Buildings.Apartments(mesh, plan, piece.Random.Next(4, 8), piece.Random));
-
-    private static void WithTrain(SideRoad piece, float x)
-    {
-        var track = Way.From(new Vector3(x, 0, BuiltUp.From)).Straight(BuiltUp.Length);
-        piece.Level(new Rect(x - 10, BuiltUp.From, 20, BuiltUp.Length), color: 0x8FA85A);
-        Railway.Track(piece.Structures, track);
-        Railway.Train(piece.Structures, track, from: 70, cars: 4, stripe: 0x1B5FB5);
-    }
 }
