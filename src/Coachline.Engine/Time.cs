@@ -15,7 +15,7 @@ public static class Time
 
     static Time() => Restart.Resets(() =>
     {
-        elapsed = realElapsed = unsimulated = Frame = 0;
+        elapsed = realElapsed = unsimulated = Frame = Holds = 0;
         frameDelta = Delta = RealDelta = 0;
         Scale = 1;
         PhysicsStep = DefaultPhysicsStep;
@@ -39,6 +39,9 @@ public static class Time
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public static float PhysicsBlend => Maths.Clamp01((float)(unsimulated / PhysicsStep));
 
+    /// <summary>While above 0, game time stands still whatever its scale, as under something that the system lays over the game.</summary>
+    internal static int Holds { get; set; }
+
     internal static double Exact => elapsed;
 
     internal static double ExactReal => realElapsed;
@@ -47,7 +50,7 @@ public static class Time
     {
         Frame++;
         RealDelta = MathF.Min(realSeconds, LongestFrame);
-        Delta = frameDelta = RealDelta * Scale;
+        Delta = frameDelta = Holds > 0 ? 0 : RealDelta * Scale;
         elapsed += frameDelta;
         realElapsed += RealDelta;
         unsimulated += frameDelta;

@@ -17,11 +17,13 @@ public static class StartScene
         var services = scene.Add("Remote services");
         services.Add(new Mo_GW_DontDestroyOnLoad());
         services.Add(new Init());
+        Ads.AdServices.AddTo(services);
         var setup = services.Add(new QOV_MyRemoteSetup
         {
             AppId = ServiceSettings.Text("appId"),
             ApiKey = ServiceSettings.Text("apiKey"),
             ProjectId = ServiceSettings.Text("projectId"),
+            AdData = Ads.AdServices.Data,
             Uri = ServiceSettings.Address("productDatabase"),
             privacyPolicyAddress = ServiceSettings.Text("privacyPolicy"),
             PermissionPanel = ConsentPanel(out var agree, out var readPolicy),

@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Coachline.Engine.Storage;
 
 /// <summary>Where the player's files live, and how they are written without risk to what is there.</summary>
-public static class DataFiles
+public static partial class DataFiles
 {
     /// <summary>The folder that COACHLINE_DATA names, or else our own among the user's application data.</summary>
     public static string DefaultFolder =>
@@ -12,6 +13,12 @@ public static class DataFiles
             : Path.Combine(
                 Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Coachline");
+
+    [GeneratedRegex(@"\A(?!(con|prn|aux|nul|com\d|lpt\d)(\.|\z))\w([\w .-]{0,78}\w)?\z", RegexOptions.IgnoreCase)]
+    private static partial Regex PlainName { get; }
+
+    /// <summary>Whether a name from outside is, on every system, that of an ordinary file in the folder it is joined to.</summary>
+    public static bool IsPlainName(string name) => PlainName.IsMatch(name);
 
     /// <summary>Whether a failure is the disk's doing (full, read-only, locked) rather than the program's.</summary>
     public static bool IsDiskFault(this Exception exception) => exception is IOException or UnauthorizedAccessException;

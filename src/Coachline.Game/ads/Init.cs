@@ -18,6 +18,8 @@ public sealed class Init : Component
 
     static Init() => Restart.Resets(() => Instance = null);
 
+    public static bool CameFromCampaign => Preferences.GetInt(AdUserKey, Undecided) == FromCampaign;
+
     public void CheckAdUser() => InstallReferrer.Ask(Judge);
 
     protected override void OnStart()

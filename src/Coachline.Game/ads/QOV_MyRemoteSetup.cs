@@ -83,7 +83,11 @@ public sealed partial class QOV_MyRemoteSetup : Component
         }
 
         // In-house ads need no consent, so with them start-up is settled whatever the panel is doing.
-        accepted |= UseTavoAds || UsePromoAds;
+        if (UseTavoAds || UsePromoAds)
+        {
+            accepted = true;
+            GetDataBase();
+        }
     }
 
     public void CheckAgree()
@@ -113,6 +117,10 @@ public sealed partial class QOV_MyRemoteSetup : Component
 
     public void AdNetworkInit()
     {
+        if (!UseTavoAds)
+            QOV_MyAdController.instance.OrNull()?.AllAdnetworkLoad();
+        if (UsePromoAds)
+            GetDataBase();
     }
 
     protected override void OnStart()
@@ -154,5 +162,6 @@ public sealed partial class QOV_MyRemoteSetup : Component
         smallbanner = bannerrestop = true;
         bannerrefresh = UseTavoAds = UsePromoAds = false;
         accepted = true;
+        QOV_MyBannerManager.Instance.OrNull()?.InitBannerNetwork();
     }
 }

@@ -79,7 +79,10 @@ public partial class Mo_VeltraneBase : Component
         Stage.Priority = config.loadThreadPriority;
         StartRoutine(LoadAsync(targetSceneIndex, targetSceneName));
         if (TargetIsMenu)
+        {
+            StartRoutine(WaitLoad());
             StartRoutine(WaitNoLoad());
+        }
     }
 
     protected virtual void Init() { }
@@ -147,6 +150,12 @@ public partial class Mo_VeltraneBase : Component
 
         while (TargetIsMenu && (QOV_MyRemoteSetup.UseTavoAds || QOV_MyRemoteSetup.UsePromoAds) && !load)
             yield return Wait.NextFrame;
+    }
+
+    private IEnumerable<Wait> WaitLoad()
+    {
+        yield return Wait.Until(() => TavoAdBackend.FirstDownloadsComplate);
+        load = true;
     }
 
     private IEnumerable<Wait> WaitNoLoad()

@@ -1,0 +1,62 @@
+using Vemo;
+
+namespace Coachline.Content.Ads;
+
+/// <summary>Advertising and notifications, which last for the whole run.</summary>
+public static class AdServices
+{
+    internal const int InlineOrder = 600;
+    internal const int FullScreenOrder = 690;
+
+    public static TavoAdData Data => Resources.Require<TavoAdData>(VideoPanels.DataPath);
+
+    public static void Register() => Resources.Register(VideoPanels.DataPath, VideoPanels.BuildData);
+
+    public static void AddTo(SceneObject services)
+    {
+        var inline = services.AddChild(Ui.Canvas("Banners", InlineOrder).Owner);
+        var fullScreen = services.AddChild(Ui.Canvas("Ads", FullScreenOrder, Notice().As(out var notice)).Owner);
+
+        services.Add(new QOV_MyAdController { LoadingAds = notice.Owner });
+        services.Add(new QOV_MyBannerManager
+        {
+            network = services.Add(new AdNetwork { Units = [HouseCards.Rectangle(inline), HouseCards.Banner(inline), HouseCards.AppOpen(fullScreen)] }),
+            SdkKey = ServiceSettings.Text("bannerKey"),
+            MrecAdUnitId = "rectangle",
+            BannerAdUnitId = "banner",
+            AppOpenAdUnitId = "app-open",
+        });
+        services.Add(new QOV_MyInterstitialManager
+        {
+            network = services.Add(new AdNetwork { Units = [HouseCards.Interstitial(fullScreen)] }),
+            AppKey = ServiceSettings.Text("interstitialKey"),
+            InterstitalAdUnitId = "interstitial",
+        });
+        services.Add(new TavoManager { backend = services.Add(new TavoAdBackend { AdData = Data }) });
+
+        services.AddChild("Platform ids").Add(new Mo_MnIdPlatform());
+        services.AddChild("Analytics").Add(new Mo_MnAnalytics());
+        AddNotifications(services.AddChild("Notifications"), fullScreen);
+    }
+
+    private static StackLayout Notice() =>
+        Ui.Pill(Ui.Icon(Icons.Megaphone, 20).Colored(Theme.Accent), Ui.Text("AdComing", Theme.Strong))
+            .Named("LoadingAds").Pinned(Anchor.Top, 0, Ui.HeaderHeight).Hidden();
+
+    private static void AddNotifications(SceneObject holder, SceneObject canvas)
+    {
+        var service = holder.Add(new PushService());
+        holder.Add(new Mo_MnOneSignal { service = service });
+
+        var toast = Ui.RowButton(Ui.Emblem(Icons.Bell, 40), Ui.Label().Verbatim().Wrapped().Growing().As(out var text), Ui.Icon(Icons.Close, 16))
+            .Named("Notification").Wide(420).Pinned(Anchor.Top, 0, Theme.LargeGap).Rimmed().Hidden();
+        toast.Require<Image>().Color = Theme.Raised;
+        toast.Calling(service.Open).Calling(() => toast.Owner.SetActive(false));
+        canvas.With(toast);
+        service.Show.Add(message =>
+        {
+            text.Text = toast.Owner.ActiveSelf ? $"{text.Text}\n{message}" : message;
+            toast.Owner.SetActive(true);
+        });
+    }
+}

@@ -1,0 +1,30 @@
+namespace Coachline.Engine.Interface;
+
+/// <summary>Shows a card in this pane only while it would cover no control and no text that the player can reach.</summary>
+public sealed class Unobtrusive : Widget
+{
+    /// <summary>Something that takes the pointer over more of the window than this is a backdrop or a drag area, and no control.</summary>
+    private const float LargestControlShare = 0.25f;
+
+    public required SceneObject Card { get; init; }
+
+    protected override void OnLateFrame() => Card.SetActive(IsClear(Pane.ScreenRect));
+
+    protected override void OnDisable() => Card.SetActive(false);
+
+    private static bool Matters(Pane pane) =>
+        Array.Exists(pane.Parts.Graphics, static graphic => graphic is Label { Text.Length: > 0 })
+        || (pane.Parts.Handlers.Length > 0 && pane.ScreenArea.Width * pane.ScreenArea.Height < Screen.Width * Screen.Height * LargestControlShare);
+
+    private bool IsClear(Rect room)
+    {
+        for (int i = InterfaceSystem.FirstInReach(); i < InterfaceSystem.Shown.Count; i++)
+        {
+            var pane = InterfaceSystem.Shown[i];
+            if (pane.ScreenArea.Overlaps(room) && pane.Look.Clip.Overlaps(room) && Matters(pane) && !pane.Transform.IsWithin(Transform))
+                return false;
+        }
+
+        return true;
+    }
+}

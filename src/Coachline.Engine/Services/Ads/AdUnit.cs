@@ -1,0 +1,132 @@
+namespace Coachline.Engine.Services;
+
+/// <summary>
+/// One place for ads, which shows its pages in turn. An interstitial or app-open ad holds the game's clock while it is up, is used
+/// up by being shown, and leaves by itself if nobody closes it. A banner or rectangle stays loaded, and refreshes itself.
+/// </summary>
+public sealed class AdUnit : Component
+{
+    /// <summary>The error code of a load that found nothing to show.</summary>
+    public const int NoFill = 204;
+
+    private const float FullScreenSeconds = 6;
+    private const float RefreshSeconds = 30;
+
+    private int page = -1;
+    private float secondsShown;
+
+    public required AdFormat Format { get; init; }
+
+    /// <summary>Switched on while the ad shows.</summary>
+    public required Pane Frame { get; init; }
+
+    public required SceneObject[] Pages { get; set; }
+
+    /// <summary>Shows how long a full-screen ad will stay.</summary>
+    public Image? Countdown { get; init; }
+
+    public string Id { get; internal set; } = "";
+
+    public bool IsReady { get; private set; }
+
+    public bool IsShowing { get; private set; }
+
+    public bool Refreshes { get; set; } = true;
+
+    public WiredEvent Loaded { get; } = new();
+
+    public WiredEvent<int> LoadFailed { get; } = new();
+
+    public WiredEvent Displayed { get; } = new();
+
+    public WiredEvent Clicked { get; } = new();
+
+    public WiredEvent Closed { get; } = new();
+
+    /// <summary>Another page has taken the place of the one that was loaded.</summary>
+    public WiredEvent InfoChanged { get; } = new();
+
+    internal AdNetwork? Network { get; set; }
+
+    private bool IsFullScreen => Format is AdFormat.Interstitial or AdFormat.AppOpen;
+
+    public void Load()
+    {
+        IsReady = Pages.Length > 0;
+        if (IsReady)
+            Loaded.Invoke();
+        else
+            LoadFailed.Invoke(NoFill);
+    }
+
+    public void Show()
+    {
+        if (!IsReady || IsShowing)
+            return;
+
+        IsReady = !IsFullScreen;
+        TurnPage();
+        SetShowing(true);
+        Displayed.Invoke();
+        Network?.Impression.Invoke(this);
+    }
+
+    public void Hide()
+    {
+        if (!IsShowing)
+            return;
+
+        SetShowing(false);
+        Closed.Invoke();
+    }
+
+    /// <summary>Takes the ad away until it is loaded again.</summary>
+    public void Unload()
+    {
+        Hide();
+        IsReady = false;
+    }
+
+    /// <summary>A house card leads nowhere, so a click brings the next one.</summary>
+    public void Click()
+    {
+        Clicked.Invoke();
+        TurnPage();
+        InfoChanged.Invoke();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsShowing)
+            return;
+
+        secondsShown += Time.RealDelta;
+        Countdown?.FillAmount = 1 - secondsShown / FullScreenSeconds;
+        if (IsFullScreen && secondsShown >= FullScreenSeconds)
+        {
+            Hide();
+        }
+        else if (Refreshes && secondsShown >= RefreshSeconds)
+        {
+            TurnPage();
+            Load();
+        }
+    }
+
+    protected override void OnDisable() => SetShowing(false);
+
+    private void SetShowing(bool showing)
+    {
+        if (IsFullScreen && showing != IsShowing)
+            Time.Holds += showing ? 1 : -1;
+        IsShowing = showing;
+        Frame.Owner.SetActive(showing);
+    }
+
+    private void TurnPage()
+    {
+        (page, secondsShown) = ((page + 1) % Pages.Length, 0);
+        foreach (var (index, other) in Pages.Index())
+            other.SetActive(index == page);
+    }
+}
