@@ -93,7 +93,7 @@ public static partial class Props
                     mesh.Lathe(white, [new(0.7f, 0), new(1.8f, 6), new(0.25f, 29)], sides: 4);
             }
         }));
-        rotor.Add(new Spinner { DegreesPerSecond = Vector3.Forward * 360 / TurnSeconds });
+        rotor.Add(new Mo_GW_ObjectRotate { rotation = Vector3.Forward * 360 / TurnSeconds });
         return turbine;
     }
 }

@@ -40,7 +40,7 @@ internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style,
         foreach (float end in (float[])[-1, 1])
         {
             BuildGatehouse(end);
-            site.At(0, end * GateDistance).Mark(anchors, end < 0 ? "EntranceGate" : "ExitGate");
+            AddBarrier(site.At(0, end * GateDistance).Mark(anchors, end < 0 ? "EntranceGate" : "ExitGate"));
         }
 
         Bay.At(0, (PlatformLength / 2 + GateDistance) / 2).Mark(anchors, "DoorCheck");
@@ -86,48 +86,5 @@ internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style,
         Street.Pave(mesh, style.Pavement, Outline.Rounded(left, Street.CornerReach, steps: 6));
         var safetyLine = new Vector3(PlatformEdge + 0.7f, Street.KerbHeight, 0);
         mesh.Floor(RoadSurfaces.Paint(0xE8C452), safetyLine, new Vector2(0.35f, PlatformLength - 18));
-    }
-
-    /// <summary>The porter's lodge and the pillars on both sides of the lane, at one end of it.</summary>
-    private void BuildGatehouse(float end)
-    {
-        const float PillarOffset = 10.5f;
-        var gate = Paved.At(0, end * GateDistance);
-        foreach (float side in (float[])[-1, 1])
-        {
-            gate.At(side * PillarOffset, 0).Build(new Vector2(1.3f), DrawPillar);
-            gate.At(side * PillarOffset / 2, 0).Light(radius: 18, strength: 0.6f);
-
-            float hedge = size.X / 2 - Street.PavementWidth - PillarOffset;
-            var line = gate.At(side * (PillarOffset + hedge / 2), 0);
-            line.Draw(mesh => Props.Hedge(mesh, [Vector3.Left * hedge / 2, Vector3.Right * hedge / 2], height: 1.2f));
-            line.Solid(new Vector3(hedge, 1.2f, 1.2f));
-            foreach (float x in Street.Along(hedge - 6, 9))
-                line.At(x + side * 3, end * 6).Plant(random.Pick(style.StreetTrees), scale: 0.85f);
-        }
-
-        gate.At(PillarOffset + 3.5f, -end * 3.5f).Build(new Vector2(3.4f), DrawLodge);
-    }
-
-    private float DrawPillar(MeshBuilder mesh)
-    {
-        const float Height = 6;
-        mesh.Block(Surface.Matt(0xE8E2D2), Vector3.Zero, new Vector3(1.3f, Height - 1.6f, 1.3f));
-        mesh.Block(Steel, Vector3.Up * (Height - 1.8f), new Vector3(1.9f, 1.9f, 1.5f));
-        foreach (float yaw in (float[])[0, 180])
-        {
-            using (mesh.At(Vector3.Up * (Height - 0.85f), new Vector3(0, yaw, 0)))
-                mesh.Panel(TerminalSigns.Coach, Vector3.Back * 0.77f, new Vector2(1.6f));
-        }
-
-        return Height;
-    }
-
-    private float DrawLodge(MeshBuilder mesh)
-    {
-        mesh.Block(Surface.Matt(0xE8E2D2), Vector3.Zero, new Vector3(3.4f, 1.1f, 3.4f));
-        Buildings.Glazing[^1].Walls(mesh, Vector3.Up * 1.1f, new Vector3(3.2f, 1.6f, 3.2f), random);
-        mesh.Box(Steel, Vector3.Up * 2.85f, new Vector3(4.4f, 0.3f, 4.4f));
-        return 3;
     }
 }

@@ -42,6 +42,8 @@ public sealed partial class Body
 
     internal Undercarriage Undercarriage => undercarriage;
 
+    internal RigidBody? Solved => solved;
+
     internal bool IsPushable => !IsKinematic || GivesWay;
 
     /// <summary>Whether it goes where physics takes it.</summary>
@@ -61,13 +63,18 @@ public sealed partial class Body
     internal Vector3 SpinFrom(Vector3 angularImpulse) =>
         FreezesRotation ? Vector3.Zero : current.Rotation * (current.Rotation.Inverted * angularImpulse * inverseInertia);
 
+    internal void NoticeBeingMoved()
+    {
+        if (!IsKinematic)
+            FollowTransform();
+    }
+
     /// <summary>Puts the transform where the body is, or a share of the way from where it was a step before.</summary>
     internal void Show(float blend = 1)
     {
         if (IsKinematic)
             return;
 
-        FollowTransform();
         var rotation = blend >= 1 ? current.Rotation : Quaternion.Slerp(previous.Rotation, current.Rotation, blend);
         Transform.SetPlace(Vector3.Lerp(previous.Position, current.Position, blend) - rotation * center, rotation);
         shown = new Place(Transform.Position, Transform.Rotation);

@@ -63,6 +63,9 @@ public static partial class PhysicsWorld
     /// <summary>Puts the bodies' transforms a share of the way from the step before last to the last one.</summary>
     internal static void ShowBodies(float blend = 1)
     {
+        // All look first: showing one body moves the transforms of those below it, which they would take for being put elsewhere.
+        foreach (var body in Bodies)
+            body.NoticeBeingMoved();
         foreach (var body in Bodies)
             body.Show(blend);
     }
@@ -104,6 +107,8 @@ public static partial class PhysicsWorld
 
             foreach (var body in Bodies)
                 body.HandToSolver();
+            foreach (var joint in BallJoint.Running)
+                joint.HandToSolver();
             Solver.Step(seconds, multiThread: false);
             foreach (var body in Bodies)
                 body.TakeFromSolver(seconds);

@@ -52,6 +52,9 @@ public static class Resources
     public static T Shared<T>(string name, Func<T> build)
         where T : Asset => (T)Unlisted.GetOrAdd(name, Once, build).Value;
 
+    /// <summary>Frees the meshes and pictures that nothing refers to any more. What was asked for by path or name is kept.</summary>
+    public static void UnloadUnused() => GC.Collect();
+
     internal static Asset? Load(string path, Type type) => Built.TryGetValue(path, out var built) ? built.Value : folder.Read(path, type);
 
     internal static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];

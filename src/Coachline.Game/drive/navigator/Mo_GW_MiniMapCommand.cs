@@ -1,9 +1,10 @@
 namespace Coachline.Game.Drive;
 
 /// <summary>A place on the route where the navigator speaks, once, and moves its arrow on.</summary>
-public sealed class Mo_GW_MiniMapCommand : Component, ITriggerListener
+public sealed class Mo_GW_MiniMapCommand : Component, ITriggerListener, IGuide
 {
     private const float Reach = 15;
+    private const float GuideSize = 5;
 
     public Mo_MiniMap.Commands command;
     public bool drawGizmo = true;
@@ -19,6 +20,13 @@ public sealed class Mo_GW_MiniMapCommand : Component, ITriggerListener
         entered = true;
         navigator.PlaySound(command);
         navigator.NextTarget(this);
+    }
+
+    public void DrawGuide(GuidePen pen)
+    {
+        var color = command == Mo_MiniMap.Commands.ForDistance ? Color.Gray(0.5f) : new Color(1, 0, 1);
+        if (drawGizmo)
+            pen.Box(Transform.Position, Quaternion.Identity, new Vector3(GuideSize), color);
     }
 
     protected override void OnStart()

@@ -153,13 +153,6 @@ public sealed partial class Mo_VDX_CarController
         ESPAct = overSteering || underSteering;
     }
 
-    /// <summary>From 0 with the spring pressed together to 1 with the wheel hanging.</summary>
-    private static float TravelOf(Mo_VDX_WheelCollider wheel)
-    {
-        var tyre = wheel.wheelCollider;
-        return tyre.GetGroundHit(out var hit) ? (-wheel.Transform.InverseTransformPoint(hit.Point).Y - tyre.Radius) / tyre.SuspensionDistance : 1;
-    }
-
     private void RunDrivingAids()
     {
         AntiRollBars();
@@ -176,18 +169,8 @@ public sealed partial class Mo_VDX_CarController
             rigid.AddRelativeTorque(Vector3.Up * steerInput * _gasInput, ForceMode.Acceleration);
     }
 
-    private void AntiRoll(Mo_VDX_WheelCollider one, Mo_VDX_WheelCollider other, float stiffness)
-    {
-        float force = (TravelOf(one) - TravelOf(other)) * stiffness;
-        Lift(one, -force);
-        Lift(other, force);
-    }
-
-    private void Lift(Mo_VDX_WheelCollider wheel, float force)
-    {
-        if (wheel.wheelCollider.IsGrounded)
-            rigid.AddForceAtPosition(wheel.Transform.Up * force, wheel.Transform.Position);
-    }
+    private void AntiRoll(Mo_VDX_WheelCollider one, Mo_VDX_WheelCollider other, float stiffness) =>
+        AntiRollBar.Apply(rigid, one.wheelCollider, other.wheelCollider, stiffness);
 
     private Transform NewMarker(string name, float side)
     {

@@ -1,7 +1,7 @@
 namespace Coachline.Game.Drive;
 
 /// <summary>Draws a piece of the route on the mini map, as a smooth line through the points below it.</summary>
-public sealed class Mo_GW_CurvedLineRenderer : Component
+public sealed class Mo_GW_CurvedLineRenderer : Component, IGuide
 {
     private const float StillSquared = 1e-10f;
 
@@ -39,6 +39,13 @@ public sealed class Mo_GW_CurvedLineRenderer : Component
         line.Positions = Mo_GW_LineSmoother.SmoothLine(linePositions, lineSegmentSize);
         (line.StartWidth, line.EndWidth) = (lineWidthStart, lineWidthEnd);
         linePositionsOld = [.. linePositions];
+    }
+
+    /// <summary>The points draw themselves, the way their line wants them.</summary>
+    public void DrawGuide(GuidePen pen)
+    {
+        foreach (var point in linePoints)
+            (point.showGizmo, point.gizmoSize, point.gizmoColor) = (showGizmos, gizmoSize, gizmoColor);
     }
 
     protected override void OnEnable() => Set();
