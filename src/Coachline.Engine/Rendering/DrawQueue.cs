@@ -85,8 +85,19 @@ public sealed class DrawQueue
         if (item.Material.DecalLevel > 0)
             return (isSolid ? Band : 2 * Band) + item.Material.DecalLevel;
 
-        // The ground has the eye inside its box yet lies behind everything, so size counts towards distance.
-        float distance = Vector3.Distance(View.Eye, item.Bounds.Center);
-        return isSolid ? MathF.Min(distance + item.Bounds.Extents.Length(), Band) : 4 * Band - MathF.Min(distance, Band);
+        return isSolid ? MathF.Min(Lateness(item), Band) : 4 * Band - MathF.Min(Vector3.Distance(View.Eye, item.Bounds.Center), Band);
+    }
+
+    /// <summary>
+    /// Whatever hides most should go first, so that what it hides is never shaded: the near before the far, a few broad faces before
+    /// the many small ones of the same building, and last the ground, which has the eye inside its box yet lies behind everything.
+    /// </summary>
+    private float Lateness(in DrawItem item)
+    {
+        const float PerMetreOfSize = 0.1f, MostForDetail = 20, IndicesPerMetre = 100, ForGround = 300;
+        var size = item.Bounds.Size;
+        return Vector3.Distance(View.Eye, item.Bounds.ClosestPoint(View.Eye))
+            + size.Length() * PerMetreOfSize
+            + (size.Length() > MostForDetail ? MathF.Min(item.IndexCount / IndicesPerMetre, MostForDetail) + (size.Y < 1 ? ForGround : 0) : 0);
     }
 }

@@ -4,6 +4,7 @@ namespace Coachline.Engine.Rendering;
 public sealed class Mesh : Asset
 {
     private Bounds? bounds;
+    private Bounds[]? partBounds;
 
     public Vector3[] Positions { get; set; } = [];
 
@@ -25,10 +26,12 @@ public sealed class Mesh : Asset
 
     public int Version { get; private set; }
 
+    public Bounds BoundsOf(int part) => Parts.Length == 1 ? Bounds : (partBounds ??= Array.ConvertAll(Parts, Measure))[part];
+
     /// <summary>Call after changing any of the arrays.</summary>
     public void MarkChanged()
     {
-        bounds = null;
+        (bounds, partBounds) = (null, null);
         Version++;
     }
 
@@ -61,4 +64,12 @@ public sealed class Mesh : Asset
         Colors = Colors,
         Parts = Parts,
     };
+
+    private Bounds Measure(int[] part)
+    {
+        var box = part.Length > 0 ? Bounds.Around(Positions[part[0]], Vector3.Zero) : default;
+        foreach (int corner in part)
+            box = box.Including(Positions[corner]);
+        return box;
+    }
 }

@@ -3,6 +3,12 @@ namespace Coachline.Engine.Rendering;
 /// <summary>Draws a mesh at its object's place.</summary>
 public class MeshRenderer : Renderer
 {
+    /// <summary>The parts of a mesh larger than this are culled one by one.</summary>
+    private const float SceneryScale = 30;
+
+    /// <summary>Scenery lower than this would fill the shadow map and shade nothing.</summary>
+    private const float KerbHeight = 0.4f;
+
     [NotCopied]
     private (Mesh? Mesh, int MeshVersion, int PlaceVersion) measured;
 
@@ -23,7 +29,22 @@ public class MeshRenderer : Renderer
 
     internal override void Submit(DrawQueue queue)
     {
-        if (Mesh is not null)
+        if (Mesh is null)
+            return;
+
+        if (Mesh.Bounds.Size.Length() < SceneryScale)
+        {
             queue.Add(this, Mesh, Materials, Bounds);
+            return;
+        }
+
+        for (int part = 0; part < Math.Min(Mesh.Parts.Length, Materials.Length); part++)
+        {
+            var own = Mesh.BoundsOf(part);
+            bool liesOnTheGround = own.Max.Y < KerbHeight && own.Min.Y > -KerbHeight;
+            var box = own.Transformed(Transform.LocalToWorld);
+            if (queue.View.Sees(box) && !queue.View.IsTooSmall(box) && !(liesOnTheGround && queue.View.IsForShadows))
+                queue.Add(new DrawItem(this, Mesh, part, Materials[part], box));
+        }
     }
 }

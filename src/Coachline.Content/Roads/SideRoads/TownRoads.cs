@@ -17,7 +17,7 @@ public static class TownRoads
 
     public static SideRoad Train(string name)
     {
-        var piece = new SideRoad(name);
+        var piece = new SideRoad(name) { Land = { Farmed = 0 } };
         piece.Countryside(Trees.Broadleaf);
         piece.CrossingRailway(z: piece.Length / 2);
         piece.MarkerPosts();
