@@ -39,12 +39,13 @@ internal sealed partial class CoachBuilder
     private void AddParkingAids()
     {
         const float Inboard = 0.4f;
+        const float FromEnd = 1.5f;
         var size = new Vector3(0.4f, 1, 0.4f);
         var aids = root.AddChild("Parking");
         foreach (float x in (float[])[Inboard - design.HalfWidth, design.HalfWidth - Inboard])
         {
-            AddTrigger(aids.AddChild("parkTriggerFront", new Vector3(x, 0.6f, design.Nose - Inboard)), Vector3.Zero, size);
-            AddTrigger(aids.AddChild("parkTrigger", new Vector3(x, 0.6f, design.Tail + Inboard)), Vector3.Zero, size);
+            AddTrigger(aids.AddChild("parkTriggerFront", new Vector3(x, 0.6f, design.Nose - FromEnd)), Vector3.Zero, size);
+            AddTrigger(aids.AddChild("parkTrigger", new Vector3(x, 0.6f, design.Tail + FromEnd)), Vector3.Zero, size);
         }
 
         root.Add(new Mo_GW_SensorPark

@@ -106,7 +106,11 @@ internal sealed partial class CoachBuilder
             var lens = new Vector3(MathF.CopySign(design.HalfWidth + 0.3f, place.X) - place.X, 0, -0.1f);
             mirror.AddChild("MirrorCamera", lens, new Vector3(8, 180 - MathF.CopySign(7, place.X), 0)).Add(new Camera
             {
-                Target = picture, IsMirrored = true, FieldOfView = 46, FarClip = 200, RefreshInterval = 2,
+                Target = picture,
+                IsMirrored = true,
+                FieldOfView = 46,
+                FarClip = 200,
+                RefreshInterval = 2,
             });
             mirror.SetActive(false);
         }
@@ -134,9 +138,8 @@ internal sealed partial class CoachBuilder
     {
         var doorway = new Vector3(design.HalfWidth, 0, (design.FrontDoor.Rear + design.FrontDoor.Front) / 2);
         var seats = root.AddChild("PassengerSeats");
-        seats.AddChild("SpawnPoint", doorway - Vector3.Right * 0.15f, new Vector3(0, 90, 0));
-        AddTrigger(seats, doorway + new Vector3(-0.5f, 1, 0), new Vector3(0.7f, 2, 1.2f));
-        foreach (var place in saloon.SeatsInFillingOrder())
-            seats.AddChild("Seat", place);
+        seats.AddChild("SpawnPoint", doorway, new Vector3(0, 90, 0));
+        AddTrigger(seats, doorway + new Vector3(-0.3f, 1, 0), new Vector3(1, 2, 1.4f));
+        seats.Add(new Mo_GW_PassengerSeats { seats = [.. saloon.SeatsInFillingOrder().Select(place => seats.AddChild("Seat", place).Transform)] });
     }
 }

@@ -6,65 +6,42 @@ internal static partial class Instruments
     private const float IconSize = 24;
     private const float IconSpacing = 30;
 
-    private static readonly (string Name, string Strokes)[] Icons =
-    [
-        ("IconSignalLeft", "M11 5 L3 12 L11 19 V14 H21 V10 H11 Z"),
-        ("IconLight", "M13 5 Q22 5 22 12 T13 19 Z M2 7 H9 M2 12 H9 M2 17 H9"),
-        ("IconPark", "M12 2 A10 10 0 1 1 11.9 2 M10 17 V7 H13 A3 3 0 0 1 13 13 H10"),
-        ("IconHazard", "M12 3 L22 20 H2 Z"),
-        ("IconWiper", "M2 9 Q12 0 22 9 L18 19 H6 Z M12 19 L8 9"),
-        ("IconFuel", "M4 21 V3 H14 V21 Z M4 10 H14 M14 13 H17 V19 H21 V9 L18 6"),
-        ("IconSignalRight", "M13 5 L21 12 L13 19 V14 H3 V10 H13 Z"),
-    ];
+    private static WorldText AddDigitalSpeed(SceneObject binnacle) => binnacle.AddChild("DigitalSpeed", OnPanel(new Vector2(0, -28), lift: 1))
+        .Add(new WorldText { Text = "0 KM", Size = 0.042f, MaxWidth = 0.155f, Color = Color.Hex(0xBFE6FF), Glow = 1 });
 
-    private static void AddDisplays(SceneObject binnacle, SceneObject navigator)
+    private static void AddTelltales(SceneObject binnacle, Mo_VehicleHud hud)
     {
-        binnacle.AddChild("DigitalSpeed", OnPanel(new Vector2(0, -28), lift: 1))
-            .Add(new WorldText { Text = "0 KM", Size = 0.042f, MaxWidth = 0.155f, Color = Color.Hex(0xBFE6FF), Glow = 1 });
+        var row = binnacle.AddChild("Telltales", OnPanel(new Vector2(0, -76), lift: 1));
+        row.Add(new WorldCanvas { Size = new Vector2(7 * IconSpacing, IconSize), Glow = 1 });
+        hud.iconSignals = [Add(Icons.IndicatorLeft, -3), Add(Icons.IndicatorRight, 3), Add(Icons.Hazard, 0)];
+        (hud.iconLight, hud.iconPark) = (Add(Icons.LowBeam, -2), Add(Icons.Handbrake, -1));
+        (hud.iconWiper, hud.iconFuel) = (Add(Icons.Wipers, 1), Add(Icons.Fuel, 2));
 
-        var telltales = binnacle.AddChild("Telltales", OnPanel(new Vector2(0, -76), lift: 1));
-        telltales.Add(new WorldCanvas { Size = new Vector2(Icons.Length * IconSpacing, IconSize), Glow = 1 });
-        foreach (var (index, (name, strokes)) in Icons.Index())
-        {
-            var icon = new Image { Sprite = Stroked(strokes), Color = Color.Hex(0x39424E) };
-            Place(telltales, name, icon, new Vector2((index - Icons.Length / 2) * IconSpacing, 0), new Vector2(IconSize));
-        }
-
-        AddNavigatorScreen(navigator);
+        Image Add(Sprite icon, int place) =>
+            Ui.Icon(icon, IconSize).Colored(hud.passiveColor).Pinned(Anchor.Center, place * IconSpacing).Set(image => row.With(image));
     }
 
     private static void AddNavigatorScreen(SceneObject screen)
     {
-        var size = Dashboard.ConsoleSize / Millimetre - new Vector2(12);
-        var bar = new Vector2(size.X - 20, 50);
-        screen.Add(new WorldCanvas { Size = size, Glow = 0.9f });
-        Place(screen, "Map", new Image { Texture = Map() }, Vector2.Zero, size);
-
-        var next = Place(screen, "NextTarget", null, new Vector2(0, 60), bar);
-        Place(next, "Direction", new Image { NeedsPicture = true, PreservesAspect = true }, new Vector2(-112, 0), new Vector2(44));
-        Place(next, "NextTargetText", Readout(), new Vector2(24, 0), new Vector2(220, 46));
-
-        var destination = Place(screen, "Destination", null, new Vector2(-52, -62), new(184, 44));
-        Place(destination, "DestinationText", Readout(), Vector2.Zero, new Vector2(170, 42));
-
-        var tick = new Image { Sprite = Stroked("M12 2 A10 10 0 1 1 11.9 2 M7 12 L11 16 L17 8"), Color = Color.Hex(0x48D66A) };
-        Place(screen, "Completed", tick, Vector2.Zero, new Vector2(130)).SetActive(false);
+        screen.Add(new WorldCanvas { Size = new Vector2(308, 188), Glow = 0.9f });
+        screen.With(
+            Ui.Picture(new Sprite(Map())),
+            Ui.Row(Ui.Icon(null, 44).As(out var arrow), Readout().Growing().As(out var toNext))
+                .Sized(272, 50).Pinned(Anchor.Top, 0, 9).As(out var next),
+            Readout().Sized(170, 44).Pinned(Anchor.BottomLeft, 17, 10).As(out var toDestination),
+            Ui.Icon(Icons.Flag, 80).Colored(Theme.Good).Pinned(Anchor.Center, -40).Hidden().As(out var completed));
+        screen.Add(new Mo_GW_MiniMapCockpit
+        {
+            cockpitNextTarget = next.Owner,
+            cockpitTxtNextTarget = toNext,
+            cockpitDirection = arrow,
+            cockpitDestination = toDestination.Owner,
+            cockpitTxtDestination = toDestination,
+            cockpitCompleted = completed.Owner,
+        });
     }
 
-    private static Label Readout() => new() { Size = 34, Weight = FontWeight.Bold, Align = Anchor.Center, SmallestScale = 0.5f };
-
-    private static SceneObject Place(SceneObject parent, string name, Graphic? graphic, Vector2 position, Vector2 size)
-    {
-        var pane = Pane.Of(parent.AddChild(name));
-        if (graphic is not null)
-            pane.Owner.Add(graphic);
-        pane.Pin(Anchor.Center, position);
-        pane.Size = size;
-        return pane.Owner;
-    }
-
-    private static Sprite Stroked(string strokes) =>
-        new(Picture.Draw(96, 96, picture => picture.Path(Ink.Pen(Color.White, 2.6f), strokes), scale: 96 / IconSize));
+    private static Label Readout() => Ui.Label("", Theme.Title with { Size = 34 }).Centered();
 
     private static Texture Map() => Picture.Draw(308, 188, picture =>
     {

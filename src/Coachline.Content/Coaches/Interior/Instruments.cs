@@ -24,22 +24,34 @@ internal static partial class Instruments
     {
         var binnacle = seat.AddChild("Instruments", Dashboard.Binnacle.Position, Dashboard.Binnacle.Angles);
         binnacle.Show(mesh => mesh.Panel(Faces(), Vector3.Zero, Dashboard.BinnacleSize));
-        AddNeedle(binnacle, "SpeedNeedle", Speedometer, length: 74, restAngle: DialSweep);
-        AddNeedle(binnacle, "RpmNeedle", RevCounter, length: 74, restAngle: DialSweep);
-        AddNeedle(binnacle, "FuelNeedle", FuelGauge, length: 46, restAngle: -FuelSweep);
-        AddDisplays(binnacle, seat.AddChild("Navigator", Dashboard.Console.Position, Dashboard.Console.Angles));
+        AddTelltales(binnacle, binnacle.Add(new Mo_VehicleHud
+        {
+            AnalogSpeedPivot = AddNeedle(binnacle, "SpeedNeedle", Speedometer, length: 74, DialSweep, maxValue: 160),
+            AnalogRpmPivot = AddNeedle(binnacle, "RpmNeedle", RevCounter, length: 74, DialSweep, maxValue: 3000),
+            AnalogFuelPivot = AddNeedle(binnacle, "FuelNeedle", FuelGauge, length: 46, FuelSweep, maxValue: 1),
+            digitalSpeed = AddDigitalSpeed(binnacle),
+            activeColor = Color.Hex(0x3CF06A),
+            passiveColor = Color.Hex(0x39424E),
+            warningColor = Color.Hex(Warning),
+        }));
+        AddNavigatorScreen(seat.AddChild("Navigator", Dashboard.Console.Position, Dashboard.Console.Angles));
         seat.AddChild("Switches", Dashboard.Switchboard.Position, Dashboard.Switchboard.Angles).Show(DrawSwitches);
     }
 
     private static Vector3 OnPanel(Vector2 place, float lift) => new Vector3(place.X, -place.Y, -lift) * Millimetre;
 
-    private static void AddNeedle(SceneObject binnacle, string name, Vector2 pivot, float length, float restAngle) =>
-        binnacle.AddChild(name, OnPanel(pivot, lift: 3), Vector3.Forward * restAngle).Show(mesh =>
+    /// <param name="sweep">How far it swings to either side of upright.</param>
+    private static Mo_GW_AnalogPivot AddNeedle(SceneObject binnacle, string name, Vector2 pivot, float length, float sweep, float maxValue)
+    {
+        var needle = binnacle.AddChild(name, OnPanel(pivot, lift: 3), Vector3.Forward * sweep);
+        needle.Show(mesh =>
         {
             using var inMillimetres = mesh.At(Vector3.Zero, scale: new Vector3(Millimetre));
             mesh.Polygon(Surface.Unlit(Warning), new(-3, -12, 0), new(-1.2f, length, 0), new(1.2f, length, 0), new(3, -12, 0));
             mesh.Cylinder(Finish.Cabin(0x50555E), Vector3.Zero, Vector3.Back * 3, length * 0.13f);
         }).CastsShadows = false;
+        return needle.Add(new Mo_GW_AnalogPivot { maxValue = maxValue, minMax = new Vector2(sweep, -sweep), smoothValue = sweep });
+    }
 
     private static Material Faces() => Resources.Shared("Coaches/Dials", () =>
     {

@@ -5,12 +5,10 @@ namespace Coachline.Game.Vehicles;
 // What a coach is given when a drive begins.
 public sealed partial class Mo_GW_VehicleBody
 {
-    private const int FrontWheels = 2;
-
     public required Template cockpitPrefab;
     public bool cockpitResetTransform = true;
 
-    /// <summary>Builds the cockpit and, for a coach that the player owns, fits its plate, wheels and extras.</summary>
+    /// <summary>Builds the cockpit and, for a coach that the player owns, fits all that was bought for it.</summary>
     public void BeginDrive(Mo_AssetVehicle? model, Mo_Player.Vehicle? record)
     {
         (engine, assetBody, vehicle) = (Get<Mo_VDX_CarController>(), model, record);
@@ -38,9 +36,29 @@ public sealed partial class Mo_GW_VehicleBody
 
     public void SetUpgrades()
     {
+        SetPaint();
+        SetDecal();
         SetPlate();
         SetWheels();
         SetCustomizations();
+    }
+
+    /// <summary>Paint is shared by all coaches of a model, and the garage may have shown another one last.</summary>
+    public void SetPaint()
+    {
+        if (vehicle is null || assetBody is null)
+            return;
+        material.Color = materialLow.Color = GarageParts.Color(vehicle.colorID);
+        material.Texture = materialLow.Texture = GarageParts.Skin(assetBody, vehicle.skinID);
+    }
+
+    public void SetDecal() => ShowDecal(vehicle?.decalID ?? 0);
+
+    /// <summary>Decal 0 is none; the others are the children of "Decals" in order.</summary>
+    public void ShowDecal(int id)
+    {
+        foreach (var (index, sticker) in decals.Index())
+            sticker.Owner.SetActive(index + 1 == id);
     }
 
     public void SetPlate()
@@ -51,49 +69,26 @@ public sealed partial class Mo_GW_VehicleBody
 
     public void SetWheels()
     {
-        if (vehicle is null || engine is null || Mo_DBAsset.ins?.GetWheels()?.GetByID(vehicle.wheelID) is not Mo_AssetWheel design)
-            return;
-
-        foreach (var (index, wheel) in engine.allWheelColliders.Index())
-        {
-            if (wheel.wheelModel is not { } slot)
-                continue;
-
-            slot.Children[0].Owner.Destroy();
-            var copy = Mount(index < FrontWheels ? design.Owner : design.backWheel.Prototype, slot);
-            copy.Transform.LocalScale = new Vector3(slot.LocalPosition.X < 0 ? -1 : 1, 1, 1);
-            copy.Get<Mo_AssetWheel>()?.Remove();
-        }
+        if (vehicle is not null && engine is not null)
+            GarageParts.FitWheels(vehicle.wheelID, engine.allWheelColliders.Select(wheel => wheel.wheelModel).OfType<Transform>());
     }
 
     public void SetCustomizations()
     {
         foreach (int id in vehicle?.customIDs ?? [])
-        {
-            if (Mo_DBAsset.ins?.GetCustomization()?.GetByID(id) is Mo_AssetCustomization extra)
-                Fit(extra);
-        }
+            Fit(id)?.GetInChildren<Mo_GW_LedScreen>()?.SetScreen();
     }
 
-    /// <summary>Decals are bought and recorded, but the body does not show them.</summary>
-    public void SetDecal()
+    /// <summary>Fits an extra in place of any other of its kind, and returns the model if one was mounted.</summary>
+    public SceneObject? Fit(int extraId)
     {
-    }
-
-    private static SceneObject Mount(SceneObject model, Transform anchor) => model.Copy(anchor.Position, anchor.Rotation, anchor);
-
-    private void WetTheGlass() => cockpitHelper?.GlassEfect(true);
-
-    private void DryTheGlass() => cockpitHelper?.GlassEfect(false);
-
-    private void Fit(Mo_AssetCustomization extra)
-    {
-        switch (extra.type)
+        var extra = GarageParts.Extra(extraId);
+        switch (extra?.type)
         {
-            case ExtraType.LedScreen_Bottom or ExtraType.LedScreen_Top:
-                var anchor = extra.type == ExtraType.LedScreen_Top ? ledScreenTop : ledScreenBottom;
-                Mount(extra.Owner, anchor).GetInChildren<Mo_GW_LedScreen>()?.SetScreen();
-                break;
+            case ExtraType.LedScreen_Bottom:
+                return GarageParts.Mount(extra.Owner, ledScreenBottom);
+            case ExtraType.LedScreen_Top:
+                return GarageParts.Mount(extra.Owner, ledScreenTop);
             case ExtraType.Tv:
                 multimedia.SetActive(true);
                 break;
@@ -101,5 +96,11 @@ public sealed partial class Mo_GW_VehicleBody
                 wifi.SetActive(true);
                 break;
         }
+
+        return null;
     }
+
+    private void WetTheGlass() => cockpitHelper?.GlassEfect(true);
+
+    private void DryTheGlass() => cockpitHelper?.GlassEfect(false);
 }

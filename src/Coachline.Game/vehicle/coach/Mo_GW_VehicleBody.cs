@@ -29,6 +29,7 @@ public sealed partial class Mo_GW_VehicleBody : Component
     public Mo_GW_HelperCockpit? cockpitHelper;
     public Mo_AssetVehicle? assetBody;
     public Mo_Player.Vehicle? vehicle;
+    public Mo_GW_PassengerSeats? passengerSeats;
     public float camDistance;
     public float camHeight;
     public bool isWiperRunning;
@@ -104,6 +105,7 @@ public sealed partial class Mo_GW_VehicleBody : Component
     {
         if (autoFindRefferences)
             FindParts();
+        passengerSeats = GetInChildren<Mo_GW_PassengerSeats>();
     }
 
     protected override void OnLateFrame()
