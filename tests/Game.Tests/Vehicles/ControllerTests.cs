@@ -1,0 +1,199 @@
+using static Coachline.Game.Vehicles.Mo_VDX_CarController;
+
+namespace Coachline.Game.Tests.Vehicles;
+
+public sealed class ControllerTests
+{
+    [Fact]
+    public void The_box_shifts_up_at_each_gears_share_of_the_top_speed_and_down_again()
+    {
+        using var drive = Mule.Drive(coach => coach.maxspeed = 120);
+        var coach = drive.Coach;
+        List<string> events = [];
+        coach.OnMoving += () => events.Add("moving");
+        coach.OnStoping += () => events.Add("stopping");
+
+        coach.gasInput = 1;
+        for (int gear = 1; gear < 6; gear++)
+        {
+            drive.Host.WaitUntil(() => coach.changingGear, seconds: 60);
+            Assert.Equal(17f * gear, coach.speed, 0.5f);
+            Assert.Equal(0, coach._gasInput);
+            drive.Host.WaitUntil(() => coach.currentGear == gear);
+        }
+
+        drive.Stop();
+        drive.Host.Run(3);
+        Assert.Equal(0, coach.currentGear);
+        Assert.True(coach.sleepingRigid);
+        Assert.Equal(["moving", "stopping"], events);
+        Assert.Equal("AirBrakeExt", coach.blowSound?.Group?.Name);
+    }
+
+    [Theory]
+    [InlineData(false, -1)]
+    [InlineData(true, 1)]
+    public void Holding_the_brake_at_standstill_reverses_unless_the_driver_chooses_the_direction(bool semiAutomatic, int direction)
+    {
+        using var drive = Mule.Drive(coach => coach.semiAutomaticGear = semiAutomatic);
+        drive.Coach.brakeInput = 1;
+        drive.Host.Run(3);
+        Assert.Equal(direction, drive.Coach.direction);
+        Assert.Equal(direction == -1, drive.Position.Z < -1);
+
+        (drive.Coach.brakeInput, drive.Coach.gasInput) = (0, 1);
+        drive.Host.WaitUntil(() => drive.Position.Z > 5);
+        Assert.Equal(1, drive.Coach.direction);
+    }
+
+    [Fact]
+    public void The_keys_drive_and_with_manual_gears_shift()
+    {
+        using var drive = Mule.Drive();
+        var (coach, host) = (drive.Coach, drive.Host);
+        (coach.VDXSettings.controllerType, coach.VDXSettings.useAutomaticGear) = (Mo_VDX_Settings.ControllerType.Keyboard, false);
+        foreach (var (key, direction, gear) in new[] { (Key.LeftControl, -1, 0), (Key.LeftShift, 1, 0), (Key.LeftShift, 1, 1) })
+        {
+            host.Press(key);
+            host.Run(0.6f);
+            Assert.Equal((direction, gear), (coach.direction, coach.currentGear));
+        }
+
+        host.Hold(Key.W);
+        host.Hold(Key.Right);
+        host.Run(5);
+        Assert.True(drive.Position is { X: > 1, Z: > 1 });
+        Assert.Equal(1, coach.currentGear);
+    }
+
+    [Fact]
+    public void Cruise_floors_the_pedal_but_a_locked_or_stalled_coach_stays_put()
+    {
+        using var drive = Mule.Drive();
+        var coach = drive.Coach;
+        (coach.permanentGas, coach.canControl) = (true, false);
+        drive.Host.Run(2);
+        Assert.Equal((0, 1), (coach.gasInput, coach.handbrakeInput));
+
+        (coach.canControl, coach.handbrakeInput) = (true, 0);
+        coach.KillOrStartEngine();
+        drive.Host.Run(2);
+        Assert.InRange(drive.Position.Length(), 0, 0.01f);
+        Assert.False(coach.engineSoundIdle?.IsPlaying);
+
+        coach.KillOrStartEngine();
+        drive.Host.Run(0.4f);
+        Assert.False(coach.engineRunning);
+        drive.Host.Run(0.2f);
+        Assert.True(coach.engineRunning);
+        drive.Host.WaitUntil(() => coach.speed > 10, seconds: 5);
+    }
+
+    [Theory]
+    [InlineData(WheelType.FWD, true, false)]
+    [InlineData(WheelType.RWD, false, true)]
+    [InlineData(WheelType.AWD, true, true)]
+    [InlineData(WheelType.BIASED, false, true)]
+    public void The_layout_chooses_the_driven_axles_even_with_a_single_gear(WheelType layout, bool front, bool rear)
+    {
+        using var drive = Mule.Drive(coach => (coach._wheelTypeChoise, coach.totalGears) = (layout, 1));
+        drive.Cruise(100, seconds: 3);
+        Assert.Equal(front, drive.Coach.FrontLeftWheelCollider.wheelCollider.MotorTorque > 0);
+        Assert.Equal(rear, drive.Coach.RearRightWheelCollider.wheelCollider.MotorTorque > 0);
+    }
+
+    [Theory]
+    [InlineData(Mo_VDX_Settings.BehaviorType.Racing, true, 0.25f, 1)]
+    [InlineData(Mo_VDX_Settings.BehaviorType.SemiArcade, false, 1, 2)]
+    [InlineData(Mo_VDX_Settings.BehaviorType.Drift, false, 0.005f, 1)]
+    [InlineData(Mo_VDX_Settings.BehaviorType.Fun, false, 1, 2)]
+    public void A_behaviour_type_retunes_the_aids_and_the_tyres(Mo_VDX_Settings.BehaviorType behavior, bool abs, float steerHelp, float grip)
+    {
+        using var drive = Mule.Drive(coach => coach.VDXSettings.behaviorType = behavior);
+        drive.AccelerateTo(20);
+        Assert.Equal((abs, steerHelp), (drive.Coach.ABS, drive.Coach.steerHelperAngularVelStrength));
+        Assert.Equal(grip, drive.Coach.FrontLeftWheelCollider.wheelCollider.ForwardFriction.ExtremumValue, 0.01f);
+    }
+
+    [Fact]
+    public void Nitrous_runs_out_and_refills_after_a_rest()
+    {
+        using var drive = Mule.Drive(coach => coach.useNOS = true);
+        drive.Coach.boostInput = 2.5f;
+        Assert.InRange(drive.AccelerateTo(30), 1, 4.5f);
+        drive.Coach.gasInput = 1;
+        drive.Host.WaitUntil(() => drive.Coach.NoS <= 5);
+        Assert.Equal(1, drive.Coach._boostInput);
+
+        drive.Coach.boostInput = 1;
+        drive.Host.Run(2.8f);
+        Assert.InRange(drive.Coach.NoS, 4, 5);
+        drive.Host.Run(7);
+        Assert.InRange(drive.Coach.NoS, 100, 101);
+    }
+
+    [Fact]
+    public void In_the_cockpit_every_sound_takes_its_inside_form_and_the_horn_does_not_overlap_itself()
+    {
+        using var drive = Mule.Drive();
+        var coach = drive.Coach;
+        coach.UseInteriorSounds();
+        coach.Horn();
+        var horn = coach.hornSound;
+        coach.Horn();
+        drive.Host.Step();
+
+        Assert.Same(horn, coach.hornSound);
+        AudioSource?[] sources = [coach.engineSoundOn, coach.engineSoundOff, coach.engineSoundIdle, coach.brakeSound, coach.turboSound, horn];
+        Assert.All(sources, source => Assert.True(source is { IsPlaying: true, Group.Name: [.., 'I', 'n', 't'] }));
+        drive.Host.WaitUntil(() => !coach.hornSound.Exists());
+    }
+
+    [Fact]
+    public void A_wall_stops_the_coach_and_dents_only_its_own_nose_until_that_is_repaired()
+    {
+        using var drive = Mule.Drive();
+        var coach = drive.Coach;
+        var shell = coach.deformableMeshFilters[0];
+        var pristine = shell.Mesh!;
+        Vector3[] made = [.. pristine.Positions];
+        int crashes = 0;
+        coach.onCrash += () => crashes++;
+
+        drive.AccelerateTo(110);
+        float wall = drive.Position.Z + 20;
+        Stage.ActiveScene.Add("Wall", new Vector3(0, 2, wall)).Add(new BoxCollider { Size = new Vector3(40, 4, 0.2f) });
+        drive.Host.WaitUntil(() => crashes > 0);
+        Assert.Contains(coach.contactSparkeList, sparkle => sparkle.IsPlaying);
+        coach.OnCrash();
+        drive.Host.Run(2.1f);
+        coach.OnCrash();
+
+        Assert.Equal(2, crashes);
+        Assert.InRange(drive.Position.Z, wall - 20, wall - 6);
+        Assert.Equal(made, pristine.Positions);
+        Assert.Equal(coach.maximumDamage, made.Zip(shell.Mesh!.Positions, Vector3.Distance).Max(), 0.001f);
+        Assert.Equal(pristine.Bounds.Min.Z, shell.Mesh.Bounds.Min.Z);
+        Assert.True(shell.Mesh.Bounds.Max.Z < pristine.Bounds.Max.Z);
+
+        coach.repairNow = true;
+        drive.Host.WaitUntil(() => coach.repaired && !coach.repairNow);
+        Assert.InRange(made.Zip(shell.Mesh.Positions, Vector3.Distance).Max(), 0, 0.002f);
+    }
+
+    [Fact]
+    public void The_set_up_tool_builds_wheels_that_carry_the_vehicle()
+    {
+        using var drive = Mule.Drive(coach =>
+        {
+            coach.Transform.Find("Wheel Colliders")!.Owner.DestroyNow();
+            foreach (var model in coach.Transform.Find("Wheel Models")!.Children)
+                model.Owner.Add(new MeshRenderer { Mesh = new Mesh { Positions = [new(-0.5f), new(0.5f)] } });
+            coach.CreateWheelColliders(truck: true);
+        });
+
+        drive.AccelerateTo(10);
+        Assert.Equal(4, drive.Coach.allWheelColliders.Length);
+        Assert.All(drive.Coach.allWheelColliders, wheel => Assert.True(wheel.wheelCollider is { Radius: > 0.49f and < 0.51f, IsGrounded: true }));
+    }
+}

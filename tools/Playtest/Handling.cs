@@ -1,0 +1,109 @@
+namespace Coachline.Playtest;
+
+/// <summary>How a coach drives, as a road tester would measure it. Speeds are km/h.</summary>
+/// <param name="BrakingVeerMetres">How far it strays sideways while braking.</param>
+/// <param name="SettleSeconds">From stopping until it has stopped rocking, which is what a bay waits for.</param>
+/// <param name="CreepMetres">In a minute parked on 6 %.</param>
+/// <param name="WorstSlideDegrees">The most that the rear axle slides off its heading at full lock, at any speed.</param>
+/// <param name="WorstLeanDegrees">The most that the body leans meanwhile.</param>
+/// <param name="TapDegrees">The change of course from holding full lock for a fifth of a second at 100.</param>
+public sealed record Handling(
+    string Model,
+    float SecondsTo80,
+    float BrakingMetresFrom80,
+    float TurningCircleMetres,
+    float TopSpeed,
+    float CreepMetres,
+    float BrakingVeerMetres,
+    float SettleSeconds,
+    float WorstSlideDegrees,
+    float WorstLeanDegrees,
+    float TapDegrees)
+{
+    private const float AtRest = 0.1f;
+
+    public static Handling Measure(string model, Func<SceneObject> spawn, int framesPerSecond = 60)
+    {
+        var (secondsTo80, braking, veer, settling) = On(StartAndStop);
+        var swerves = Array.ConvertAll([30f, 50, 65, 80, 110], speed => On(drive => Swerve(drive, speed)));
+        var (slide, lean) = (swerves.Max(swerve => swerve.Slide), swerves.Max(swerve => swerve.Lean));
+        return new Handling(model, secondsTo80, braking, On(TurnCircle), On(FlatOut), On(Park, gradient: 6), veer, settling, slide, lean, On(Tap));
+
+        T On<T>(Func<TestDrive, T> trial, float gradient = 0)
+        {
+            using var drive = new TestDrive(spawn, framesPerSecond, gradient);
+            return trial(drive);
+        }
+    }
+
+    private static (float SecondsTo80, float Braking, float Veer, float Settling) StartAndStop(TestDrive drive)
+    {
+        float secondsTo80 = drive.AccelerateTo(80);
+        var from = drive.Position;
+        drive.Stop();
+
+        float stoppedAt = Time.Elapsed;
+        float lastStir = stoppedAt;
+        drive.Cruise(0, seconds: 5, () => lastStir = drive.Coach.speed >= AtRest ? Time.Elapsed : lastStir);
+        return (secondsTo80, drive.Position.Z - from.Z, MathF.Abs(drive.Position.X - from.X), lastStir - stoppedAt);
+    }
+
+    /// <summary>Measured at the outer front wheel.</summary>
+    private static float TurnCircle(TestDrive drive)
+    {
+        const float Crawl = 5;
+        drive.Coach.steerInput = 1;
+        drive.Cruise(Crawl, seconds: 5);
+
+        var wheel = drive.Coach.FrontLeftWheelCollider.Transform;
+        var swept = Bounds.Of([wheel.Position]);
+        drive.Cruise(Crawl, seconds: 60, () => swept = swept.Including(wheel.Position));
+        return MathF.Max(swept.Size.X, swept.Size.Z);
+    }
+
+    private static float FlatOut(TestDrive drive)
+    {
+        float top = 0;
+        drive.Cruise(float.MaxValue, seconds: 120, () => top = MathF.Max(top, drive.Coach.speed));
+        return top;
+    }
+
+    private static float Park(TestDrive drive)
+    {
+        drive.Coach.handbrakeInput = 1;
+        drive.Host.Run(2);
+        var parked = drive.Position;
+        drive.Host.Run(60);
+        return Vector3.Distance(parked, drive.Position);
+    }
+
+    /// <summary>Full lock one way and then the other.</summary>
+    private static (float Slide, float Lean) Swerve(TestDrive drive, float speed)
+    {
+        var (slide, lean) = (0f, 0f);
+        var coach = drive.Coach;
+        drive.AccelerateTo(speed);
+        foreach (float side in (float[])[1, -1])
+        {
+            coach.steerInput = side;
+            drive.Cruise(speed, seconds: 5, () =>
+            {
+                var course = coach.rigid.VelocityAt(coach.RearLeftWheelCollider.Transform.Position);
+                slide = MathF.Max(slide, Vector3.Angle(course.Flat, coach.Transform.Forward.Flat));
+                lean = MathF.Max(lean, Vector3.Angle(coach.Transform.Up, Vector3.Up));
+            });
+        }
+
+        return (slide, lean);
+    }
+
+    private static float Tap(TestDrive drive)
+    {
+        drive.AccelerateTo(100);
+        drive.Coach.steerInput = 1;
+        drive.Cruise(100, seconds: 0.199f);
+        drive.Coach.steerInput = 0;
+        drive.Cruise(100, seconds: 3);
+        return Vector3.Angle(drive.Coach.Transform.Forward, Vector3.Forward);
+    }
+}

@@ -1,0 +1,29 @@
+using System.Text.Json;
+using Coachline.Content.Coaches;
+
+namespace Coachline.Playtest;
+
+/// <summary>Road-tests every coach.</summary>
+public sealed class HandlingVerb : IVerb
+{
+    public string Name => "handling";
+
+    public string Usage => "[--fps FRAMES]: measures how each coach model accelerates, brakes, turns and parks; the last line is JSON";
+
+    public int Run(Arguments arguments)
+    {
+        List<Handling> results = [];
+        foreach (var design in Fleet.All)
+        {
+            results.Add(Handling.Measure(design.Name, () => Spawn(design), arguments.Number("fps", 60)));
+            Console.WriteLine(results[^1]);
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(results, JsonSerializerOptions.Web));
+        return 0;
+    }
+
+    public static SceneObject Spawn(CoachDesign design) => Resources.Load<Template>($"Vehicles/VehiclePrefabs/{design.Name}")?.Spawn() ?? Temp(design);
+
+    static SceneObject Temp(CoachDesign d) => Stage.ActiveScene.Add(new Coachline.Content.Vehicles.RunningGear { Size = new(2.55f, d.Height, d.Length), Mass = d.Length * 1100, FrontAxle = d.Axles.First(), RearAxle = d.Axles.ElementAt(1), TagAxle = d.HasTagAxle ? d.Axles.Last() : null, WheelRadius = d.WheelRadius, IsElectric = d.IsElectric, Wheel = _ => new SceneObject("W") }.Fit(new SceneObject("c")).Owner);
+}
