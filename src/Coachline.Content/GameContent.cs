@@ -13,6 +13,7 @@ public static class GameContent
         VehicleContent.Register();
         People.Travellers.Register();
         RoadContent.Register();
+        ProvingGround.TestTrack.Register();
         Towns.TownMaps.Register();
     }
 }

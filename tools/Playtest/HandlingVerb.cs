@@ -23,7 +23,5 @@ public sealed class HandlingVerb : IVerb
         return 0;
     }
 
-    public static SceneObject Spawn(CoachDesign design) => Resources.Load<Template>($"Vehicles/VehiclePrefabs/{design.Name}")?.Spawn() ?? Temp(design);
-
-    static SceneObject Temp(CoachDesign d) => Stage.ActiveScene.Add(new Coachline.Content.Vehicles.RunningGear { Size = new(2.55f, d.Height, d.Length), Mass = d.Length * 1100, FrontAxle = d.Axles.First(), RearAxle = d.Axles.ElementAt(1), TagAxle = d.HasTagAxle ? d.Axles.Last() : null, WheelRadius = d.WheelRadius, IsElectric = d.IsElectric, Wheel = _ => new SceneObject("W") }.Fit(new SceneObject("c")).Owner);
+    public static SceneObject Spawn(CoachDesign design) => Resources.Require<Template>($"Vehicles/VehiclePrefabs/{design.Name}").Spawn();
 }

@@ -20,7 +20,7 @@ public sealed class TestTrack
     private static readonly Rect Pan = new(-110, Start - 20, 100, 140);
     private static readonly Rect GravelBed = new(10, Start + 40, 40, 110);
 
-    private readonly RoadPiece piece = new("ProvingGround", Length) { Land = { Reach = 200, Farmed = 0.3f, Material = Grounds.Land } };
+    private readonly RoadPiece piece = new("ProvingGround", Length) { Land = { Reach = 200, Farmed = 0, Material = Grounds.Land } };
 
     /// <summary>The middle of the lap's asphalt from the start line round to it again, in the template's coordinates.</summary>
     public static Way Lap { get; } = Way.From(Vector3.Zero).Straight(Straight - (Start - LapBegins))
@@ -39,7 +39,7 @@ public sealed class TestTrack
 
     private SceneObject Build()
     {
-        piece.Level(new Rect(-190, LapBegins - 110, 290, Straight + 220), color: 0x86B052);
+        piece.Level(new Rect(-190, LapBegins - 110, 290, Straight + 220));
         AddLap();
         AddPan();
         AddHill();
@@ -54,8 +54,13 @@ public sealed class TestTrack
     private void AddLap()
     {
         const float HalfWidth = 6, Square = 1;
-        var track = new CrossSection { LeftShoulder = HalfWidth - 2, RightShoulder = HalfWidth - 2, LampSpacing = 60, Traffic = null };
-        piece.Add(Way.From(Vector3.Forward * LapBegins).Straight(Straight).Turn(-180, BendRadius).Straight(Straight).Turn(-180, BendRadius), track);
+        var track = new CrossSection { LeftShoulder = HalfWidth - 2, RightShoulder = HalfWidth - 2, IsMarked = false, LampSpacing = 60, Traffic = null };
+        var way = Way.From(Vector3.Forward * LapBegins).Straight(Straight).Turn(-180, BendRadius).Straight(Straight).Turn(-180, BendRadius);
+        piece.Add(way, track);
+        foreach (float side in (float[])[0.6f - HalfWidth, HalfWidth - 0.6f])
+            PaintLine(way.Offset(side), RoadSurfaces.Paint());
+        foreach (float distance in way.Middles(15))
+            PaintLine(way.Slice(distance - 2.5f, distance + 2.5f), RoadSurfaces.Paint());
 
         float z = Start + 14;
         for (int square = 0; square < 2 * HalfWidth / Square; square++)
@@ -73,16 +78,15 @@ public sealed class TestTrack
         }
     }
 
+    private void PaintLine(Way way, Surface paint) => piece.Markings.Sweep(paint, way, new(-0.13f, 0.03f), new(0.13f, 0.03f));
+
     private void AddPan()
     {
         var middle = new Vector3(Pan.Center.X, 0, Pan.Center.Y);
         piece.Yard(middle, Pan.Size);
         piece.Yard(new Vector3(-8, 0, Start + 50), new Vector2(10, 60));
         foreach (float radius in (float[])[12.5f, 22])
-        {
-            var ring = Way.From(middle + new Vector3(radius, 0, -15)).Turn(-360, radius);
-            piece.Markings.Sweep(RoadSurfaces.Paint(0xF2C230), ring, new(-0.15f, 0.03f), new(0.15f, 0.03f));
-        }
+            PaintLine(Way.From(middle + new Vector3(radius, 0, -15)).Turn(-360, radius), RoadSurfaces.Paint(0xF2C230));
 
         for (int cone = 0; cone < 6; cone++)
             AddCone(new Vector3(-24, 0, Start + cone * 20));
@@ -145,7 +149,8 @@ public sealed class TestTrack
 
     private void AddGravel()
     {
-        piece.Land.Patch(GravelBed, 0xB9AE94);
+        piece.Land.Patch(GravelBed, 0x9C9880);
+        piece.Structures.Floor(Finishes.Grain(0xC2B79C), new Vector3(GravelBed.Center.X, Land.Level + 0.05f, GravelBed.Center.Y), GravelBed.Size);
         var size = new Vector2(2 * piece.Land.Reach, Length);
         var weights = new float[(int)(size.X / TerrainCell), (int)(size.Y / TerrainCell), 2];
         for (int x = 0; x < weights.GetLength(0); x++)
@@ -177,7 +182,7 @@ public sealed class TestTrack
             piece.Land.Hill(330, 340, new Vector2(380, 260), 70);
             piece.Walls.Block(RoadSurfaces.Concrete, new Vector3(0, -5, 480), new Vector3(2 * piece.Land.Reach, 100, 1));
         });
-        piece.Wood(Trees.Mixed, new Rect(-420, 380, 760, 1040), spacing: 19, clearings: 0.5f);
+        piece.Wood(Trees.Mixed, new Rect(-420, 380, 760, 1040), spacing: 15, clearings: 0.45f);
         piece.Plant([TreeKind.Poplar], Trees.Row(new Vector3(16, 0, Start + 210), new Vector3(16, 0, LapBegins + Straight), 14));
     }
 }

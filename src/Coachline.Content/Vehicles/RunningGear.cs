@@ -80,7 +80,7 @@ public sealed record RunningGear
     private Mo_VDX_CarController Tuned() => new()
     {
         // The first factor is what the gears' torque curves were measured to need, the second what rolling costs.
-        engineTorque = MovingMass * WheelRadius * ((IsElectric ? 12.6f : 15.6f) / SecondsTo80 + 0.16f),
+        engineTorque = MovingMass * WheelRadius * ((IsElectric ? 13.6f : 15.6f) / SecondsTo80 + 0.16f),
         maxspeed = TopSpeed,
         totalGears = IsElectric ? 4 : 6,
         gearShiftingDelay = IsElectric ? 0.35f : 0.45f,

@@ -47,8 +47,9 @@ public sealed class LampTests
             Assert.True(tick.IsPlaying);
             drive.Host.Step(5);
             Assert.Equal((left, right), (leftLamp.Intensity > 0.9f, rightLamp.Intensity > 0.9f));
-            drive.Host.Step(10);
+            drive.Host.Step(9);
             Assert.True(leftLamp.Intensity + rightLamp.Intensity < 0.1f);
+            drive.Host.Step();
         }
     }
 

@@ -28,6 +28,9 @@ public sealed partial class Land(float length, int seed)
     /// <summary>Where it ends towards -x and +x: the horizon, unless another piece joins it there.</summary>
     public Stretch Across { get; set; } = new(-Horizon, Horizon);
 
+    /// <summary>What tyres find it to be.</summary>
+    public PhysicsMaterial Material { get; set; } = Grounds.Grass;
+
     /// <summary>The rise of a cutting's side for each metre.</summary>
     public float CutSlope { get; set; } = 0.55f;
 

@@ -120,7 +120,7 @@ public partial class RoadPiece
 
         var land = ShowGround("Land", Land.Draw(), new Vector2(400, 200), Land.DrawSolid());
         land.Tag = Tags.NotSpawn;
-        land.Require<MeshCollider>().Material = Grounds.Grass;
+        land.Require<MeshCollider>().Material = Land.Material;
         ShowGround("Borders", borders.Build(), new Vector2(400, 200));
         Asphalt = ShowGround("Asphalt", asphalt.Build(), new Vector2(200, 100));
         Site.ShowInChunks("Markings", Markings.Build(), new Vector2(200, 100), renderer => renderer.CastsShadows = false);
