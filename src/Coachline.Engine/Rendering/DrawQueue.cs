@@ -13,7 +13,7 @@ public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, int Part, M
     public int PlacementCount { get; init; }
 }
 
-/// <summary>What a view has to draw, in order: solid things from near to far, then markings, then see-through things from far to near.</summary>
+/// <summary>What a view has to draw, in order: solid things roughly from near to far, then see-through things from far to near.</summary>
 public sealed class DrawQueue
 {
     private const float Band = 1e4f;
@@ -60,7 +60,8 @@ public sealed class DrawQueue
     internal void Add(in DrawItem item)
     {
         bool isSolid = item.Material.Blend is Blend.Opaque or Blend.Cutout;
-        if (item.IndexCount == 0 || (View.IsForShadows && (!isSolid || item.Material.DecalLevel > 0)))
+        bool isFadedOut = !isSolid && item.Material is { Color.A: < 0.004f, Shading: not Shading.Glass };
+        if (item.IndexCount == 0 || isFadedOut || (View.IsForShadows && (!isSolid || item.Material.DecalLevel > 0)))
             return;
 
         // Positive floats sort like their bits, and the index in the low half keeps equal ranks in the order they came.
@@ -80,24 +81,26 @@ public sealed class DrawQueue
             && (renderer.LodGroup?.Shows(renderer.LodLevels, View) ?? true);
     }
 
-    private float RankOf(in DrawItem item, bool isSolid)
-    {
-        if (item.Material.DecalLevel > 0)
-            return (isSolid ? Band : 2 * Band) + item.Material.DecalLevel;
-
-        return isSolid ? MathF.Min(Lateness(item), Band) : 4 * Band - MathF.Min(Vector3.Distance(View.Eye, item.Bounds.Center), Band);
-    }
+    private float RankOf(in DrawItem item, bool isSolid) =>
+        isSolid ? MathF.Min(Lateness(item), Band)
+        : item.Material.DecalLevel > 0 ? 2 * Band + item.Material.DecalLevel
+        : 4 * Band - MathF.Min(Vector3.Distance(View.Eye, item.Bounds.Center), Band);
 
     /// <summary>
     /// Whatever hides most should go first, so that what it hides is never shaded: the near before the far, a few broad faces before
-    /// the many small ones of the same building, and last the ground, which has the eye inside its box yet lies behind everything.
+    /// the many small ones of the same building, and last the ground from its top layer down.
     /// </summary>
     private float Lateness(in DrawItem item)
     {
-        const float PerMetreOfSize = 0.1f, MostForDetail = 20, IndicesPerMetre = 100, ForGround = 300;
-        var size = item.Bounds.Size;
-        return Vector3.Distance(View.Eye, item.Bounds.ClosestPoint(View.Eye))
-            + size.Length() * PerMetreOfSize
-            + (size.Length() > MostForDetail ? MathF.Min(item.IndexCount / IndicesPerMetre, MostForDetail) + (size.Y < 1 ? ForGround : 0) : 0);
+        const float SceneryScale = 20, PerMetreOfSize = 0.1f, IndicesPerMetre = 100, ForGround = 400, PerLayer = 80;
+        float size = item.Bounds.Size.Length();
+        float lateness = Vector3.Distance(View.Eye, item.Bounds.ClosestPoint(View.Eye)) + size * PerMetreOfSize;
+        if (size < SceneryScale)
+            return lateness;
+
+        bool isGround = item.Bounds.Size.Y < 1 || !item.Renderer.CastsShadows;
+        return lateness + (isGround
+            ? MathF.Max(ForGround - PerLayer * item.Material.DecalLevel, 0)
+            : MathF.Min(item.IndexCount / IndicesPerMetre, SceneryScale));
     }
 }
