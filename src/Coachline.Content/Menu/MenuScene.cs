@@ -1,6 +1,8 @@
+using Coachline.Content.Towns;
+
 namespace Coachline.Content.Menu;
 
-/// <summary>The garage, and the screens from which the company is run.</summary>
+/// <summary>The depot, and the screens from which the company is run.</summary>
 public static class MenuScene
 {
     public static SceneDefinition Definition { get; } = new(SceneNames.Menu, Build);
@@ -9,8 +11,15 @@ public static class MenuScene
     {
         ManagerSet.AddTo(scene);
         DialogBox.AddTo(scene);
-        var camera = scene.Add("Main Camera", new Vector3(0, 2, -12));
-        camera.Add(new Camera());
-        camera.Add(new AudioListener());
+        var depot = new Depot();
+        scene.Add(depot.Root);
+
+        var menu = new MenuFrame(scene, depot.GaragePoint);
+        MainScreen.AddTo(menu);
+        VoyageScreen.AddTo(menu);
+        TerminalsScreen.AddTo(menu);
+        CompanyScreen.AddTo(menu);
+        CompanyForm.AddTo(menu);
+        LevelUpScreen.AddTo(menu);
     }
 }

@@ -18,7 +18,7 @@ internal static partial class Sight
         var panes = Stage.FindAll<Pane>(includeInactive: true);
         var named = panes.Where(pane => IsCalled(pane.Owner, wanted))
             .Select(pane => pane.Parts.Handlers.Length > 0 ? pane : pane.GetInChildren<Control>()?.Pane ?? ControlAround(pane));
-        var labelled = Stage.FindAll<Label>().Where(label => label.PlainText == wanted).Select(label => ControlAround(label.Pane));
+        var labelled = Stage.FindAll<Label>().Where(label => label.PlainText == wanted).Select(label => ControlAround(label.Pane) ?? ControlBehind(label.Pane));
         return [.. named.Concat(labelled).OfType<Pane>().Distinct()];
     }
 
@@ -82,6 +82,9 @@ internal static partial class Sight
     }
 
     private static Pane? ControlAround(Pane? pane) => pane is null || IsControl(pane) ? pane : ControlAround(pane.Parent);
+
+    /// <summary>A row's button may lie behind the row's texts instead of holding them.</summary>
+    private static Pane? ControlBehind(Pane pane) => pane.Parent?.GetAllInChildren<Button>().Find(button => button.Pane.Floats)?.Pane;
 
     private static bool IsReadable(Label label)
     {

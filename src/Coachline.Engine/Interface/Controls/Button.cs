@@ -3,6 +3,14 @@ namespace Coachline.Engine.Interface;
 /// <summary>Raises an event when it is clicked, and two more for whatever acts only while it is held.</summary>
 public sealed class Button : Control, IClickHandler
 {
+    private const float RepeatAfter = 0.4f;
+    private const float RepeatInterval = 0.06f;
+
+    private float untilRepeat;
+
+    /// <summary>Clicks again and again while it is held, for stepping through numbers.</summary>
+    public bool Repeats { get; set; }
+
     public WiredEvent OnClick { get; } = [];
 
     public WiredEvent OnPress { get; } = [];
@@ -17,7 +25,19 @@ public sealed class Button : Control, IClickHandler
         OnClick.Invoke();
     }
 
-    private protected override void Pressed(PointerEvent pointer) => OnPress.Invoke();
+    private protected override void Pressed(PointerEvent pointer)
+    {
+        untilRepeat = RepeatAfter;
+        OnPress.Invoke();
+    }
 
     private protected override void Released() => OnRelease.Invoke();
+
+    protected override void OnFrame()
+    {
+        if (!Repeats || !IsPressed || !IsUsable || (untilRepeat -= Time.RealDelta) > 0)
+            return;
+        untilRepeat = RepeatInterval;
+        OnClick.Invoke();
+    }
 }

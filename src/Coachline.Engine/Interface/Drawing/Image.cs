@@ -46,7 +46,7 @@ public sealed class Image : Graphic
             area = AspectFitter.Fit(area, Sprite?.Aspect ?? (float)Texture!.Width / Texture.Height, covers: false);
         area = painter.Snapped(area);
 
-        var color = pane.Parts.Control is { Light: not 0 } control && pane.Parts.Graphics[0] == this ? Lit(control.Light, hasPicture) : Color;
+        var color = pane.Parts.Control is { Light: not 0 } control && Outline == 0 ? Lit(control.Light, hasPicture) : Color;
         if (color.A <= 0)
             return;
 

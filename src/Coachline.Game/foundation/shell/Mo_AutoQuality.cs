@@ -42,6 +42,8 @@ public sealed class Mo_AutoQuality : Mo_Singleton<Mo_AutoQuality>
             return;
 
         OnChange(value);
+        if (value > valueAuto)
+            Mo_UIManager.ins?.ShowMessage(Localisation.Text("YouMayPlayLow"));
     }
 
     public void SetValue(string value) => SetValue(GetValue(value));

@@ -1,0 +1,167 @@
+namespace Coachline.Content.Menu;
+
+/// <summary>Planning a voyage: the route, then fare and catering, beside a summary that fills in as the plan grows.</summary>
+public static partial class VoyageScreen
+{
+    private const float SummaryWidth = 320;
+
+    private static readonly (Sprite Picture, float Price)[] Caterings =
+    [
+        (Icons.Water, 0.2f), (Icons.Tea, 0.3f), (Icons.Coffee, 0.5f), (Icons.Biscuit, 0.4f), (Icons.Apple, 0.4f), (Icons.Juice, 0.6f),
+        (Icons.Soda, 0.6f), (Icons.Chocolate, 0.7f), (Icons.Cake, 0.8f), (Icons.IceCream, 1), (Icons.Sandwich, 1.2f), (Icons.Meal, 2),
+    ];
+
+    public static void AddTo(MenuFrame menu)
+    {
+        var (plan, sale, crew) = (new Plan(), new Sale(), new Crew());
+        var screen = Ui.Screen(Menus.Category, "Works", "NewVoyage", out var back, plan.Area, sale.Area);
+        menu.Dialogs.With(crew.Chooser, crew.SentOff);
+        var jobs = menu.AddScreen(screen, Rules(plan, sale, crew));
+
+        back.Calling(MenuFrame.Leaves(screen));
+        plan.Wire(jobs);
+        sale.Wire(jobs);
+        crew.Wire(jobs, screen);
+    }
+
+    private static Mo_Jobs Rules(Plan plan, Sale sale, Crew crew) => new()
+    {
+        cameraHorizontal = 215,
+        cameraVertical = 5,
+        changeCameraOffset = true,
+        cameraOffset = new Vector3(-1.2f, 1.5f, -3),
+        caterings = [.. Caterings.Select(offer => new Mo_Jobs.Catering { sprite = offer.Picture, price = offer.Price })],
+
+        voyageObj = plan.Area,
+        screenRoute = plan.Route.Owner,
+        screenCities = plan.Cities.Owner,
+        screenTimes = plan.Times.Owner,
+        screenCaterings = plan.Service.Owner,
+        gridCity = plan.CityRows,
+        prefabCity = new Template(MenuParts.CityRow),
+        gridTime = plan.TimeCells.Transform,
+        prefabTime = new Template(TimeCell),
+        gridCatering = plan.CateringCells.Transform,
+        prefabCatering = new Template(CateringCell),
+        txtFrom = plan.From,
+        txtTo = plan.To,
+        txtDateTime = plan.Time,
+        btn_ok = plan.Confirm,
+        txtVoyage = plan.Name,
+        txtVoyageDistance = plan.Distance,
+        txtVoyageDuration = plan.Duration,
+        txtFuelPrice = plan.Fuel,
+        txtVoyagePrice = plan.Fare,
+        txtVoyageCateringPrice = plan.CateringCost,
+
+        voyageStartingObj = sale.Area,
+        countdownObj = sale.Countdown.Owner,
+        startObj = sale.Ready.Owner,
+        txtStartingVoyageName = sale.Name,
+        txtStartingVoyageDistance = sale.Distance,
+        txtStartingVoyageDuration = sale.Duration,
+        txtStartingTicketSold = sale.Tickets,
+        txtStartingTotalPrice = sale.Takings,
+        imgStartingTotalPrice = sale.Coin,
+        txtStartingRemainingTime = sale.Clock,
+        gridCompany = sale.RivalRows,
+        prefabCompany = new Template(RivalRow),
+
+        playerObject = crew.Player.Owner,
+        playerName = crew.PlayerName,
+        driversObject = crew.Drivers.Owner,
+        vehiclesObject = crew.Vehicles.Owner,
+        btnPrevDriver = crew.PreviousDriver.Owner,
+        btnNextDriver = crew.NextDriver.Owner,
+        btnPrevVehicle = crew.PreviousVehicle.Owner,
+        btnNextVehicle = crew.NextVehicle.Owner,
+        btnSendToWork = crew.Send.Owner,
+        vehicleWorking = crew.VehicleAway.Owner,
+        remainingTime = crew.DriverAway.Owner,
+        imgDriver = crew.Face,
+        txtDriverName = crew.DriverName,
+        txtVehicleName = crew.VehicleName,
+        txtVehicleConsumption = crew.Consumption,
+        txtRemainingTime = crew.AwayClock,
+        imgWorkingDriver = crew.SentFace,
+        txtWorkingDriverName = crew.SentName,
+        txtWorkingRemainingTime = crew.SentClock,
+    };
+
+    private static SceneObject TimeCell()
+    {
+        var cell = Ui.CardButton(Ui.Label("", Theme.Strong).Centered().As(out var time)).Named("Time");
+        return cell.Calling(cell.Owner.Add(new Mo_GW_ButtonTime { txtTime = time }).OnChoose).Owner;
+    }
+
+    private static SceneObject CateringCell()
+    {
+        var cell = Ui.CardButton(Ui.Icon(null, 40).As(out var picture), Ui.Label("", Theme.Caption).Centered().As(out var price)).Named("Snack");
+        var item = cell.Owner.Add(new Mo_GW_ButtonCatering { imgCatering = picture, txtPrice = price, selected = cell.Transform.Children[0].Owner });
+        return cell.Calling(item.OnSelect).Owner;
+    }
+
+    private sealed class Plan
+    {
+        public readonly SceneObject Area;
+        public readonly StackLayout Route, Cities, Times, Service;
+        public readonly GridLayout TimeCells, CateringCells;
+        public readonly Transform CityRows;
+        public readonly Label From, To, Time, Name, Distance, Duration, Fuel, Fare, CateringCost;
+        public readonly Button Confirm;
+
+        private readonly Button pickFrom, pickTo, pickTime, cheaper, dearer, clear, proceed;
+        private readonly Button[] backs = new Button[3];
+
+        public Plan()
+        {
+            Route = Ui.Panel(
+                Ui.Text("PlanRoute", Theme.Heading).Tall(36),
+                MenuParts.Picker(Icons.Pin, "RouteFrom", out From).As(out pickFrom),
+                MenuParts.Picker(Icons.Flag, "RouteTo", out To).As(out pickTo),
+                MenuParts.Picker(Icons.Clock, "DepartureTime", out Time).As(out pickTime),
+                MenuParts.Hint("PlanRouteHint"),
+                Ui.Spacer(),
+                Ui.PrimaryButton("ConfirmRoute").Keyed(Key.Enter).As(out Confirm));
+            Cities = MenuParts.Page("ChooseCity", out backs[0], MenuParts.List(out CityRows), MenuParts.Hint("ChooseCityHint"));
+            Times = MenuParts.Page("ChooseTime", out backs[1], Ui.Scroll(Ui.Grid(76, 46).Spaced(Theme.SmallGap).As(out TimeCells)), MenuParts.Hint("ChooseTimeHint"));
+            Service = MenuParts.Page("FareAndCatering", out backs[2],
+                Ui.Card(
+                    Ui.Row(
+                        Ui.Text("TicketPrice", Theme.Strong).Growing(),
+                        Ui.IconButton(Icons.Minus, size: 40).Named("Cheaper").As(out cheaper),
+                        Ui.Label("", Theme.Heading).Colored(Theme.Accent).Centered().Wide(76).As(out Fare),
+                        Ui.IconButton(Icons.Plus, size: 40).Named("Dearer").As(out dearer)).Spaced(Theme.TinyGap),
+                    MenuParts.Hint("TicketPriceHint")),
+                Ui.Row(Ui.Text("CateringChoice", Theme.Overline).Growing(), Ui.IconButton(Icons.Reset, size: 30).Named("NoCatering").As(out clear)),
+                Ui.Grid(80, 82).Spaced(Theme.SmallGap).As(out CateringCells),
+                Ui.Spacer(),
+                Ui.PrimaryButton("ChooseDriver").Keyed(Key.Enter).As(out proceed));
+
+            var summary = Ui.Panel(
+                Ui.Text("VoyageSummary", Theme.Overline),
+                Ui.Label("", Theme.Heading).As(out Name),
+                Ui.Divider(),
+                Ui.Stat(Icons.Road, "RouteDistance", out Distance),
+                Ui.Stat(Icons.Stopwatch, "RouteDuration", out Duration),
+                Ui.Stat(Icons.Fuel, "RouteFuel", out Fuel),
+                Ui.Stat(Icons.Cup, "RouteCatering", out CateringCost));
+            Area = Ui.Group(Ui.Group(Route, Cities, Times, Service).Docked(Anchor.Left, MenuParts.FormWidth), summary.Wide(SummaryWidth).Pinned(Anchor.BottomRight))
+                .Named("Planning");
+        }
+
+        public void Wire(Mo_Jobs jobs)
+        {
+            pickFrom.Calling(jobs.BtnChooseCityFrom);
+            pickTo.Calling(jobs.BtnChooseCityTo);
+            pickTime.Calling(() => jobs.EnableScreen(jobs.screenTimes));
+            Confirm.Calling(jobs.BtnSelectRoute);
+            cheaper.Calling(jobs.BtnTicketPriceSub).Repeats = true;
+            dearer.Calling(jobs.BtnTicketPriceAdd).Repeats = true;
+            clear.Calling(jobs.ResetCateringScreen);
+            proceed.Calling(jobs.BtnCreateVoyage);
+            foreach (var back in backs)
+                back.Calling(() => jobs.EnableScreen());
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Coachline.Playtest;
+
+/// <summary>A new player's walk through the menu.</summary>
+public static class MenuTour
+{
+    private const float SettleSeconds = 1;
+
+    /// <summary>Stops on each screen, once it has come to rest, and says its name.</summary>
+    public static IEnumerable<string> Screens(GameHost host)
+    {
+        host.Enter(SceneNames.Menu);
+        host.Run(SettleSeconds);
+        foreach (string screen in Founding(host).Concat(Growing(host)).Concat(Planning(host)))
+        {
+            host.Run(SettleSeconds);
+            yield return screen;
+        }
+    }
+
+    private static IEnumerable<string> Founding(GameHost host)
+    {
+        yield return "form";
+        yield return After(host, "logos", "CompanyLogo");
+        yield return After(host, "portraits", "Logo3", "YourPortrait");
+        host.Click("Portrait12");
+        host.FoundCompany();
+        host.BackToMainMenu();
+        yield return After(host, "main", "PlayerIcon");
+        yield return After(host, "company", "PlayerIcon", "MenuCompany");
+        yield return After(host, "edit", "EditCompany");
+        host.Click("KeepCompany");
+    }
+
+    private static IEnumerable<string> Growing(GameHost host)
+    {
+        Mo_Terminals.Required.FreeTerminalsControl();
+        yield return After(host, "countries", "MenuTerminals", "TerminalCountry");
+        yield return After(host, "cities", "Country/Choose", "TerminalCity");
+        yield return After(host, "terminals", "UpgradeTerminal", "Hire");
+        yield return After(host, "confirm", "OpenTerminal");
+        Mo_Player.AddMoney(100_000);
+        yield return After(host, "level", "BuyTerminal", "Back");
+        host.Click("CarryOn");
+    }
+
+    private static IEnumerable<string> Planning(GameHost host)
+    {
+        host.BackToMainMenu();
+        yield return After(host, "route", "NewVoyage");
+        yield return After(host, "times", "DepartureTime");
+        host.Click("Back");
+        host.PlanRoute();
+        yield return After(host, "fare", "Snack", "Dearer");
+        yield return After(host, "crew", "ChooseDriver");
+        host.Click("TakeTheWheel");
+        host.WaitPastAdverts(() => Mo_Jobs.Required.ticketSoldAnimation > 3 && host.CanClick("SkipWait"));
+        yield return "sale";
+        host.WaitPastAdverts(() => host.CanClick("StartVoyage"));
+        yield return "ready";
+    }
+
+    private static string After(GameHost host, string screen, params ReadOnlySpan<string> clicks)
+    {
+        foreach (string control in clicks)
+            host.Click(control);
+        return screen;
+    }
+}
