@@ -9,6 +9,7 @@ public static class GameContent
         ShellContent.Register();
         Coaches.CoachContent.Register();
         Sound.Register();
+        Drive.Bays.Register();
         Ads.AdServices.Register();
         VehicleContent.Register();
         People.Travellers.Register();

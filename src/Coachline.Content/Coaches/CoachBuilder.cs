@@ -127,10 +127,14 @@ internal sealed partial class CoachBuilder
     private void AddCameraMounts()
     {
         var cameras = root.AddChild("Cameras");
-        cameras.AddChild("Cockpit Camera", design.DriverSeat + CoachDesign.Eyes, CoachDesign.Gaze);
-        cameras.AddChild("Wheel Camera", new Vector3(-design.HalfWidth - 0.55f, 0.95f, design.FrontAxle - 2.2f), new Vector3(2, 4, 0));
-        cameras.AddChild("Front Camera", new Vector3(0, 1.9f, design.Nose + 0.15f), new Vector3(4, 0, 0));
-        cameras.AddChild("Back Camera", new Vector3(0, design.Height - 0.4f, design.Tail - 0.1f), new Vector3(28, 180, 0));
+        cameras.AddChild("Cockpit Camera", design.DriverSeat + CoachDesign.Eyes, CoachDesign.Gaze).Add(new Mo_VDX_HoodCamera());
+        cameras.AddChild("Wheel Camera", new Vector3(-design.HalfWidth - 0.55f, 0.95f, design.FrontAxle - 2.2f), new Vector3(2, 4, 0))
+            .Add(new Mo_VDX_WheelCamera());
+        cameras.AddChild("Front Camera", new Vector3(0, 1.9f, design.Nose + 0.15f), new Vector3(4, 0, 0)).Add(new Mo_VDX_FrontCamera());
+
+        // The rig's camera rests three metres behind its mount, which from here is just clear of the roof's end.
+        cameras.AddChild("Back Camera", new Vector3(0, design.Height - 1.1f, design.Tail - 2.9f), new Vector3(25, 180, 0)).Add(new Mo_VDX_BackCamera());
+        root.Add(new Mo_VDX_CameraConfig { automatic = false, distance = design.Nose + 9, height = design.Height + 1.5f, orbitDistance = design.Nose + 9.5f });
     }
 
     /// <summary>Whoever steps into the front doorway is shown to a seat; the first child is where they appear when they leave.</summary>

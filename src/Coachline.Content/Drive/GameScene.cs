@@ -1,15 +1,63 @@
+using Coachline.Content.Drive.Hud;
+
 namespace Coachline.Content.Drive;
 
 /// <summary>The drive between two cities.</summary>
 public static class GameScene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.Game, Build);
+    public const string TestModePath = "Settings/TestMode";
+
+    public static SceneDefinition Definition { get; } = new(SceneNames.Game, Build) { Preparations = Preparations };
 
     private static void Build(Scene scene)
     {
         ManagerSet.AddTo(scene);
-        var camera = scene.Add("Main Camera", new Vector3(0, 2, -12));
-        camera.Add(new Camera());
-        camera.Add(new AudioListener());
+        var rig = CameraRig.AddTo(scene);
+        RoadRig.AddTo(scene, rig.cam);
+        var weatherEffects = SkyRig.AddTo(scene);
+        scene.Add("Timed Ads").Add(new QOV_MyTimesToshowAd());
+        var screen = new DrivingScreen(scene, rig);
+
+        scene.Add("Drive Manager").Add(new Mo_GameManager
+        {
+            settings = Resources.Require<Mo_GameSettings>("Settings/GameSettings"),
+            VDXSettingsAsset = Mo_VDX_Settings.Required,
+            testMode = Resources.Load<Mo_TestMode>(TestModePath),
+            startAreaPrefab = Resources.Require<Template>(Bays.DeparturePath),
+            parkAreaPrefab = Resources.Require<Template>(Bays.DestinationPath),
+            orbitCamera = rig.pivot.Require<OrbitCamera>(),
+            touchArea = screen.OrbitTouchArea,
+            headlightBtn = screen.HeadlightButton,
+            weatherEffects = weatherEffects,
+            safeModeObjects = AddProvingGround(scene),
+        });
+    }
+
+    /// <summary>It is built only if the test mode switches it on.</summary>
+    private static SceneObject AddProvingGround(Scene scene)
+    {
+        var site = scene.Add("Safe Mode");
+        site.Tag = Tags.FloatOrigin;
+        site.SetActive(false);
+        var track = Resources.Require<Template>(ProvingGround.TestTrack.ResourcePath);
+        site.Add(new Vemo.OnEvent.Mo_OnAwake_ { eventRuvo = { eventClass = { () => track.Spawn(site.Transform) } } });
+        return site;
+    }
+
+    /// <summary>Builds the templates that the mission will call for, the slowest first.</summary>
+    private static IEnumerable<Action> Preparations()
+    {
+        if (Mo_MissionManager.ins?.mission is not { cityStart: { } from, cityEnd: { } to })
+            return [];
+
+        var coach = Mo_RM.GetVehicle(Mo_Player.GetSelectedVehicle()?.assetId ?? Mo_Player.vehicleStartId);
+        Template?[] templates =
+        [
+            Resources.Load<Template>($"Maps/Map{from.mapId}"),
+            Resources.Load<Template>($"Maps/Map{to.mapId}"),
+            coach is null ? null : Mo_RM.GetVehiclePrefab(coach),
+            .. People.Travellers.Templates,
+        ];
+        return [.. templates.Distinct().Select(template => new Action(() => _ = template?.Prototype)), .. RoadRig.Preparations(from, to)];
     }
 }

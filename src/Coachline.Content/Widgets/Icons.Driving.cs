@@ -58,6 +58,7 @@ public static partial class Icons
     public static readonly Sprite KeepLeft = Layered([Pen(0xFFFFFF, "M16 21V17Q16 14 14 12L7 5M6.5 12V4.5H14", 3)]);
     public static readonly Sprite KeepRight = Layered([Pen(0xFFFFFF, "M8 21V17Q8 14 10 12L17 5M17.5 12V4.5H10", 3)]);
     public static readonly Sprite TurnBack = Layered([Pen(0xFFFFFF, "M19 21V9.5A5.5 5.5 0 0 0 8 9.5V17M3.5 13.5L8 18L12.5 13.5", 3)]);
+    public static readonly Sprite Roundabout = Layered([Pen(0xFFFFFF, "M12 22V18.5A4 4 0 0 0 12 10.5V3M8 6.5L12 2.5L16 6.5", 3)]);
     public static readonly Sprite Sun = Plain("M12 2V4M12 20V22M2 12H4M20 12H22M5 5L6.3 6.3M17.7 17.7L19 19M19 5L17.7 6.3M6.3 17.7L5 19", "O12 12 4.8");
     public static readonly Sprite Moon = Plain(solid: "O12 12 9.5", holes: "O17 8 7.2");
     public static readonly Sprite Rain = Plain("M8 18L7 21M12.5 18L11.5 21M17 18L16 21", Cloud);

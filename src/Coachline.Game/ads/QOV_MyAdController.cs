@@ -54,6 +54,12 @@ public sealed class QOV_MyAdController : Component
             case GiftReward:
                 Mo_Player.AddMoney(Chance.Range(SmallestGift, LargestGift + 1));
                 break;
+            case DoubleBonusReward:
+                Mo_GW_UIGameSuccess.instamce?.WatchAdsReward();
+                break;
+            case FuelReward:
+                Mo_UIGame.instance?.fuel();
+                break;
         }
     }
 

@@ -13,6 +13,9 @@ public static class CabinVoice
             return source;
 
         source.Group = outside;
+        var rig = Mo_GameManager.ins?.carCamera;
+        rig?.OnEnableFPS.AddListener(() => source.Group = inside);
+        rig?.OnDisableFPS.AddListener(() => source.Group = outside);
         return source;
     }
 

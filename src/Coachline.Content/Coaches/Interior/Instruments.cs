@@ -24,6 +24,7 @@ internal static partial class Instruments
     {
         var binnacle = seat.AddChild("Instruments", Dashboard.Binnacle.Position, Dashboard.Binnacle.Angles);
         binnacle.Show(mesh => mesh.Panel(Faces(), Vector3.Zero, Dashboard.BinnacleSize));
+        binnacle.Add(new Mo_GW_VehicleHudHelper());
         AddTelltales(binnacle, binnacle.Add(new Mo_VehicleHud
         {
             AnalogSpeedPivot = AddNeedle(binnacle, "SpeedNeedle", Speedometer, length: 74, DialSweep, maxValue: 160),

@@ -54,6 +54,12 @@ public sealed class Mo_GW_MapCompanies : Component
         return coach;
     }
 
+    protected override void OnStart()
+    {
+        if (spawnOnStart && Mo_GameManager.ins?.cityStart is { } city)
+            Get(city);
+    }
+
     private void Fill(Company company)
     {
         string name = Localisation.ToUpper(GetRandomCompanyName());

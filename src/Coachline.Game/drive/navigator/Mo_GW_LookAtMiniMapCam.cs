@@ -10,6 +10,6 @@ public sealed class Mo_GW_LookAtMiniMapCam : Component
     protected override void OnLateFrame()
     {
         if (miniMapCamera.Exists())
-            Transform.Rotation = Quaternion.LookRotation(miniMapCamera.Position - Transform.Position, miniMapCamera.Up);
+            Transform.Rotation = miniMapCamera.Rotation;
     }
 }

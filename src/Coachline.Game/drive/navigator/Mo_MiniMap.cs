@@ -90,6 +90,7 @@ public sealed class Mo_MiniMap : Mo_Singleton<Mo_MiniMap>
         this.Coroutine(CompletedClose, CompletedSeconds);
         started = false;
         refresh?.Stop();
+        Mo_GameManager.ins?.ReachDestination();
     }
 
     public void CompletedClose() => ShowCompleted(false);
@@ -143,7 +144,7 @@ public sealed class Mo_MiniMap : Mo_Singleton<Mo_MiniMap>
         Vector3[] stops = [CoachPosition, .. commands.Select(command => command.Transform.Position)];
         distances = [.. stops.Zip(stops.Skip(1), GetDistance)];
         totalDistance = distances.Sum();
-        kmMultiplier = totalDistance > 0 ? (Mo_MissionManager.ins?.mission.voyage.distance ?? 0) / totalDistance : 0;
+        kmMultiplier = totalDistance > 0 ? (Mo_GameManager.ins?.selectedVoyage.distance ?? 0) / totalDistance : 0;
     }
 
     public void GetSounds() => sounds = CabinVoice.Load(Mo_RM.GetSoundMiniMap, testLanguage);
@@ -157,7 +158,7 @@ public sealed class Mo_MiniMap : Mo_Singleton<Mo_MiniMap>
 
     protected override void OnStart()
     {
-        player = Stage.FindTagged(Tags.Player).FirstOrDefault()?.Transform;
+        player = Mo_GameManager.ins?.carController?.Transform;
         GetSounds();
     }
 

@@ -12,6 +12,6 @@ public sealed class Mo_GW_TriggerWeatherEffect : Component, ITriggerListener
             return;
 
         triggered = true;
-        Mo_Sky_WeatherManager.ins?.RainEffect.Transform.Parent?.Owner.SetActive(effectStatus);
+        Mo_GameManager.ins?.weatherEffects?.SetActive(effectStatus);
     }
 }

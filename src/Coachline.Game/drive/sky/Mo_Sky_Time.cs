@@ -56,7 +56,7 @@ public sealed class Mo_Sky_Time : Component
 
         if (UseDeviceTime)
             sky.Cycle.Hour = (float)WallClock.Now.TimeOfDay.TotalHours;
-        else if (Owner.Scene?.Name == SceneNames.Game && Mo_MissionManager.ins is { } missions)
+        else if (Mo_GameManager.ins.Exists() && Mo_MissionManager.ins is { } missions)
             sky.Cycle.Hour = missions.mission.startHour;
         RefreshTimeCurve();
     }

@@ -105,7 +105,7 @@ public sealed partial class Mo_WorldBendAutoValue : Mo_Singleton<Mo_WorldBendAut
 
     protected override void OnStart() => GetRandomBendBias();
 
-    protected override void OnLateFrame() => Advance(0);
+    protected override void OnLateFrame() => Advance(Mo_GameManager.ins?.carController?.speed ?? 0);
 
     /// <summary>Gives the bend at the leg's present point, and moves on. At its end the leg turns round.</summary>
     private static float RunLeg(ref float progress, ref float from, ref float to, ref float legsDone, float step)

@@ -28,7 +28,7 @@ public sealed class Mo_GW_PassengerManager : Component
     private readonly WiredEvent onPassengersWalkCompleted = new();
 
     private static Mo_GW_PassengerSeats Seats =>
-        Stage.Find<Mo_GW_PassengerSeats>() ?? throw new InvalidOperationException("The coach has no seats.");
+        Mo_GameManager.Required.vehicleBody?.passengerSeats ?? throw new InvalidOperationException("The coach has no seats.");
 
     /// <summary>Makes this the only listener to the end of a walk.</summary>
     public void OnPassengersWalkCompleted(Action action)

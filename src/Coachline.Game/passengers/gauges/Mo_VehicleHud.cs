@@ -34,7 +34,7 @@ public sealed class Mo_VehicleHud : Mo_Singleton<Mo_VehicleHud>
         if (digitalSpeed is null || Time.Elapsed < nextTime)
             return;
 
-        float speedMultiplier = 1;
+        float speedMultiplier = Mo_GameManager.ins?.assetVehicle?.speedMeterMultiplier ?? 1;
         digitalSpeed.Text = $"{Maths.RoundToInt(speedMultiplier * value)} {lblDigitalSpeed}";
         nextTime = MathF.Max(nextTime + interval, Time.Elapsed);
     }

@@ -30,10 +30,10 @@ public sealed class Mo_GW_DoorAnimation : Component
     /// <summary>True when the door begins to open; false when it begins to close, or is still moving and stays on its way.</summary>
     public bool Toggle(int index, DoorType type, bool soundPlay)
     {
-        var door = doors.Where(candidate => candidate.doorType == type).ElementAt(index);
-        if (door.sequence is { IsPlaying: true })
+        if (IsMoving(index, type))
             return false;
 
+        var door = DoorAt(index, type);
         door.opened = !door.opened;
         if (soundPlay)
             ScheduleSound(door);
@@ -46,6 +46,17 @@ public sealed class Mo_GW_DoorAnimation : Component
     }
 
     public int DoorCount(DoorType type) => doors.Count(door => door.doorType == type);
+
+    public bool IsOpen(int index, DoorType type) => DoorAt(index, type).opened;
+
+    public bool IsMoving(int index, DoorType type) => DoorAt(index, type).sequence is { IsPlaying: true };
+
+    /// <summary>Halts the doors of a type that are still opening, so that they can be shut from where they are.</summary>
+    public void StopOpening(DoorType type)
+    {
+        foreach (var door in doors.Where(door => door.doorType == type && door.opened))
+            door.sequence?.Stop();
+    }
 
     public void SourcePlay() => source?.Play();
 
@@ -66,6 +77,8 @@ public sealed class Mo_GW_DoorAnimation : Component
 
         return sequence;
     }
+
+    private Door DoorAt(int index, DoorType type) => doors.Where(door => door.doorType == type).ElementAt(index);
 
     private void ScheduleSound(Door door)
     {

@@ -47,6 +47,8 @@ public sealed class Mo_GW_SensorPark : DistanceSensor
         carController = Get<Mo_VDX_CarController>();
         audioSource = Owner.Add(new AudioSource { Clip = audioClip });
         HearFromOutside();
+        Mo_GameManager.ins?.carCamera?.OnEnableFPS.AddListener(HearFromInside);
+        Mo_GameManager.ins?.carCamera?.OnDisableFPS.AddListener(HearFromOutside);
     }
 
     protected override void OnLateFrame() => Work();

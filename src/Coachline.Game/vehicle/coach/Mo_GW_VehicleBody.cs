@@ -30,6 +30,7 @@ public sealed partial class Mo_GW_VehicleBody : Component
     public Mo_AssetVehicle? assetBody;
     public Mo_Player.Vehicle? vehicle;
     public Mo_GW_PassengerSeats? passengerSeats;
+    public Mo_VDX_CameraConfig? camConfig;
     public float camDistance;
     public float camHeight;
     public bool isWiperRunning;
@@ -106,6 +107,17 @@ public sealed partial class Mo_GW_VehicleBody : Component
         if (autoFindRefferences)
             FindParts();
         passengerSeats = GetInChildren<Mo_GW_PassengerSeats>();
+        camConfig = Get<Mo_VDX_CameraConfig>();
+        (camDistance, camHeight) = (camConfig?.distance ?? 0, camConfig?.height ?? 0);
+    }
+
+    protected override void OnStart()
+    {
+        if (Mo_GameManager.ins is not { } drive)
+            return;
+
+        BeginDrive(drive.assetVehicle, drive.selectedVehicle);
+        WaitingLuggage = drive.mapPointStart?.passengerManager?.GetLuggages() ?? [];
     }
 
     protected override void OnLateFrame()

@@ -160,6 +160,7 @@ public sealed partial class Mo_VDX_CarController : IContactListener
         if (resetTime > OverturnedSeconds)
         {
             resetTime = 0;
+            Mo_UIGame.ins?.gameover.Show();
         }
     }
 

@@ -99,6 +99,10 @@ public sealed partial class Mo_VDX_CarController
         blowSound = NewBlowSource("Air Brake");
         turboSound = useTurbo ? NewLoop("Ventil AudioSource", 5, 50, turboClip, mixerVentilExt) : null;
         OnStoping += PlayAirBrake;
+
+        var carCamera = Stage.Find<Mo_VDX_Camera>();
+        carCamera?.OnEnableFPS.AddListener(UseInteriorSounds);
+        carCamera?.OnDisableFPS.AddListener(UseExteriorSounds);
     }
 
     private void FindMixerGroups()

@@ -1,0 +1,22 @@
+namespace Coachline.Content.Drive.Hud;
+
+/// <summary>The end of a drive that went wrong.</summary>
+internal sealed class GameOverDialog
+{
+    public readonly SceneObject Root;
+    public readonly Mo_GW_UIGameOver Rules;
+
+    private readonly Button leave;
+
+    public GameOverDialog()
+    {
+        Root = Ui.Group(Ui.Dialog(DriveViews.Category, "GameOver", Ui.Panel(
+            Ui.Emblem(Icons.Crash, color: Theme.Bad),
+            Ui.Text("HudGameOver", Theme.Title).Centered(),
+            Ui.Text("HudGameOverText").Wrapped().Centered(),
+            Ui.Group(Ui.PrimaryButton("HudToMenu").Keyed(Key.Enter).As(out leave)).Tall(Theme.ControlHeight)).Centered())).Named("Game Over");
+        Rules = Root.Add(new Mo_GW_UIGameOver { buttonsGameOver = leave.Owner });
+    }
+
+    public void Wire(Mo_UIGame hud) => leave.Calling(() => hud.ResumeLoadScene(SceneNames.Menu));
+}

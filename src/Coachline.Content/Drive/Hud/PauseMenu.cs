@@ -1,0 +1,26 @@
+namespace Coachline.Content.Drive.Hud;
+
+/// <summary>What Escape brings up.</summary>
+internal sealed class PauseMenu
+{
+    public readonly NamedView View;
+
+    private readonly Button resume;
+    private readonly Button leave;
+
+    public PauseMenu()
+    {
+        View = Ui.Dialog(DriveViews.Category, "Pause", Ui.Panel(
+            Ui.Text("HudPaused", Theme.Title).Centered(),
+            Ui.PrimaryButton("HudResume", icon: Icons.Play).Keyed(Key.Escape).As(out resume),
+            Ui.DangerButton("HudLeave", icon: Icons.Exit).As(out leave),
+            Ui.Label("", Theme.Caption).Centered().As(out var version)).Wide(360));
+        version.Owner.Add(new Mo_GW_UIVersion { txtVersion = version, headText = "Coachline " });
+    }
+
+    public void Wire(Mo_UIGame hud)
+    {
+        resume.Calling(View.Hide).Calling(hud.PauseToggle);
+        leave.Calling(() => View.Owner.GetOrAdd<CanvasGroup>().Interactable = false).Calling(() => hud.ResumeLoadScene(SceneNames.Menu));
+    }
+}

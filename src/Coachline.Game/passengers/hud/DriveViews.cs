@@ -1,0 +1,18 @@
+namespace Coachline.Game.Passengers;
+
+/// <summary>The named views of the driving scene.</summary>
+public static class DriveViews
+{
+    public const string Category = "GamePlay";
+
+    public static void Show(string name) => Views.Show(Category, name);
+
+    public static void Hide(string name) => Views.Hide(Category, name);
+
+    /// <summary>Puts a view in the place of the driving screen.</summary>
+    public static void ShowInsteadOfGame(string name)
+    {
+        Hide("Game");
+        Show(name);
+    }
+}

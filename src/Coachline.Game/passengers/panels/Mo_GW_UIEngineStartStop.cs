@@ -1,0 +1,50 @@
+namespace Coachline.Game.Passengers;
+
+/// <summary>The engine button's lamp. The controller starts and stops the engine; this looks a moment later at what came of it.</summary>
+public sealed class Mo_GW_UIEngineStartStop : Component
+{
+    private const float LookDelay = 0.6f;
+
+    public required SceneObject activeImage;
+    public readonly WiredEvent onStart = new();
+    public readonly WiredEvent onStop = new();
+
+    private static Mo_GameManager Drive => Mo_GameManager.Required;
+
+    public void OnClicked() => CallAfter(LookDelay, FollowEngine);
+
+    public void StartEngine()
+    {
+        // In a bay the engine may run, but the coach stays put until its passengers are on board.
+        if (!Drive.InStartArea && !Drive.InRestArea && !Drive.InEndArea)
+            Drive.carController?.canControl = true;
+        Show(running: true);
+        onStart.Invoke();
+    }
+
+    public void KillEngine()
+    {
+        Show(running: false);
+        onStop.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        if (Mo_VDX_Settings.Required.runEngineAtAwake)
+            activeImage.SetActive(true);
+    }
+
+    private void FollowEngine()
+    {
+        if (Drive.carController is { engineRunning: true })
+            StartEngine();
+        else
+            KillEngine();
+    }
+
+    private void Show(bool running)
+    {
+        activeImage.SetActive(running);
+        Mo_VehicleHud.ins?.SetParkIcon(!running);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Coachline.Game.Vehicles;
+
+/// <summary>Reads whichever set of on-screen controls is shown, and the tilt, and drives the player's vehicles with them.</summary>
+[StepOrder(-10)] // Before the vehicles read their inputs, so that cruise control has the last word.
+public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
+{
+    private const float FullBoost = 2.5f;
+
+    public required SceneObject leftControls;
+    public Mo_VDX_UIController? gasButton;
+    public Mo_VDX_UIController? brakeButton;
+    public Mo_VDX_UIController? leftButton;
+    public Mo_VDX_UIController? rightButton;
+    public Mo_VDX_UIController? handbrakeButton;
+    public Mo_VDX_UISteeringWheelController? steeringWheel;
+
+    public required SceneObject rightControls;
+    public Mo_VDX_UIController? r_gasButton;
+    public Mo_VDX_UIController? r_brakeButton;
+    public Mo_VDX_UIController? r_leftButton;
+    public Mo_VDX_UIController? r_rightButton;
+    public Mo_VDX_UIController? r_handbrakeButton;
+    public Mo_VDX_UISteeringWheelController? r_steeringWheel;
+
+    public Mo_VDX_UIController? NOSButton;
+    public List<Mo_VDX_CarController> carControllers = [];
+
+    private static Mo_VDX_Settings Settings => Mo_VDX_Settings.Required;
+
+    private ControlSet Left => field ??= new ControlSet(gasButton, brakeButton, leftButton, rightButton, handbrakeButton, steeringWheel);
+
+    private ControlSet Right => field ??= new ControlSet(r_gasButton, r_brakeButton, r_leftButton, r_rightButton, r_handbrakeButton, r_steeringWheel);
+
+    public static float GetInput(Mo_VDX_UIController? button) => button?.input ?? 0;
+
+    /// <summary>Steers by buttons (0), tilt (1) or wheel (2).</summary>
+    public void ChangeController(int index)
+    {
+        if (index is >= 0 and <= 2)
+            (Settings.useAccelerometerForSteering, Settings.useSteeringWheelForSteering) = (index == 1, index == 2);
+    }
+
+    public void ChangeCamera() => Stage.Find<Mo_VDX_Camera>()?.ChangeCamera();
+
+    public void GetVehicles() => carControllers = Stage.FindAll<Mo_VDX_CarController>();
+
+    protected override void OnEnable()
+    {
+        Mo_VDX_CarController.OnVDXPlayerSpawned += OnVehicleSpawned;
+        GetVehicles();
+    }
+
+    protected override void OnDisable() => Mo_VDX_CarController.OnVDXPlayerSpawned -= OnVehicleSpawned;
+
+    protected override void OnStart()
+    {
+        if (Settings.controllerType != Mo_VDX_Settings.ControllerType.Mobile)
+        {
+            Left.Hide();
+            NOSButton?.Owner.SetActive(false);
+            Enabled = false;
+        }
+        else if (Mo_Player.Instance.SelectedLayout == 1)
+        {
+            leftControls.SetActive(false);
+            rightControls.SetActive(true);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        bool byWheel = Settings.useSteeringWheelForSteering;
+        bool byTilt = Settings.useAccelerometerForSteering &= !byWheel;
+        var set = rightControls.ActiveSelf ? Right : Left;
+        set.Arrange(byWheel, byTilt);
+
+        // A desk cannot be tilted; the steering keys lean the imagined device instead.
+        float gyroInput = byTilt ? Axes.Get("Horizontal") / 2 * Settings.gyroSensitivity : 0;
+        float steering = GetInput(set.Right) - GetInput(set.Left) + (set.Wheel?.input ?? 0) + gyroInput;
+        foreach (var vehicle in carControllers)
+        {
+            if (vehicle is not { canControl: true, AIController: false })
+                continue;
+
+            vehicle.boostInput = Math.Clamp(GetInput(NOSButton) * FullBoost, 1, FullBoost);
+            (vehicle.gasInput, vehicle.brakeInput) = (GetInput(set.Gas), GetInput(set.Brake));
+            (vehicle.handbrakeInput, vehicle.steerInput) = (GetInput(set.Handbrake), steering);
+        }
+    }
+
+    private void OnVehicleSpawned(Mo_VDX_CarController vehicle)
+    {
+        if (!vehicle.AIController)
+            GetVehicles();
+    }
+
+    private sealed record ControlSet(
+        Mo_VDX_UIController? Gas,
+        Mo_VDX_UIController? Brake,
+        Mo_VDX_UIController? Left,
+        Mo_VDX_UIController? Right,
+        Mo_VDX_UIController? Handbrake,
+        Mo_VDX_UISteeringWheelController? Wheel)
+    {
+        private readonly Vector3 orgBrakeButtonPos = Brake?.Transform.LocalPosition ?? default;
+
+        /// <summary>Shows what the way of steering needs. With tilt the steering hand is free, and gets the brake.</summary>
+        public void Arrange(bool byWheel, bool byTilt)
+        {
+            Wheel?.Owner.SetActive(byWheel);
+            Left?.Owner.SetActive(!byWheel && !byTilt);
+            Right?.Owner.SetActive(!byWheel && !byTilt);
+            Brake?.Transform.LocalPosition = orgBrakeButtonPos;
+            if (byTilt && Brake is not null && Left is not null)
+                Pane.Of(Brake.Owner).ScreenPosition = Pane.Of(Left.Owner).ScreenPosition;
+        }
+
+        public void Hide()
+        {
+            foreach (var control in (ReadOnlySpan<Component?>)[Gas, Brake, Left, Right, Handbrake, Wheel])
+                control?.Owner.SetActive(false);
+        }
+    }
+}

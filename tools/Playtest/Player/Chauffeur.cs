@@ -1,0 +1,134 @@
+namespace Coachline.Playtest.Player;
+
+/// <summary>Drives the coach along an itinerary as a careful person would: by looking at the road and pressing keys. Speeds are metres a second.</summary>
+public sealed class Chauffeur
+{
+    private const float TopSpeed = 90 / 3.6f;
+    private const float ComfortableBraking = 1.5f;
+    private const float ComfortableCornering = 1.7f;
+    private const float WalkingPace = 1.2f;
+    private const float LookStep = 2;
+    private const float StandOff = 3;
+    private const float WatchedHalfWidth = 1.3f;
+    private const float EyeHeight = 1.5f;
+    private const float ParkedWithin = 0.3f;
+
+    private readonly HeadlessHost host;
+    private readonly Itinerary way;
+    private readonly Mo_VDX_CarController coach;
+    private readonly Body body;
+    private readonly WheelCollider steeredWheel;
+    private readonly float rearAxle;
+    private readonly float nose;
+    private readonly List<Collider> seen = [];
+
+    public Chauffeur(HeadlessHost host, Itinerary way, Mo_VDX_CarController coach)
+    {
+        (this.host, this.way, this.coach) = (host, way, coach);
+        body = coach.Require<Body>();
+        var wheels = coach.GetAllInChildren<WheelCollider>().OrderByDescending(AheadOfMiddle).ToList();
+        (steeredWheel, rearAxle) = (wheels[0], AheadOfMiddle(wheels[2]));
+        nose = (Mo_GameManager.Required.assetVehicle?.areaSize ?? 0) / 2;
+    }
+
+    /// <summary>How far the middle of the coach has come along the itinerary.</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>How far the coach is to the side of its line.</summary>
+    public float Straying => Vector3.Distance(way.PointAt(Progress).Flat, coach.Transform.Position.Flat);
+
+    /// <summary>What the coach last slowed down for.</summary>
+    public Collider? Obstacle { get; private set; }
+
+    private float Speed => Vector3.Dot(body.Velocity, coach.Transform.Forward);
+
+    /// <summary>Works the keys for one frame, meaning to stop that far along the itinerary.</summary>
+    public void Drive(float stopAt)
+    {
+        Progress = way.Track(coach.Transform.Position);
+        Steer();
+        Pace(MathF.Min(SafeSpeed(), SpeedToStopIn(stopAt - ParkedWithin - Progress)));
+    }
+
+    public void LetGo()
+    {
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Up, Key.Down, Key.Left, Key.Right, Key.Space])
+            Hold(key, false);
+    }
+
+    private static float SpeedToStopIn(float metres, float finalSpeed = 0) =>
+        metres <= 0 ? 0 : MathF.Sqrt(finalSpeed * finalSpeed + 2 * ComfortableBraking * metres);
+
+    /// <summary>Whether the coach is expected to wait in this zone until it has been dealt with.</summary>
+    private static bool IsCheckpoint(Collider zone) =>
+        zone.Get<Mo_GW_WeighBridge>() is not null || zone.Get<Mo_GW_TriggerStation>() is { station: Mo_GW_TriggerStation.Station.toll };
+
+    private float AheadOfMiddle(SceneMember part) => coach.Transform.InverseTransformPoint(part.Owner.Transform.Position).Z;
+
+    private void Hold(Key key, bool down)
+    {
+        if (Keyboard.IsHeld(key) != down)
+            host.Hold(key, down);
+    }
+
+    /// <summary>Aims the rear axle along the arc that leads to a point some way ahead, tapping the keys to hold the wheels at that angle.</summary>
+    private void Steer()
+    {
+        const float DeadBand = 0.1f;
+        float wheelbase = AheadOfMiddle(steeredWheel) - rearAxle;
+        var aim = coach.Transform.InverseTransformPoint(way.PointAt(Progress + 4.5f + 0.9f * MathF.Abs(Speed))).Flat - Vector3.Forward * rearAxle;
+        float wanted = MathF.Atan(wheelbase * 2 * aim.X / aim.LengthSquared()) * Maths.RadToDeg;
+        float shortfall = wanted - steeredWheel.SteerAngle;
+        Hold(Key.Right, wanted > DeadBand && shortfall > 0);
+        Hold(Key.Left, wanted < -DeadBand && shortfall < 0);
+    }
+
+    // At a crawl the handbrake does the braking, since the foot brake held at a standstill selects reverse.
+    private void Pace(float wanted)
+    {
+        bool tooFast = Speed > wanted + 0.3f || wanted == 0;
+        Hold(Key.Up, Speed < wanted - 0.2f);
+        Hold(Key.Down, tooFast && Speed > 2 * WalkingPace);
+        Hold(Key.Space, tooFast && Speed <= 2 * WalkingPace);
+    }
+
+    private float SafeSpeed()
+    {
+        float safe = TopSpeed;
+        float horizon = nose + StandOff + 10 + Speed * Speed / (2 * ComfortableBraking);
+        for (float ahead = 0; ahead < horizon; ahead += LookStep)
+        {
+            float cornerSpeed = MathF.Sqrt(ComfortableCornering / MathF.Max(way.CurvatureAt(Progress + ahead), 1e-5f));
+            safe = MathF.Min(safe, SpeedToStopIn(MathF.Max(ahead - nose, 0.01f), cornerSpeed));
+            safe = MathF.Min(safe, SpeedForWhatStandsAt(ahead));
+        }
+
+        return safe;
+    }
+
+    private float SpeedForWhatStandsAt(float ahead)
+    {
+        var filter = new QueryFilter { SeesTriggers = true, Ignored = coach.Transform };
+        PhysicsWorld.OverlapSphere(way.PointAt(Progress + ahead) + Vector3.Up * EyeHeight, WatchedHalfWidth, seen, filter);
+
+        float allowed = TopSpeed;
+        foreach (var thing in seen)
+        {
+            float limit = SpeedFor(thing, ahead);
+            if (limit < allowed)
+                (allowed, Obstacle) = (limit, thing);
+        }
+
+        return allowed;
+    }
+
+    private float SpeedFor(Collider thing, float ahead)
+    {
+        if (IsCheckpoint(thing))
+            return SpeedToStopIn(Vector3.Dot(thing.Bounds.Center - coach.Transform.Position, coach.Transform.Forward) - ParkedWithin);
+        if (ahead < nose || (thing.IsTrigger && thing.Owner.Tag != Tags.TrafficStop))
+            return TopSpeed;
+
+        return SpeedToStopIn(ahead - nose - StandOff);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Coachline.Playtest.Player;
+
+/// <summary>The voyage to be driven.</summary>
+public sealed record DriveOptions(string From = "Leipzig", string To = "Nuremberg")
+{
+    public const string Usage = "[--from CITY --to CITY] [--coach ID] [--hour H] [--seed N] [--fps N]";
+
+    public int Coach { get; init; } = Mo_Player.vehicleStartId;
+
+    public int Hour { get; init; } = 11;
+
+    public Mo_AssetCity FromCity => Resources.Require<Mo_AssetCity>($"Cities/{From}");
+
+    public Mo_AssetCity ToCity => Resources.Require<Mo_AssetCity>($"Cities/{To}");
+
+    public static DriveOptions Read(Arguments arguments)
+    {
+        var usual = new DriveOptions();
+        return new DriveOptions(arguments.Text("from") ?? usual.From, arguments.Text("to") ?? usual.To)
+        {
+            Coach = arguments.Number("coach", usual.Coach),
+            Hour = arguments.Number("hour", usual.Hour),
+        };
+    }
+
+    public static HeadlessOptions HostFor(Arguments arguments) =>
+        new() { Seed = arguments.Number("seed", 1), FramesPerSecond = arguments.Number("fps", 60), Size = arguments.Size };
+
+    /// <summary>Makes sure that the profile owns this coach and has it selected.</summary>
+    public void GrantCoach()
+    {
+        var model = Mo_RM.GetVehicle(Coach) ?? throw new ArgumentException($"There is no coach {Coach}.");
+        if (Mo_Player.GetVehicleCount(Coach) == 0)
+            Mo_Player.AddVehicle(Coach, model.colorID, model.wheelID, model.decalID, model.skinID);
+        Mo_Player.SelectVehicle(Mo_Player.Instance.Vehicles.First(vehicle => vehicle.assetId == Coach).id);
+    }
+
+    /// <summary>Goes straight to the departure terminal with a voyage of ordinary figures, as if the menu had just handed it over.</summary>
+    public void Begin(GameHost host)
+    {
+        host.OpenWithManagers();
+        GrantCoach();
+        var voyage = new Mo_Player.Voyage
+        {
+            name = $"{From}-{To}",
+            vehicleId = Mo_Player.GetSelectedVehicleID(),
+            cityIdFrom = FromCity.id,
+            cityIdTo = ToCity.id,
+            ticketPrice = 100,
+            fuelPrice = 150,
+            cateringPrice = 50,
+            cateringCount = 2,
+        };
+        Mo_Player.AddVoyage(voyage);
+        Mo_MissionManager.Required.SetMission(new Mo_Mission { cityStart = FromCity, cityEnd = ToCity, startHour = Hour, voyage = voyage });
+        host.Enter(SceneNames.Game);
+    }
+}
