@@ -48,7 +48,8 @@ internal sealed unsafe class GlWindow : IDisposable
     private static void KeepFreedMemory()
     {
         const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3, Megabyte = 1 << 20;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
             return;
 
         var tune = (delegate* unmanaged<int, int, int>)export;

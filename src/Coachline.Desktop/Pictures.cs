@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Coachline.Desktop;
 
-/// <summary>Draws the frames of a <see cref="HeadlessHost"/> with the real renderer. It needs no display and works from any thread.</summary>
+/// <summary>
+/// Draws the frames of a <see cref="HeadlessHost"/> with the real renderer. It needs no display and works from any thread.
+/// </summary>
 public static class Pictures
 {
     private static readonly Lock Gate = new();
@@ -48,11 +50,14 @@ public static class Pictures
             try
             {
                 painter ??= new FramePainter(window.Gl);
-                painter.Draw(Sheet.Begin(window.Gl, ref sheet, SheetKind.Flat, Screen.Width, Screen.Height).Handle, refreshAll: picture is not null);
+                painter.Draw(
+                    Sheet.Begin(window.Gl, ref sheet, SheetKind.Flat, Screen.Width, Screen.Height).Handle, refreshAll: picture is not null);
                 window.Gl.Finish();
                 if (picture is not null)
                     ReadInto(picture, window.Gl);
-                return window.Gl.GetError() is var error and not GLEnum.NoError ? throw new InvalidOperationException($"OpenGL: {error}") : painter.Cost;
+                return window.Gl.GetError() is var error and not GLEnum.NoError
+                    ? throw new InvalidOperationException($"OpenGL: {error}")
+                    : painter.Cost;
             }
             finally
             {

@@ -14,7 +14,8 @@ internal static class SdlKeys
         [Key.RightAlt] = "RALT",
     };
 
-    private static readonly Dictionary<SDL_Scancode, Key> Keys = Enum.GetValues<Key>().Where(key => key != Key.None).ToDictionary(ScancodeOf);
+    private static readonly Dictionary<SDL_Scancode, Key> Keys = Enum.GetValues<Key>().Where(key => key != Key.None)
+        .ToDictionary(ScancodeOf);
 
     public static Key Of(SDL_Scancode scancode) => Keys.GetValueOrDefault(scancode);
 

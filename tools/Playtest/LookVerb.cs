@@ -5,7 +5,8 @@ public sealed class LookVerb : IVerb
 {
     public string Name => "look";
 
-    public string Usage => "RESOURCE_PATH OUT.png [--from X,Y,Z --at X,Y,Z --fov DEGREES] [--hour H] [--size WxH] [--alive]: photographs a template";
+    public string Usage =>
+        "RESOURCE_PATH OUT.png [--from X,Y,Z --at X,Y,Z --fov DEGREES] [--hour H] [--size WxH] [--alive]: photographs a template";
 
     public int Run(Arguments arguments)
     {
@@ -15,7 +16,9 @@ public sealed class LookVerb : IVerb
             return 2;
         }
 
-        Shot[] shots = arguments.Point("from") is { } from ? [new Shot(from, arguments.Point("at") ?? Vector3.Up, arguments.Number("fov", 50f))] : [];
+        Shot[] shots = arguments.Point("from") is { } from
+            ? [new Shot(from, arguments.Point("at") ?? Vector3.Up, arguments.Number("fov", 50f))]
+            : [];
         var studio = new Studio
         {
             Size = shots.Length > 0 || arguments.Has("size") ? arguments.Size : (960, 540),

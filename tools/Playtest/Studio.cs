@@ -68,7 +68,8 @@ public sealed class Studio
     private static Shot Framing(Bounds bounds, Vector2 angles)
     {
         float distance = MathF.Max(bounds.Size.Flat.Length() * 1.3f, bounds.Size.Y * 2.4f);
-        return new Shot(bounds.Center - Quaternion.Euler(angles.X, angles.Y, 0) * Vector3.Forward * distance, bounds.Center, FieldOfView: 30);
+        return new Shot(
+            bounds.Center - Quaternion.Euler(angles.X, angles.Y, 0) * Vector3.Forward * distance, bounds.Center, FieldOfView: 30);
     }
 
     private static Texture Shoot(HeadlessHost host, Camera camera, Shot shot)

@@ -37,7 +37,8 @@ public static class LampLight
     private static Mo_GW_PrefabLightmapData.RendererInfo Map(Renderer renderer, Matrix4x4 meshToRoot, Bounds plan)
     {
         var toPlan = meshToRoot * Matrix4x4.CreateTranslation(-plan.Min) * Matrix4x4.CreateScale(Vector3.One / plan.Size);
-        bool isTurned = MathF.Abs(meshToRoot.M13) + MathF.Abs(meshToRoot.M31) + MathF.Abs(meshToRoot.M21) + MathF.Abs(meshToRoot.M23) > 1e-4f;
+        bool isTurned =
+            MathF.Abs(meshToRoot.M13) + MathF.Abs(meshToRoot.M31) + MathF.Abs(meshToRoot.M21) + MathF.Abs(meshToRoot.M23) > 1e-4f;
         if (!isTurned)
             return new(renderer, 0, new Vector4(toPlan.M11, toPlan.M33, toPlan.M41, toPlan.M43));
 
@@ -51,7 +52,8 @@ public static class LampLight
     private static MeshRenderer WithOwnCoordinates(MeshRenderer renderer, Mesh mesh, Matrix4x4 toPlan)
     {
         renderer.Mesh = mesh.Clone();
-        renderer.Mesh.LightMapUvs = [.. mesh.Positions.Select(position => Vector3.Transform(position, toPlan)).Select(spot => new Vector2(spot.X, spot.Z))];
+        renderer.Mesh.LightMapUvs =
+            [.. mesh.Positions.Select(position => Vector3.Transform(position, toPlan)).Select(spot => new Vector2(spot.X, spot.Z))];
         return renderer;
     }
 

@@ -12,7 +12,8 @@ public static class NightGlow
 
     private static Material Lamps => Resources.Shared("NightGlow/Lamps", () => new Material { Color = Color.Gray(0.85f) });
 
-    private static Material Windows => Resources.Shared("NightGlow/Windows", () => new Material { Shading = Shading.Glass, Color = new Color(0.17f, 0.25f, 0.42f) });
+    private static Material Windows =>
+        Resources.Shared("NightGlow/Windows", () => new Material { Shading = Shading.Glass, Color = new Color(0.17f, 0.25f, 0.42f) });
 
     /// <summary>The glass of a lamp: pale by day, dazzling by night.</summary>
     public static Surface Lamp(uint rgb = 0xFFE2B0) => new(Lamps, Color.Hex(rgb));
@@ -20,7 +21,9 @@ public static class NightGlow
     /// <summary>A pane that is dark by day and shows a lit room of this colour by night.</summary>
     public static Surface Window(uint rgb = 0xFFD08A) => new(Windows, Color.Hex(rgb));
 
-    /// <summary>Makes a material glow by night where <paramref name="litParts"/> is bright: a façade's lit windows, or all of a sign.</summary>
+    /// <summary>
+    /// Makes a material glow by night where <paramref name="litParts"/> is bright: a façade's lit windows, or all of a sign.
+    /// </summary>
     public static Material LitAtNight(this Material material, Texture? litParts)
     {
         material.EmissionTexture = litParts;

@@ -46,7 +46,8 @@ internal sealed class FramePainter
 
     // By day a glow hardly shows, and the time is needed for shadows.
     private static bool WantsBloom(Camera camera) =>
-        Quality.Current.Bloom && SkyDome.Instance is not { IsDay: true } && camera.Get<CameraEffects>() is null or { Enabled: true, Bloom: true };
+        Quality.Current.Bloom && SkyDome.Instance is not { IsDay: true }
+            && camera.Get<CameraEffects>() is null or { Enabled: true, Bloom: true };
 
     private void SortCameras()
     {

@@ -32,7 +32,8 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
         gl.DescribeVertices<Placement>([4, 1, VertexLayout.Color], FirstPlacementAttribute, item.FirstPlacement, divisor: 1);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)item.IndexCount, DrawElementsType.UnsignedInt, indices, (uint)item.PlacementCount);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)item.IndexCount, DrawElementsType.UnsignedInt, indices, (uint)item.PlacementCount);
     }
 
     public void Dispose()
@@ -71,7 +72,8 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         {
             var position = mesh.Positions[i];
             var lightMapUv = At(mesh.LightMapUvs, i, new Vector2(position.X, position.Z));
-            vertices[i] = new Vertex(position, At(mesh.Normals, i, Vector3.Up), At(mesh.Uvs, i, default), lightMapUv, At(mesh.Colors, i, white));
+            vertices[i] =
+                new Vertex(position, At(mesh.Normals, i, Vector3.Up), At(mesh.Uvs, i, default), lightMapUv, At(mesh.Colors, i, white));
         }
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);

@@ -44,7 +44,8 @@ internal sealed class GpuTexture(GL gl) : IDisposable
             pixels[i] = Premultiplied(texture.Pixels[i]);
 
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<Color32>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D<Color32>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         ArrayPool<Color32>.Shared.Return(pixels);
 
         SetSampling(gl, texture.Repeats, texture.HasMipmaps);

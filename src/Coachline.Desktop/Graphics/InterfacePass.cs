@@ -32,7 +32,8 @@ internal sealed class InterfacePass(Gpu gpu)
         var size = Vector2.Round(Vector2.Clamp(batch.Clip.Max, min, Screen.Size)) - min;
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
 
-        gpu.Shaders.Use(ShaderKind.Flat, Features.Textured.If(batch.Texture != Texture.White)).Set(Uniform.Stride, Vector2.One / Screen.Size);
+        gpu.Shaders.Use(ShaderKind.Flat, Features.Textured.If(batch.Texture != Texture.White))
+            .Set(Uniform.Stride, Vector2.One / Screen.Size);
         gpu.Bind(Slot.ColorMap, batch.Texture);
         gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
     }

@@ -18,7 +18,8 @@ internal sealed class ShaderLibrary(GL gl)
 
     private static string Read(string file)
     {
-        using var reader = new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        using var reader =
+            new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
         return reader.ReadToEnd();
     }
 

@@ -44,7 +44,8 @@ internal sealed class ShaderProgram
         gl.Uniform4(locations[(int)uniform], value);
     }
 
-    public void Set(Uniform uniform, ReadOnlySpan<Vector4> values) => gl.Uniform4(locations[(int)uniform], MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(Uniform uniform, ReadOnlySpan<Vector4> values) =>
+        gl.Uniform4(locations[(int)uniform], MemoryMarshal.Cast<Vector4, float>(values));
 
     public void Set(Uniform uniform, Matrix4x4 value) => gl.UniformMatrix4(locations[(int)uniform], 1, transpose: false, in value.M11);
 

@@ -16,7 +16,8 @@ internal sealed class SkyPainter(Gpu gpu)
         var corner = camera.Transform.Forward - right - up;
 
         var program = gpu.Shaders.Use(ShaderKind.Sky, Features.Night.If(Surroundings.Current.Stars > 0));
-        program.Set(Uniform.ScreenToSight, Matrix4x4.Create((2 * right).AsVector4(), (2 * up).AsVector4(), corner.AsVector4(), Vector4.Zero));
+        program.Set(
+            Uniform.ScreenToSight, Matrix4x4.Create((2 * right).AsVector4(), (2 * up).AsVector4(), corner.AsVector4(), Vector4.Zero));
         gpu.Bind(Slot.ColorMap, Clouds.Value);
         gpu.Cover();
     }
@@ -32,8 +33,10 @@ internal sealed class SkyPainter(Gpu gpu)
         });
         return clouds;
 
-        static float Slope(Vector2 place, Vector2 axis) => 0.5f + Thickness(place + axis / 8, layers: 3) - Thickness(place - axis / 8, layers: 3);
+        static float Slope(Vector2 place, Vector2 axis) =>
+            0.5f + Thickness(place + axis / 8, layers: 3) - Thickness(place - axis / 8, layers: 3);
 
-        static float Thickness(Vector2 place, int layers) => (Noise.Layered(place.X, place.Y, layers, seed: 3, CloudsAcross) - 0.5f) * 1.5f + 0.5f;
+        static float Thickness(Vector2 place, int layers) =>
+            (Noise.Layered(place.X, place.Y, layers, seed: 3, CloudsAcross) - 0.5f) * 1.5f + 0.5f;
     }
 }

@@ -18,6 +18,7 @@ internal readonly record struct Sunlight(Vector3 ToLight, Vector3 Radiance, bool
 
         if (sun is not null)
             return new Sunlight(-sun.Transform.Forward, sun.Color.Linear * sun.Intensity * NoonRadiance, sun.CastsShadows);
-        return new Sunlight(Surroundings.Current.ToSun, Surroundings.IsDefault ? Daylight.Linear * NoonRadiance : default, Surroundings.IsDefault);
+        return new Sunlight(
+            Surroundings.Current.ToSun, Surroundings.IsDefault ? Daylight.Linear * NoonRadiance : default, Surroundings.IsDefault);
     }
 }

@@ -12,7 +12,8 @@ internal readonly struct ViewBlock(Matrix4x4 worldToClip, Camera camera, BendSha
     private readonly Vector4 toLight = new(sun.ToLight, shadow.Texel);
     private readonly Vector4 sunLight = new(sun.Radiance, shadow.Lift);
     private readonly Vector4 skyLight = new(air.SkyLight.Linear, camera.IsOrthographic ? 0 : air.Haze);
-    private readonly Vector4 groundLight = new(air.GroundLight.Linear, !camera.IsOrthographic && camera.Backdrop == Backdrop.Sky ? 1 / camera.FarClip : 0);
+    private readonly Vector4 groundLight =
+        new(air.GroundLight.Linear, !camera.IsOrthographic && camera.Backdrop == Backdrop.Sky ? 1 / camera.FarClip : 0);
     private readonly Vector4 zenith = new(air.Zenith.Linear, air.CloudCoverage);
     private readonly Vector4 horizon = new(air.Horizon.Linear, air.Stars);
     private readonly Vector4 sunGlow = new(air.SunGlow.Linear, air.CloudLight.A);

@@ -30,7 +30,8 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in Running)
             {
-                if (camera.Target is null && (main is null || (camera.StartsPicture, camera.Depth).CompareTo((main.StartsPicture, main.Depth)) >= 0))
+                if (camera.Target is null
+                    && (main is null || (camera.StartsPicture, camera.Depth).CompareTo((main.StartsPicture, main.Depth)) >= 0))
                     main = camera;
             }
 
@@ -91,11 +92,12 @@ public sealed class Camera : Component
     {
         get
         {
-            var size = HalfSize * new Vector2(IsMirrored ? -1 : 1, 1);
+            var scale = new Vector2(IsMirrored ? -1 : 1, 1) / HalfSize;
             float span = FarClip - NearClip;
+            float middle = (FarClip + NearClip) / span;
             return IsOrthographic
-                ? new Matrix4x4(1 / size.X, 0, 0, 0, 0, 1 / size.Y, 0, 0, 0, 0, 2 / span, 0, 0, 0, -(FarClip + NearClip) / span, 1)
-                : new Matrix4x4(1 / size.X, 0, 0, 0, 0, 1 / size.Y, 0, 0, 0, 0, (FarClip + NearClip) / span, 1, 0, 0, -2 * FarClip * NearClip / span, 0);
+                ? new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / span, 0, 0, 0, -middle, 1)
+                : new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, middle, 1, 0, 0, -2 * FarClip * NearClip / span, 0);
         }
     }
 
@@ -105,7 +107,9 @@ public sealed class Camera : Component
     /// <summary>Whether it covers everything that was drawn before it.</summary>
     public bool StartsPicture => Backdrop != Backdrop.Keep && Viewport == Rect.Unit;
 
-    /// <summary>Where a point is seen, from (0, 0) at the bottom left to (1, 1); z is how far ahead it lies, negative when behind.</summary>
+    /// <summary>
+    /// Where a point is seen, from (0, 0) at the bottom left to (1, 1); z is how far ahead it lies, negative when behind.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         var local = Vector3.Transform(point, WorldToView);

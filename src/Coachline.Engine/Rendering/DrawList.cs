@@ -8,7 +8,9 @@ public readonly record struct FlatVertex(Vector2 Position, Vector2 Uv, Color32 C
 /// <summary>A run of vertices, three to a triangle, that share a texture and a clipping rectangle in pixels.</summary>
 public readonly record struct FlatBatch(Texture Texture, Rect Clip, int First, int Count);
 
-/// <summary>The flat triangles that are blended over the finished picture, back to front: all that a renderer knows of the interface.</summary>
+/// <summary>
+/// The flat triangles that are blended over the finished picture, back to front: all that a renderer knows of the interface.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<FlatVertex> vertices = [];

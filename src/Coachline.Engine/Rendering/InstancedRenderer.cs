@@ -3,7 +3,9 @@ namespace Coachline.Engine.Rendering;
 /// <summary>What the copies of an <see cref="InstancedRenderer"/> look like up to a distance from the camera.</summary>
 public sealed record InstanceLevel(float Distance, Mesh Mesh, Material[] Materials);
 
-/// <summary>Draws one model at many places, such as the trees of a wood. Each copy is culled and given its level of detail by itself.</summary>
+/// <summary>
+/// Draws one model at many places, such as the trees of a wood. Each copy is culled and given its level of detail by itself.
+/// </summary>
 public sealed class InstancedRenderer : Renderer
 {
     /// <summary>Over this last share of their reach the copies shrink away, so that none is seen to vanish.</summary>
@@ -43,7 +45,8 @@ public sealed class InstancedRenderer : Renderer
         }
     }
 
-    private static Bounds Place(in Bounds box, Vector3 position, float scale) => new(position + box.Min * scale, position + box.Max * scale);
+    private static Bounds Place(in Bounds box, Vector3 position, float scale) =>
+        new(position + box.Min * scale, position + box.Max * scale);
 
     private void SubmitLevel(DrawQueue queue, InstanceLevel level, float from)
     {

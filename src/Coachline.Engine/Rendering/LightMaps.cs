@@ -13,7 +13,8 @@ public static class LightMaps
 
     public static Texture[] All { get; set; } = [];
 
-    public static Texture? Of(Renderer renderer) => (uint)renderer.LightMapIndex < All.Length && All[renderer.LightMapIndex] is { Width: > 1 } map ? map : null;
+    public static Texture? Of(Renderer renderer) =>
+        (uint)renderer.LightMapIndex < All.Length && All[renderer.LightMapIndex] is { Width: > 1 } map ? map : null;
 
     /// <summary>The pixel for an amount of light, where 1 is the noon sun's.</summary>
     public static Color32 Encode(Vector3 light) => Color.From(new Vector4(Vector3.SquareRoot(light / Range), 1));

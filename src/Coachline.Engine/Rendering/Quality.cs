@@ -6,7 +6,8 @@ namespace Coachline.Engine.Rendering;
 /// <param name="DetailReach">Scales draw distances and the distances of levels of detail.</param>
 /// <param name="Lamps">How many point and spot lights may fall on one mesh.</param>
 /// <param name="Samples">Samples to a pixel; with 1, edges are smoothed afterwards if <paramref name="SmoothsEdges"/> says so.</param>
-public sealed record QualitySettings(int MostLines, int ShadowSize, float DetailReach, int Lamps, bool SmoothsEdges, bool Bloom, int Samples = 1, int Anisotropy = 1);
+public sealed record QualitySettings(
+    int MostLines, int ShadowSize, float DetailReach, int Lamps, bool SmoothsEdges, bool Bloom, int Samples = 1, int Anisotropy = 1);
 
 /// <summary>How much work goes into a picture, in numbered levels from 0 up.</summary>
 public static class Quality

@@ -50,7 +50,9 @@ public abstract class Renderer : Component
     /// <summary>Which of <see cref="LightMaps.All"/> lights it; -1 for none.</summary>
     public int LightMapIndex { get; set; } = -1;
 
-    /// <summary>Scale (x, y) and offset (z, w) into the light map, from the mesh's light map coordinates or else from its x and z.</summary>
+    /// <summary>
+    /// Scale (x, y) and offset (z, w) into the light map, from the mesh's light map coordinates or else from its x and z.
+    /// </summary>
     public Vector4 LightMapArea { get; set; } = new(1, 1, 0, 0);
 
     /// <summary>The box around it in the world.</summary>

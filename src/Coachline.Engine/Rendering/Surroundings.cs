@@ -55,7 +55,9 @@ public sealed class Surroundings : Component
     /// <summary>The share of a view lost to each metre of clear air.</summary>
     public float Haze { get; set; } = 0.0007f;
 
-    /// <summary>One over the distance at which fog hides two thirds of a view. It leaves what is near much clearer than haze does.</summary>
+    /// <summary>
+    /// One over the distance at which fog hides two thirds of a view. It leaves what is near much clearer than haze does.
+    /// </summary>
     public float FogDensity { get; set; }
 
     /// <summary>How far from the camera the sun casts shadows. The shorter, the sharper they are.</summary>

@@ -1,6 +1,8 @@
 namespace Coachline.Engine.Rendering;
 
-/// <summary>One look at the world, by a camera or by the sun on a camera's behalf: what is in it, and from where detail is judged.</summary>
+/// <summary>
+/// One look at the world, by a camera or by the sun on a camera's behalf: what is in it, and from where detail is judged.
+/// </summary>
 public sealed class View
 {
     /// <summary>Anything that would cover fewer pixels across than this is left out.</summary>
@@ -53,7 +55,8 @@ public sealed class View
 
     public bool Sees(in Bounds box) => frustum.Touches(Bend.Apply(box));
 
-    public bool IsTooSmall(in Bounds box) => box.Size.LengthSquared() < smallestShare * smallestShare * Vector3.DistanceSquared(Eye, box.Center);
+    public bool IsTooSmall(in Bounds box) =>
+        box.Size.LengthSquared() < smallestShare * smallestShare * Vector3.DistanceSquared(Eye, box.Center);
 
     private void Aim(Camera camera, in Matrix4x4 worldToClip)
     {

@@ -17,7 +17,8 @@ public sealed partial class SkyDome
     private Light? light;
 
     /// <summary>How much of the blue has gone out of the sky.</summary>
-    private float Greyness => MathF.Max(MathF.Max(Gloom, Maths.SmoothStep(0.55f, 1, CloudCoverage) * CloudOpacity * 0.85f), Maths.SmoothStep(0, 0.7f, Fogginess));
+    private float Greyness =>
+        MathF.Max(MathF.Max(Gloom, Maths.SmoothStep(0.55f, 1, CloudCoverage) * CloudOpacity * 0.85f), Maths.SmoothStep(0, 0.7f, Fogginess));
 
     private static Color Greyed(Color color, float share)
     {
@@ -34,7 +35,8 @@ public sealed partial class SkyDome
         float grey = Greyness;
 
         // A storm darkens the day. The night is as dark as it can be and still be driven in.
-        float brightness = Maths.Lerp(1, MathF.Pow(AtmosphereBrightness, 0.25f) * (1 - 0.1f * Gloom), Maths.SmoothStep(-6, 12, SunElevation));
+        float brightness =
+            Maths.Lerp(1, MathF.Pow(AtmosphereBrightness, 0.25f) * (1 - 0.1f * Gloom), Maths.SmoothStep(-6, 12, SunElevation));
         var tint = Color.Lerp(Color.White, DustTint, Dust).Shaded(brightness);
 
         air.ToSun = ToSun;
@@ -66,7 +68,8 @@ public sealed partial class SkyDome
         // The eye opens up as the sun sinks, which is what makes an evening golden instead of dim.
         float lowSunGain = Maths.Lerp(1.6f, 1, SunElevation / 30);
         light.Color = isSun ? sunColor : Moonlight;
-        light.Intensity = strength * Maths.SmoothStep(0, 4, MathF.Abs(SunElevation - HandOverElevation)) * (isSun ? lowSunGain : MoonIntensity);
+        light.Intensity =
+            strength * Maths.SmoothStep(0, 4, MathF.Abs(SunElevation - HandOverElevation)) * (isSun ? lowSunGain : MoonIntensity);
 
         // The moon's shadows would hardly be seen, and the time is better spent on head lamps.
         light.CastsShadows = isSun;

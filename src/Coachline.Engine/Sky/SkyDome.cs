@@ -61,7 +61,8 @@ public sealed partial class SkyDome : Component
     /// <summary>The sun's angle north of the equator, in radians.</summary>
     private float Declination => AxialTilt * Maths.DegToRad * MathF.Sin((Cycle.DateTime.DayOfYear - SpringEquinox) / 365f * MathF.Tau);
 
-    private float HalfDayHours => MathF.Acos(-MathF.Tan(Latitude * Maths.DegToRad) * MathF.Tan(Declination)) * Maths.RadToDeg / DegreesPerHour;
+    private float HalfDayHours =>
+        MathF.Acos(-MathF.Tan(Latitude * Maths.DegToRad) * MathF.Tan(Declination)) * Maths.RadToDeg / DegreesPerHour;
 
     protected override void OnCreate() => Instance = this;
 

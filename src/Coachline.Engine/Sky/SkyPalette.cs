@@ -1,17 +1,19 @@
 namespace Coachline.Engine.Sky;
 
 /// <summary>The colours of a clear sky with the sun at some height.</summary>
-internal readonly record struct SkyPalette(Color Zenith, Color Horizon, Color Glow, Color SkyLight, Color GroundLight, Color Sun, Color Cloud, Color CloudShade)
+internal readonly record struct SkyPalette(
+    Color Zenith, Color Horizon, Color Glow, Color SkyLight, Color GroundLight, Color Sun, Color Cloud, Color CloudShade)
 {
     // Night, blue hour, sunset, golden hour and day, by the sun's degrees above the horizon. Night is far brighter than a real one,
     // so that the road can be made out.
     private static readonly (float Elevation, SkyPalette Colors)[] Keys =
     [
-        (-13, Of(zenith: 0x060B1E, horizon: 0x18233E, glow: 0x000000, sky: 0x434F70, ground: 0x2E344A, sun: 0x000000, cloud: 0x2C3650, shade: 0x131A2C)),
-        (-5, Of(zenith: 0x16265A, horizon: 0x4E5080, glow: 0xB05A30, sky: 0x5E668C, ground: 0x444456, sun: 0x000000, cloud: 0x7A5C78, shade: 0x303458)),
-        (1, Of(zenith: 0x34549C, horizon: 0xC99C98, glow: 0xF08A18, sky: 0x9C94A8, ground: 0x806C64, sun: 0xFF8F48, cloud: 0xFFAE88, shade: 0x7A6888)),
-        (9, Of(zenith: 0x3C70C4, horizon: 0xD8CCC4, glow: 0xC88C30, sky: 0xAAACC0, ground: 0x968874, sun: 0xFFCC90, cloud: 0xFFE6CC, shade: 0xA09CB0)),
-        (26, Of(zenith: 0x3A7EDE, horizon: 0xC4DEF5, glow: 0x5A4C30, sky: 0xAABBD6, ground: 0x989488, sun: 0xFFF2D9, cloud: 0xFFFFFF, shade: 0xAABAD4)),
+        // Zenith, horizon, glow, sky light, ground light, sun, cloud, cloud shade.
+        (-13, Of(0x060B1E, 0x18233E, 0x000000, 0x434F70, 0x2E344A, 0x000000, 0x2C3650, 0x131A2C)),
+        (-5, Of(0x16265A, 0x4E5080, 0xB05A30, 0x5E668C, 0x444456, 0x000000, 0x7A5C78, 0x303458)),
+        (1, Of(0x34549C, 0xC99C98, 0xF08A18, 0x9C94A8, 0x806C64, 0xFF8F48, 0xFFAE88, 0x7A6888)),
+        (9, Of(0x3C70C4, 0xD8CCC4, 0xC88C30, 0xAAACC0, 0x968874, 0xFFCC90, 0xFFE6CC, 0xA09CB0)),
+        (26, Of(0x3A7EDE, 0xC4DEF5, 0x5A4C30, 0xAABBD6, 0x989488, 0xFFF2D9, 0xFFFFFF, 0xAABAD4)),
     ];
 
     public static SkyPalette At(float elevation)

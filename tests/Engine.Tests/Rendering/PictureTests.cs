@@ -29,7 +29,8 @@ public sealed class PictureTests : IDisposable
     {
         var ground = LookDownOnGround();
         scene.Add("Night").Add(new Surroundings { SkyLight = Color.Black, GroundLight = Color.Black });
-        var spot = scene.Add("Spot", new Vector3(-3, 3, 0), new Vector3(90, 0, 0)).Add(new Light { Type = LightType.Spot, Color = Color.Red, Range = 30 });
+        var spot = scene.Add("Spot", new Vector3(-3, 3, 0), new Vector3(90, 0, 0))
+            .Add(new Light { Type = LightType.Spot, Color = Color.Red, Range = 30 });
         Color32[] darkToBlue = [Color.Black, Color.Black, Color.Blue, Color.Blue];
         LightMaps.All = [new Texture(4, 2, [.. darkToBlue, .. darkToBlue]) { HasMipmaps = false }];
         (ground.LightMapIndex, ground.LightMapArea) = (0, new Vector4(1, 0.1f, 0.35f, 0.5f));

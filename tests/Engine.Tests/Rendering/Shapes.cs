@@ -14,7 +14,8 @@ internal static class Shapes
 
     public static Material Unlit(Color color) => new() { Shading = Shading.Unlit, Color = color };
 
-    public static MeshRenderer AddSquare(this Scene scene, Vector3 position, Material? material = null, float scale = 1, Vector3 eulerAngles = default)
+    public static MeshRenderer AddSquare(
+        this Scene scene, Vector3 position, Material? material = null, float scale = 1, Vector3 eulerAngles = default)
     {
         var square = scene.Add("Square", position, eulerAngles);
         square.Transform.LocalScale = new Vector3(scale);

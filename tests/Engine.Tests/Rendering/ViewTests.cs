@@ -79,7 +79,8 @@ public sealed class ViewTests : IDisposable
     {
         InstanceLevel[] levels = [new(20, Shapes.Square(), [new Material()]), new(100, Shapes.Square(), [new Material()])];
         float[] distances = [-30, 10, 15, 50, 150];
-        scene.Add("Wood").Add(new InstancedRenderer { Levels = levels, Placements = [.. distances.Select(z => new Placement(new Vector3(0, 0, z)))] });
+        scene.Add("Wood")
+            .Add(new InstancedRenderer { Levels = levels, Placements = [.. distances.Select(z => new Placement(new Vector3(0, 0, z)))] });
 
         Assert.Equal([(levels[0].Mesh, 2), (levels[1].Mesh, 1)], Queued().Select(item => (item.Mesh, item.PlacementCount)));
     }

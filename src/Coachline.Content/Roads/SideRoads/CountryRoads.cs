@@ -81,7 +81,8 @@ public static class CountryRoads
         piece.Cottages(1, new Stretch(45, 260));
         piece.Cottages(-1, new Stretch(45, 130));
         piece.Cottages(-1, new Stretch(185, 260));
-        piece.Frontage(-1, new Stretch(135, 180), spacing: 45, setBack: 16, Buildings.ChurchPlan, (mesh, _) => Buildings.Church(mesh, piece.Random));
+        piece.Frontage(-1, new Stretch(135, 180), spacing: 45, setBack: 16, Buildings.ChurchPlan, (mesh, _) =>
+            Buildings.Church(mesh, piece.Random));
         return piece;
     }
 }

@@ -90,8 +90,10 @@ public static class TownRoads
     }
 
     private static void Shops(SideRoad piece, int hand, Stretch stretch) => piece.Frontage(
-        hand, stretch, spacing: 13, setBack: 9, new Vector2(13, 12), (mesh, plan) => Buildings.TownHouse(mesh, plan, piece.Random.Next(3, 6), piece.Random));
+        hand, stretch, spacing: 13, setBack: 9, new Vector2(13, 12), (mesh, plan) => Buildings.TownHouse(
+            mesh, plan, piece.Random.Next(3, 6), piece.Random));
 
     private static void Flats(SideRoad piece, int hand, Stretch stretch) => piece.Frontage(
-        hand, stretch, spacing: 37, setBack: 18, new Vector2(24, 14), (mesh, plan) => Buildings.Apartments(mesh, plan, piece.Random.Next(4, 8), piece.Random));
+        hand, stretch, spacing: 37, setBack: 18, new Vector2(24, 14), (mesh, plan) => Buildings.Apartments(
+            mesh, plan, piece.Random.Next(4, 8), piece.Random));
 }

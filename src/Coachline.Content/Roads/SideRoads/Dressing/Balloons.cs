@@ -3,7 +3,8 @@ namespace Coachline.Content.Roads;
 /// <summary>Hot-air balloons over the open country.</summary>
 public static class Balloons
 {
-    private static readonly (uint, uint)[] Stripes = [(0xE2412F, 0xFBD44A), (0x2468B8, 0xF4F4F0), (0x2F9E6B, 0xFBD44A), (0x8A3FA8, 0xF58A2C)];
+    private static readonly (uint, uint)[] Stripes =
+        [(0xE2412F, 0xFBD44A), (0x2468B8, 0xF4F4F0), (0x2F9E6B, 0xFBD44A), (0x8A3FA8, 0xF58A2C)];
 
     /// <summary>One that is out on most days, and never in the same colours for long.</summary>
     public static void Balloon(this SideRoad piece, Vector3 position)
@@ -26,5 +27,6 @@ public static class Balloons
     }
 
     private static Texture Cloth((uint One, uint Other) stripes) =>
-        Resources.Shared($"Balloon/{stripes}", () => Picture.Compute(16, 2, (u, _) => Color.Hex(u < 0.5f ? stripes.One : stripes.Other), repeats: true));
+        Resources.Shared($"Balloon/{stripes}", () =>
+            Picture.Compute(16, 2, (u, _) => Color.Hex(u < 0.5f ? stripes.One : stripes.Other), repeats: true));
 }

@@ -45,7 +45,8 @@ public static class Farming
             });
             for (float distance = stretch.From + Plot / 2; distance < stretch.To; distance += Plot)
             {
-                var (drive, tree) = (piece.Main.Way.At(distance - hand * 8.5f, hand * 15), piece.Main.Way.At(distance + hand * 10, hand * 14));
+                var (drive, tree) =
+                    (piece.Main.Way.At(distance - hand * 8.5f, hand * 15), piece.Main.Way.At(distance + hand * 10, hand * 14));
                 float yaw = piece.Main.Way.YawAt(distance) + 90;
                 piece.Clear(drive.X, drive.Z, 7);
                 piece.Plant([TreeKind.Cherry, TreeKind.Birch, TreeKind.FloweringBush], [tree], scale: 0.7f);
@@ -87,7 +88,8 @@ public static class Farming
         var face = Surface.Matt(0x3A3532);
         Legs(mesh, face, new Vector3(0.15f, 0.45f, 0.32f));
         mesh.Ellipsoid(Surface.Matt(0xF0EADA), new Vector3(0, 0.68f, 0), new Vector3(0.4f, 0.38f, 0.65f), sides: 6);
-        mesh.Cylinder(face, new Vector3(0, 0.8f, 0.5f), new Vector3(0, random.Range(0.25f, 0.85f), 0.9f), 0.14f, sides: 4, endRadius: 0.08f);
+        mesh.Cylinder(
+            face, new Vector3(0, 0.8f, 0.5f), new Vector3(0, random.Range(0.25f, 0.85f), 0.9f), 0.14f, sides: 4, endRadius: 0.08f);
     }
 
     /// <summary>Felled trunks, with their ends towards -z.</summary>

@@ -11,7 +11,8 @@ public static class Kerbside
 
     private const float PeopleDistance = 100;
 
-    private static readonly Action<MeshBuilder>[] Furniture = [Props.Bench, Props.Planter, Props.LitterBin, Props.Bench, Props.PosterColumn];
+    private static readonly Action<MeshBuilder>[] Furniture =
+        [Props.Bench, Props.Planter, Props.LitterBin, Props.Bench, Props.PosterColumn];
 
     public static IReadOnlyList<VehicleShape> Cars { get; } = [.. VehicleShapes.All.Where(shape => !shape.IsHeavy)];
 
@@ -62,7 +63,8 @@ public static class Kerbside
                 piece.OnPavement(distance, side, mesh => Props.Parasol(mesh, canvas));
         }
 
-        private void OnPavement(float distance, float side, Action<MeshBuilder> draw) => piece.Beside(distance, side, clearing: 3, draw: mesh =>
+        private void OnPavement(float distance, float side, Action<MeshBuilder> draw) =>
+            piece.Beside(distance, side, clearing: 3, draw: mesh =>
         {
             using (mesh.At(Vector3.Up * PavementLift))
                 draw(mesh);

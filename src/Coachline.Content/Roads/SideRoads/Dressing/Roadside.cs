@@ -1,6 +1,8 @@
 namespace Coachline.Content.Roads;
 
-/// <summary>What stands beside a side road. Places are given by the distance along it and the side: right of its middle is positive.</summary>
+/// <summary>
+/// What stands beside a side road. Places are given by the distance along it and the side: right of its middle is positive.
+/// </summary>
 public static class Roadside
 {
     extension(SideRoad piece)
@@ -100,7 +102,8 @@ public static class Roadside
 
     private static SceneObject AmberLamp(SceneObject pole, float offset)
     {
-        var amber = Resources.Shared("Roads/Amber", () => new Material { Color = Color.Black, Emission = Color.Hex(0xFFA020).Shaded(1.6f) });
+        var amber = Resources.Shared("Roads/Amber", () =>
+            new Material { Color = Color.Black, Emission = Color.Hex(0xFFA020).Shaded(1.6f) });
         var lamp = pole.AddChild("Lamp", new Vector3(0, 3.1f, offset));
         lamp.Show(Model.Shared("Flasher/Lamp", mesh => mesh.Cylinder(amber, Vector3.Left * 0.13f, Vector3.Right * 0.13f, 0.17f, sides: 8)));
         return lamp;

@@ -6,6 +6,9 @@ public static class Viaducts
     private const float TrackGap = 5.4f;
     private const float CarLength = 25.4f;
 
+    private static readonly Vector2[] Deck =
+        [new(-3.5f, -1.5f), new(-6, -0.5f), new(-6, 0.6f), new(-5.7f, 0), new(5.7f, 0), new(6, 0.6f), new(6, -0.5f), new(3.5f, -1.5f)];
+
     extension(SideRoad piece)
     {
         /// <summary>A main line that comes out of one hill, crosses the road and runs into another.</summary>
@@ -21,7 +24,8 @@ public static class Viaducts
                 using (piece.Frame(new Vector3(Portal + Tunnel / 2, 0, z), 90))
                     Cover(piece.Structures, Finishes.Paving(0xB3A58E), Tunnel, Height);
             });
-            piece.Line(new Vector3(-Portal - Tunnel, Height, z), new Vector3(Portal + Tunnel, Height, z), cars: 3, speed: 27, stripe: 0xD23B30);
+            piece.Line(
+                new Vector3(-Portal - Tunnel, Height, z), new Vector3(Portal + Tunnel, Height, z), cars: 3, speed: 27, stripe: 0xD23B30);
         }
 
         /// <summary>A line beside the street, from one station hall to the next.</summary>
@@ -44,7 +48,7 @@ public static class Viaducts
         private void Line(Vector3 from, Vector3 to, int cars, float speed, uint stripe)
         {
             var (way, mesh) = (Way.Between(from, to), piece.Structures);
-            mesh.Extrude(RoadSurfaces.Concrete, [new(-3.5f, -1.5f), new(-6, -0.5f), new(-6, 0.6f), new(-5.7f, 0), new(5.7f, 0), new(6, 0.6f), new(6, -0.5f), new(3.5f, -1.5f)], [.. way.Points]);
+            mesh.Extrude(RoadSurfaces.Concrete, Deck, [.. way.Points]);
             foreach (float distance in way.Middles(24).Where(distance => !piece.Main.IsNear(way.At(distance), margin: 4)))
             {
                 using var pier = piece.Frame(way.At(distance).Flat + Vector3.Down * 2, way.YawAt(distance));
@@ -74,7 +78,8 @@ public static class Viaducts
     private static void Cover(MeshBuilder mesh, Surface shell, float length, float railHeight)
     {
         mesh.Prism(shell, Arch(halfWidth: 7, from: -2, to: railHeight + 9.5f), -length / 2, length / 2);
-        mesh.Prism(Surface.Matt(0x15171A), Arch(halfWidth: 5.8f, from: railHeight, to: railHeight + 8.2f), -length / 2 - 0.1f, length / 2 + 0.1f);
+        mesh.Prism(
+            Surface.Matt(0x15171A), Arch(halfWidth: 5.8f, from: railHeight, to: railHeight + 8.2f), -length / 2 - 0.1f, length / 2 + 0.1f);
 
         static Vector2[] Arch(float halfWidth, float from, float to) =>
         [

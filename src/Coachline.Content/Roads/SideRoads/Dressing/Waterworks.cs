@@ -15,7 +15,8 @@ public static class Waterworks
         public SceneObject Boat(float x, float z, float yaw, bool underSail)
         {
             uint hull = piece.Random.Pick(Hulls);
-            var boat = piece.Luxury("Boat", new Vector3(x, piece.Land.WaterLevel.GetValueOrDefault() + Land.Level + 0.3f, z), Vector3.Up * yaw);
+            var boat =
+                piece.Luxury("Boat", new Vector3(x, piece.Land.WaterLevel.GetValueOrDefault() + Land.Level + 0.3f, z), Vector3.Up * yaw);
             boat.Show(Model.Shared($"Yacht/{hull}/{underSail}", mesh =>
             {
                 // A deep keel, so that it never rises clear of the water.
@@ -50,7 +51,10 @@ public static class Waterworks
             piece.Walls.Beam(RoadSurfaces.Concrete, first, last, 0.3f, 4);
             piece.Lanterns(Trees.Row(first + Vector3.Right, last + Vector3.Right, spacing: 26));
             foreach (float share in (float[])[0.31f, 0.315f, 0.66f])
-                Kerbside.AddOnlooker(piece.Luxury("Onlooker", Vector3.Lerp(first, last, share) + Vector3.Right * 0.45f, Vector3.Up * -90), piece.Random.Pick(Cast.Travellers));
+            {
+                var spot = piece.Luxury("Onlooker", Vector3.Lerp(first, last, share) + Vector3.Right * 0.45f, Vector3.Up * -90);
+                Kerbside.AddOnlooker(spot, piece.Random.Pick(Cast.Travellers));
+            }
         }
 
         /// <summary>A pontoon that runs out from a quay on the left, with yachts on both sides.</summary>
@@ -73,7 +77,8 @@ public static class Waterworks
             var ripples = Resources.Shared("Roads/Ripples", () => Picture.Compute(64, 64, Ripple, repeats: true));
             var bed = piece.Luxury("Pool", center + Vector3.Up * 0.42f);
             bed.Show(mesh => mesh.Floor(new Material { Shading = Shading.Water, Texture = ripples, DecalLevel = 1 }, Vector3.Zero, size));
-            bed.AddChild("Glitter").Show(mesh => mesh.Floor(new Material { Blend = Blend.Transparent, Texture = ripples, DecalLevel = 2 }, Vector3.Zero, size));
+            bed.AddChild("Glitter").Show(mesh =>
+                mesh.Floor(new Material { Blend = Blend.Transparent, Texture = ripples, DecalLevel = 2 }, Vector3.Zero, size));
             bed.Add(new Mo_GW_Water
             {
                 colortBottomLayer = Color.Hex(0x3FA5C4),
