@@ -27,14 +27,14 @@ public static class Cityscapes
         piece.Quarter(new Rect(-165, 50, 125, 310), 62, new Vector2(27), (mesh, plan) => Buildings.Tower(mesh, plan, random.Next(22, 50), random));
 
         piece.Land.Patch(new Rect(30, 0, 40, 400), Lawn);
-        piece.Land.Hill(130, 200, new Vector2(150, 190), 24);
-        piece.Land.Flatten(new Rect(75, 170, 60, 60), height: 12, rim: 30);
+        piece.Land.Hill(130, 200, new Vector2(150, 190), 14);
+        piece.Land.Flatten(new Rect(75, 170, 60, 60), height: 9, rim: 40);
         piece.Build(105, 200, 90, Buildings.MosquePlan * 1.6f, (mesh, _) =>
         {
             using (mesh.At(Vector3.Zero, scale: new Vector3(1.6f)))
                 Buildings.Mosque(mesh, random);
         });
-        foreach (var place in Trees.Scatter(new Rect(40, 30, 170, 340), 30).Where(place => Vector3.Distance(place, new Vector3(95, 0, 200)) > 75))
+        foreach (var place in Trees.Scatter(new Rect(75, 30, 150, 340), 30).Where(place => Vector3.Distance(place, new Vector3(95, 0, 200)) > 62))
             piece.Build(place.X, place.Z, 90, new Vector2(15, 12), (mesh, plan) => Buildings.TownHouse(mesh, plan, random.Next(2, 5), random, true));
         return piece;
     }
