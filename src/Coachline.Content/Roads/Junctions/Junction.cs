@@ -32,7 +32,7 @@ public abstract class Junction : Highway
     protected void ExtendHighway(SceneObject parent, bool isAhead)
     {
         var approach = Resources.Shared("Roads/Approach", () => new Template(BuildApproach)).Spawn(parent.Transform);
-        approach.Transform.LocalPosition = Vector3.Forward * (isAhead ? Length : -ApproachLength);
+        approach.Transform.Position = Vector3.Forward * (isAhead ? Length : -ApproachLength);
     }
 
     private static SceneObject BuildApproach()

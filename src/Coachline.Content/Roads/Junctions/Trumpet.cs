@@ -66,12 +66,11 @@ public sealed class Trumpet : Junction
         return Root;
     }
 
-    private static SceneObject Gate(SceneObject parent, float z)
+    /// <summary>Outside the body, so that it lies across the coach's carriageway however the piece is turned.</summary>
+    private SceneObject Gate(float z)
     {
         const float Width = 50;
-        var zone = parent.AddChild("Zone");
-        zone.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(Width / 2, 0, z), Size = new Vector3(Width, 10, 4) });
-        return zone;
+        return Root.AddZone(new Vector3(Width / 2, 0, z), new Vector2(Width, 4));
     }
 
     private Road AddStem(float height)
@@ -95,13 +94,12 @@ public sealed class Trumpet : Junction
         this.Sign(28, 95, size: 1.6f, RoadSigns.SpeedLimit(60));
     }
 
-    /// <summary>They lie outside the body, so that they are at the far end of the coach's carriageway however the piece is turned.</summary>
     private Mo_GW_HighwayEnterTriger AddEnterZones()
     {
-        var zone = Gate(Root, Length - 130);
-        Gate(zone, Length - 5).Add(new Mo_GW_HighwayEnterTriger2());
+        var zone = Gate(Length - 130);
+        Gate(Length - 5).Add(new Mo_GW_HighwayEnterTriger2()).Transform.SetParent(zone.Transform);
 
-        // Only the first junction of a highway keeps this zone, and only that one has no highway before it.
+        // Only the first junction of a highway keeps this zone and what is below it, and only that one has no highway before it.
         ExtendHighway(zone, isAhead: false);
         return zone.Add(new Mo_GW_HighwayEnterTriger());
     }

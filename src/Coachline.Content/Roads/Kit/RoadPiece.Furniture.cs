@@ -71,14 +71,7 @@ public partial class RoadPiece
     }
 
     /// <summary>A trigger box that stands on a point; without a size, a gate as wide as a carriageway.</summary>
-    public SceneObject Zone(Vector3 foot, Vector2? plan = null)
-    {
-        const float Height = 5;
-        var size = plan ?? new Vector2(17, 2);
-        var zone = Site.AddChild("Zone", Placed(foot), Vector3.Up * Facing(0));
-        zone.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * Height / 2, Size = new Vector3(size.X, Height, size.Y) });
-        return zone;
-    }
+    public SceneObject Zone(Vector3 foot, Vector2? plan = null) => Site.AddZone(Placed(foot), plan ?? new Vector2(17, 2), Facing(0));
 
     /// <summary>Bakes a pool of lamplight into the piece's light maps.</summary>
     public void Light(LampPool pool) => lamps.Add(pool with { Position = Placed(pool.Position) });

@@ -32,6 +32,7 @@ public abstract class Segment(string name, float length) : RoadPiece(name, lengt
     /// <summary>Finishes the piece as a segment template.</summary>
     public virtual SceneObject ToSegment()
     {
+        Stops.ForEach(stop => Stations.Furnish(this, stop));
         Finish();
         Root.Add(new Mo_GW_Road
         {

@@ -3,8 +3,10 @@ namespace Coachline.Content.Roads;
 /// <summary>The buildings of service areas, each drawn at the origin beside a lane that runs along z.</summary>
 public static class Forecourts
 {
+    /// <summary>The colour of the filling stations.</summary>
+    public const uint Brand = 0xE8762B;
+
     private const float Headroom = 7;
-    private const uint Brand = 0xE8762B;
 
     /// <summary>A roof on columns, with lamps beneath it.</summary>
     public static void Canopy(this RoadPiece piece, Vector3 foot, Vector2 size, uint fascia, params float[] columns)
@@ -34,16 +36,12 @@ public static class Forecourts
     /// <summary>Pumps under a canopy on both hands of a stop, and a shop 24 m to its right.</summary>
     public static void FillingStation(this RoadPiece piece, Vector3 stop)
     {
-        const float IslandSide = 5.5f;
+        const float IslandSide = Stations.PumpSide;
         piece.AddStop(StopKind.Fuel, stop);
         piece.Canopy(stop, new Vector2(18, 26), Brand, -IslandSide, IslandSide);
         piece.Floodlight(stop + Vector3.Up * (Headroom - 0.5f));
         foreach (float side in (float[])[-IslandSide, IslandSide])
-        {
             piece.Island(stop + Vector3.Right * side, new Vector2(1.3f, 15));
-            foreach (float along in (float[])[-3, 3])
-                Pump(piece.Details, stop + new Vector3(side, 0.2f, along));
-        }
 
         piece.Build(stop.X + 24, stop.Z, 90, new Vector2(24, 11), (mesh, plan) => Pavilion(mesh, plan, Brand, piece.Random));
         piece.Put(stop.X + 14, stop.Z - 62, 0, piece.Structures, mesh => Totem(mesh, Brand, RoadSigns.Fuel));
@@ -86,12 +84,5 @@ public static class Forecourts
         mesh.Block(Surface.Satin(color), foot, new Vector3(1.3f, 1.3f, 3.4f));
         mesh.Block(NightGlow.Window(), foot + Vector3.Up * 1.3f, new Vector3(1.2f, 1.3f, 3.3f));
         mesh.Box(RoadSurfaces.White, foot + Vector3.Up * 2.7f, new Vector3(1.6f, 0.2f, 3.8f));
-    }
-
-    private static void Pump(MeshBuilder mesh, Vector3 foot)
-    {
-        mesh.Block(RoadSurfaces.White, foot, new Vector3(0.6f, 1.9f, 1.2f));
-        mesh.Box(Surface.Satin(Brand), foot + Vector3.Up * 2.05f, new Vector3(0.66f, 0.35f, 1.3f));
-        mesh.Box(Surface.Glossy(0x1C2228), foot + Vector3.Up * 1.4f, new Vector3(0.64f, 0.5f, 0.8f));
     }
 }
