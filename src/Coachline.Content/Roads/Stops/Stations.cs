@@ -30,7 +30,7 @@ public static class Stations
         {
             case StopKind.Fuel: Fuel(site); break;
             case StopKind.Restaurant: Serve(site, Mo_GW_TriggerStation.Station.restaurant, RoadSigns.Meals); break;
-            case StopKind.Rest: Bays.AddRestBay(site); break;
+            case StopKind.Rest: Drive.Bays.AddRestBay(site); break;
             case StopKind.Toll: TollGates.AddTo(site); break;
             case StopKind.WeighBridge: WeighBridge(site); break;
         }
