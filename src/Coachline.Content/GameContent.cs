@@ -10,6 +10,7 @@ public static class GameContent
         Coaches.CoachContent.Register();
         Sound.Register();
         Drive.Bays.Register();
+        Downloads.GrandTourPack.Register();
         Ads.AdServices.Register();
         VehicleContent.Register();
         People.Travellers.Register();

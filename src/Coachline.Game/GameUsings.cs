@@ -1,4 +1,5 @@
 // The namespaces of the rules, shared with the content, the tools and the tests.
+global using Coachline.Game.Company;
 global using Coachline.Game.Drive;
 global using Coachline.Game.Foundation;
 global using Coachline.Game.Passengers;

@@ -11,9 +11,9 @@ internal static class HouseCards
         new("AdBakery", Icons.Sandwich, 0x7A55C7, 0x2A1B55),
     ];
 
-    public static AdUnit Interstitial(SceneObject canvas) => FullScreen(canvas, AdFormat.Interstitial, Sponsors);
+    public static AdUnit Interstitial(SceneObject canvas) => FullScreen(canvas, AdFormat.Interstitial);
 
-    public static AdUnit AppOpen(SceneObject canvas) => FullScreen(canvas, AdFormat.AppOpen, [.. Enumerable.Reverse(Sponsors)]);
+    public static AdUnit AppOpen(SceneObject canvas) => FullScreen(canvas, AdFormat.AppOpen);
 
     public static AdUnit Rectangle(SceneObject canvas) =>
         Inline(canvas, AdFormat.MediumRectangle, new Vector2(300, 250), sponsor => Poster(sponsor, emblem: 84, Theme.Heading, Theme.Caption));
@@ -23,9 +23,9 @@ internal static class HouseCards
     /// <summary>The small word that tells an ad from the game.</summary>
     public static StackLayout Mark() => Ui.Badge("AdMark", Color.White.WithAlpha(0.8f));
 
-    private static AdUnit FullScreen(SceneObject canvas, AdFormat format, Sponsor[] sponsors)
+    private static AdUnit FullScreen(SceneObject canvas, AdFormat format)
     {
-        SceneObject[] pages = [.. sponsors.Select(sponsor => Poster(sponsor, emblem: 132, Theme.Display with { Size = 36 }, Theme.Body))];
+        var pages = PagesFor(format, sponsor => Poster(sponsor, emblem: 132, Theme.Display with { Size = 36 }, Theme.Body));
         var frame = Ui.Modal(Ui.Panel(
             Ui.Group(pages).Tall(330).With(Mark().Pinned(Anchor.TopLeft, Theme.Gap, Theme.Gap)).Named("Poster").As(out var poster),
             Ui.Row(
@@ -42,8 +42,10 @@ internal static class HouseCards
 
     private static AdUnit Inline(SceneObject canvas, AdFormat format, Vector2 size, Func<Sponsor, SceneObject> page)
     {
-        SceneObject[] pages = [.. Sponsors.Select(page)];
-        var mark = format == AdFormat.Banner ? Mark().Pinned(Anchor.Right, Theme.SmallGap) : Mark().Pinned(Anchor.TopLeft, Theme.SmallGap, Theme.SmallGap);
+        var pages = PagesFor(format, page);
+        var mark = format == AdFormat.Banner
+            ? Mark().Pinned(Anchor.Right, Theme.SmallGap)
+            : Mark().Pinned(Anchor.TopLeft, Theme.SmallGap, Theme.SmallGap);
         var card = Ui.Group(pages).With(mark).Named("Poster").Filling(Theme.SmallGap).Hidden();
         var frame = Ui.Group(card).Named($"{format}").Sized(size.X, size.Y).Hidden();
         frame.Add(new Unobtrusive { Card = card });
@@ -52,6 +54,10 @@ internal static class HouseCards
         card.Add(new Button { OnClick = { unit.Click } });
         return unit;
     }
+
+    /// <summary>Each format begins with another firm, so that two ads on one screen differ.</summary>
+    private static SceneObject[] PagesFor(AdFormat format, Func<Sponsor, SceneObject> page) =>
+        [.. Sponsors.Skip((int)format).Concat(Sponsors.Take((int)format)).Select(page)];
 
     private static SceneObject Poster(Sponsor sponsor, float emblem, Lettering name, Lettering slogan) => Painted(sponsor, Ui.Column(
         Ui.Row(Ui.Emblem(sponsor.Icon, emblem, Color.White)).Centered(),

@@ -29,6 +29,11 @@ public static class CompanyCoaches
     public static void Draw(MeshBuilder mesh, CoachDesign design, int skin)
     {
         mesh.Stamp(Body(design, skin));
+        DrawWheels(mesh, design);
+    }
+
+    public static void DrawWheels(MeshBuilder mesh, CoachDesign design)
+    {
         foreach (float axle in design.Axles)
             mesh.BothSides(() => StampWheel(mesh, design, axle));
     }

@@ -33,6 +33,14 @@ public sealed class WebRequest
         });
     }
 
+    internal WebRequest(string resourcePath) => MainThread.WhenDone(Task.Run(() => Resources.Load<Asset>(resourcePath)), loaded =>
+        (Outcome, Bytes, Progress) = loaded.Result switch
+        {
+            BinaryAsset file => (WebOutcome.Success, file.Bytes, 1),
+            TextAsset file => (WebOutcome.Success, Encoding.UTF8.GetBytes(file.Text), 1),
+            _ => (WebOutcome.BadAddress, [], 0),
+        });
+
     /// <summary>Changes only between frames.</summary>
     public WebOutcome Outcome { get; private set; }
 

@@ -27,24 +27,31 @@ internal static class Liveries
     }
 
     /// <param name="sharpness">1 for the player's own coach, less for those seen in passing.</param>
-    public static Texture Skin(CoachDesign design, int id, float sharpness = 1)
+    public static Texture Skin(CoachDesign design, int id, float sharpness = 1) => Skin(design, PatternOf(design, id), sharpness);
+
+    /// <summary>A skin of any pattern that is drawn on the sheet.</summary>
+    public static Texture Skin(CoachDesign design, Action<Picture> pattern, float sharpness = 1)
     {
         float scale = PixelsPerMetre * sharpness;
         return Picture.Draw((int)(SheetWidth(design) * scale), (int)(SheetHeight * scale), picture =>
         {
             picture.Canvas.Translate(SheetWidth(design) / 2, SheetHeight);
             picture.Canvas.Scale(1, -1);
-            Draw(picture, design, id);
+            Draw(picture, design, pattern);
         }, scale);
     }
 
     /// <summary>Draws a skin on a picture that is laid out as the coach's (z, y) in metres.</summary>
-    public static void Draw(Picture picture, CoachDesign design, int id)
+    public static void Draw(Picture picture, CoachDesign design, int id) => Draw(picture, design, PatternOf(design, id));
+
+    private static Action<Picture> PatternOf(CoachDesign design, int id) => All[id].Draw ?? design.Styling.FactoryStripes;
+
+    private static void Draw(Picture picture, CoachDesign design, Action<Picture> pattern)
     {
         picture.At(-SheetWidth(design) / 2, 0, () =>
         {
             picture.Canvas.Scale(SheetWidth(design) / SheetWidthInUnits, design.Belt / BeltInUnits);
-            (All[id].Draw ?? design.Styling.FactoryStripes)(picture);
+            pattern(picture);
         });
         DrawSeams(picture, design);
     }
