@@ -8,4 +8,3 @@ global using Utility;
 global using Vemo.Asset;
 global using Mo_AssetBase = Coachline.Game.Foundation.Mo_AssetBase;
 global using Coachline.Game.Vehicles;
-global using Coachline.Game.Company;
