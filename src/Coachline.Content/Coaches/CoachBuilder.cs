@@ -104,10 +104,12 @@ internal sealed partial class CoachBuilder
             mirror.AddChild("Glass", eulerAngles: coachwork.MirrorTurn(place).EulerAngles).Show(mesh => DrawMirrorGlass(mesh, picture));
 
             var lens = new Vector3(MathF.CopySign(design.HalfWidth + 0.3f, place.X) - place.X, 0, -0.1f);
-            mirror.AddChild("MirrorCamera", lens, new Vector3(8, 180 - MathF.CopySign(7, place.X), 0)).Add(new Camera
+            var eye = mirror.AddChild("MirrorCamera", lens, new Vector3(8, 180 - MathF.CopySign(7, place.X), 0));
+            eye.Add(new Mo_VDX_Mirror());
+            eye.Add(new Camera
             {
                 Target = picture,
-                IsMirrored = true,
+                Layers = LayerMask.AllBut(Route.MapLayer),
                 FieldOfView = 46,
                 FarClip = 200,
                 RefreshInterval = 2,
@@ -134,7 +136,7 @@ internal sealed partial class CoachBuilder
 
         // The rig's camera rests three metres behind its mount, which from here is just clear of the roof's end.
         cameras.AddChild("Back Camera", new Vector3(0, design.Height - 1.1f, design.Tail - 2.9f), new Vector3(25, 180, 0)).Add(new Mo_VDX_BackCamera());
-        root.Add(new Mo_VDX_CameraConfig { automatic = false, distance = design.Nose + 9, height = design.Height + 1.5f, orbitDistance = design.Nose + 9.5f });
+        root.Add(new Mo_VDX_CameraConfig { automatic = false, distance = design.Nose + 7, height = design.Height + 1.3f, orbitDistance = design.Nose + 9.5f });
     }
 
     /// <summary>Whoever steps into the front doorway is shown to a seat; the first child is where they appear when they leave.</summary>

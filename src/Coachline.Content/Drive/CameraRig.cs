@@ -6,11 +6,14 @@ public static class CameraRig
     /// <summary>How far behind its pivot the camera rests, which is how far a wall can push it in.</summary>
     private const float RestDistance = 3;
 
+    /// <summary>The chase view aims at the coach's floor. Lifting the gaze by so many degrees shows the road ahead instead of the road behind.</summary>
+    private const float ChaseLift = 10;
+
     public static Mo_VDX_Camera AddTo(Scene scene)
     {
         var root = scene.Add("Camera Rig");
         var pivot = root.AddChild("Pivot");
-        pivot.Add(new OrbitCamera { Enabled = false, MinVertical = 4, MaxDistance = 26 });
+        pivot.Add(new OrbitCamera { Enabled = false, Offset = Vector3.Up * 1.4f, MinVertical = 4, MaxDistance = 26 });
 
         var eye = pivot.AddChild("Camera", Vector3.Back * RestDistance);
         eye.Add(new Camera { NearClip = 0.2f, FarClip = 900, Layers = LayerMask.AllBut("MiniMap") });
@@ -23,7 +26,7 @@ public static class CameraRig
         root.Tag = roadside.Tag = cinematic.Tag = Tags.FloatOrigin;
 
         root.Add(new Mo_VDX_ProtectCameraFromWallClip { clipMoveTime = 0.05f, returnTime = 0.4f, closestDistance = 0.2f, sphereCastRadius = 0.3f });
-        return root.Add(new Mo_VDX_Camera
+        var rig = root.Add(new Mo_VDX_Camera
         {
             pivot = pivot,
             useCinematicCameraMode = true,
@@ -34,6 +37,11 @@ public static class CameraRig
             minimumOrtSize = 22,
             maximumOrtSize = 36,
         });
+        rig.OnEnableFPS.Add(Level);
+        rig.OnDisableFPS.Add(Level);
+        return rig;
+
+        void Level() => eye.Transform.LocalEulerAngles = Vector3.Left * (rig.cameraMode == Mo_VDX_Camera.CameraMode.TPS ? ChaseLift : 0);
     }
 
     private static SceneObject AddCinematicCamera(Scene scene)

@@ -38,8 +38,10 @@ public static class Travellers
         platform.AddChild("PassengerEnd", new Vector3(6.4f, 0, -1));
         platform.AddChild("Luggages", new Vector3(2.9f, 0, -1.6f)).Show(Model.Shared("People/Luggage", DrawLuggage));
 
-        // Whoever has got off the coach stops here, and takes one of the waiting places.
+        // Whoever has got off the coach stops here, and takes one of the waiting places. The body makes it notice those who
+        // stand in it from the start, which it would otherwise stop at their first step.
         var gathering = platform.AddChild("Gathering");
+        gathering.Add(new Body { IsKinematic = true });
         gathering.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(6.3f, 1, 0.4f), Size = new Vector3(2.6f, 2, 6.4f) });
         gathering.Add(new Mo_GW_PassengerAnimation { onTrigger = true, points = [.. places.Transform.Children.Reverse()] });
 

@@ -35,6 +35,17 @@ public sealed record DriveOptions(string From = "Leipzig", string To = "Nurember
         Mo_Player.SelectVehicle(Mo_Player.Instance.Vehicles.First(vehicle => vehicle.assetId == Coach).id);
     }
 
+    /// <summary>Gives the company both terminals, and the second one in the home country that a departure needs.</summary>
+    public void GrantTerminals()
+    {
+        var neighbour = Mo_RM.GetCities().First(city => city.country == FromCity.country && city != FromCity);
+        foreach (var city in (Mo_AssetCity[])[FromCity, ToCity, neighbour])
+        {
+            Mo_Player.AddCountry(city.country.id);
+            Mo_Player.AddTerminal(new Mo_Player.Terminal { cityId = city.id, countryId = city.country.id, parkCapacity = city.parkCapacity });
+        }
+    }
+
     /// <summary>Goes straight to the departure terminal with a voyage of ordinary figures, as if the menu had just handed it over.</summary>
     public void Begin(GameHost host)
     {

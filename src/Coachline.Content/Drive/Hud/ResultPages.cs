@@ -25,7 +25,7 @@ internal sealed class ResultPages
             Ui.PrimaryButton("HudNext").Keyed(Key.Enter).As(out var next)).Wide(Width).Pinned(Anchor.Center);
 
         var rating = Ui.Panel(
-            Ui.Group().Named("Stars").Tall(110).As(out var stars),
+            Celebrations.Rating().As(out var stars),
             Ui.Label("", Theme.Title).Centered().As(out var verdict),
             Line(Icons.Passengers, "HudBonus", Theme.Title with { Color = Theme.Accent }, out var bonus),
             Ui.Button("HudDouble", icon: Icons.Video).As(out var watch),
@@ -42,7 +42,8 @@ internal sealed class ResultPages
             txtPenalty = fines,
             txtTotal = profit,
             success2 = rating.Owner,
-            fxCamera = stars,
+            fxCamera = stars.Owner,
+            fxController = stars,
             txtFx = verdict,
             txtBonus = bonus,
             btnWatch = watch,

@@ -87,6 +87,8 @@ public sealed partial class Mo_UIGame : Mo_Singleton<Mo_UIGame>
 
     public void hidesmallbb() => Ads?.HideSmallBanner();
 
+    public void Adbooltruecall() => Mo_Jobs.Adbool = true;
+
     protected override void OnCreate()
     {
         base.OnCreate();

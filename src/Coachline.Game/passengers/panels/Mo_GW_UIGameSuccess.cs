@@ -18,6 +18,7 @@ public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
     public Image[] imgMoney = [];
 
     public required SceneObject fxCamera;
+    public required Mo_vfxController fxController;
     public required Label txtFx;
     public required Label txtBonus;
     public required Button btnWatch;
@@ -85,7 +86,11 @@ public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
         Count(txtBonus, "+", 2 * bonusMoney, from: bonusMoney);
     }
 
-    public void BtnClose2() => Mo_UIGame.Required.LoadScene("Menu");
+    public void BtnClose2()
+    {
+        Mo_UIGame.Required.LoadScene(SceneNames.Menu);
+        Mo_Jobs.Adbool = true;
+    }
 
     private IEnumerable<Wait> CountUp(Mo_Player.Voyage finished)
     {
@@ -107,6 +112,8 @@ public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
         fxCamera.SetActive(true);
 
         int rating = Maths.RoundToInt(finished.GetHapiness());
+        fxController.currentLevel = rating;
+        fxController.PlayStarFX();
         txtFx.Text = Localisation.Text($"Success{BestRating + 1 - rating}");
         if (rating == BestRating)
         {

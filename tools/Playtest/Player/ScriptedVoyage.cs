@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Coachline.Playtest.Player;
+
+/// <summary>How a voyage went.</summary>
+public sealed record VoyageReport(bool Paid, int Errors, int Crashes, int Fines, float GameSeconds, float RealSeconds, int SecondsLeft);
+
+/// <summary>Plays the whole loop as a person would: plan in the menu, wait, board, drive, park, collect, and come back.</summary>
+public sealed class ScriptedVoyage(GameHost host)
+{
+    /// <summary>Starts the game on its fresh profile and founds a company.</summary>
+    public void FoundCompany()
+    {
+        host.Launch();
+        host.FoundCompany();
+        host.BackToMainMenu();
+    }
+
+    /// <summary>Begins and ends at the main menu. Whatever goes wrong is written to the console and counted as an error.</summary>
+    public VoyageReport Play(DriveOptions options)
+    {
+        var stopwatch = Stopwatch.StartNew();
+        var (startedAt, voyagesBefore, incomeBefore) = (Time.Elapsed, Mo_Player.Instance.VoyageCount, Mo_Player.Instance.MoneyIncoming);
+        Mo_GameManager? drive = null;
+        try
+        {
+            Plan(options);
+            drive = Mo_GameManager.Required;
+            new ScriptedDriver(host).DriveWholeVoyage();
+            Collect();
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
+        {
+            Log.Error($"{options.From} to {options.To}: {failure.Message}");
+        }
+
+        var errors = host.TakeErrors();
+        errors.Take(5).ToList().ForEach(error => Console.Error.WriteLine(error));
+        return new VoyageReport(
+            Paid: Mo_Player.Instance.VoyageCount == voyagesBefore + 1 && Mo_Player.Instance.MoneyIncoming > incomeBefore,
+            errors.Count,
+            Crashes: drive?.selectedVoyage.accident ?? 0,
+            Fines: drive?.selectedVoyage.trafficPenalty ?? 0,
+            GameSeconds: MathF.Round(Time.Elapsed - startedAt),
+            RealSeconds: MathF.Round((float)stopwatch.Elapsed.TotalSeconds, 1),
+            SecondsLeft: drive?.timer?.GetRemainingTime() ?? 0);
+    }
+
+    /// <summary>From the main menu to the departure terminal.</summary>
+    public void Plan(DriveOptions options)
+    {
+        options.GrantCoach();
+        options.GrantTerminals();
+        host.PlanRoute(options.FromCity.assetName, options.ToCity.assetName, options.Hour);
+        host.SetOff();
+        host.WaitForScene(SceneNames.Game);
+    }
+
+    /// <summary>From the result to the main menu.</summary>
+    public void Collect()
+    {
+        host.Click("HudNext");
+        host.WaitUntil(() => host.CanClick("HudToMenu"));
+        host.Click("HudToMenu");
+        host.WaitPastAdverts(() => Stage.ActiveScene.Name == SceneNames.Menu);
+        host.Run(3);
+        host.BackToMainMenu();
+    }
+}
