@@ -1,6 +1,6 @@
 namespace Coachline.Content.Menu;
 
-/// <summary>The celebration of a new level: the new headquarters turn on a stage of their own, under fireworks.</summary>
+/// <summary>The celebration of a new level: the new headquarters turn on a stage of their own, under confetti.</summary>
 public static class LevelUpScreen
 {
     /// <summary>Beyond the sight of the depot's camera.</summary>
@@ -11,11 +11,11 @@ public static class LevelUpScreen
         var stage = menu.Scene.Add("Level Stage", StagePlace).Hidden();
         var pivot = stage.AddChild("Pivot").Transform;
         var camera = stage.AddChild("Camera", eulerAngles: new Vector3(14, 20, 0));
-        camera.Add(new Camera { Depth = 1, FieldOfView = 30, FarClip = 400, Backdrop = Backdrop.Color, BackgroundColor = Color.Hex(0x1A2A47) });
+        camera.Add(new Camera { Depth = 1, FieldOfView = 30, FarClip = 400, Backdrop = Backdrop.Color, BackgroundColor = Color.Hex(0x27477F) });
         camera.Add(new Mo_SmoothCameraOrbit
         {
             target = pivot,
-            targetOffset = new Vector3(0, -Headquarters.Radius * 0.36f, 0),
+            targetOffset = new Vector3(0, -Headquarters.Radius * 0.26f, 0),
             distance = Headquarters.Radius * 4.6f,
             minDistance = Headquarters.Radius * 3,
             maxDistance = Headquarters.Radius * 6,
@@ -25,6 +25,8 @@ public static class LevelUpScreen
         });
 
         var view = Ui.View(Menus.Category, Mo_CompanySuccess.ViewName,
+            Ui.Scrim(Anchor.Top, 260),
+            Ui.Scrim(Anchor.Bottom, 160),
             Celebrations.Confetti(),
             Ui.Column(Ui.Text("NewHeadquarters", Theme.Overline).Centered(), Ui.Label("", Theme.Display).Colored(Theme.Accent).Shadowed().Centered().As(out var header))
                 .Spaced(0).Pinned(Anchor.Top, 0, Theme.Margin),

@@ -52,6 +52,7 @@ public static partial class VoyageScreen
         txtVoyageDuration = plan.Duration,
         txtFuelPrice = plan.Fuel,
         txtVoyagePrice = plan.Fare,
+        ticketPriceBar = plan.FareBand,
         txtVoyageCateringPrice = plan.CateringCost,
 
         voyageStartingObj = sale.Area,
@@ -88,6 +89,10 @@ public static partial class VoyageScreen
         txtWorkingRemainingTime = crew.SentClock,
     };
 
+    /// <summary>Marks the top quarter of the fare's band.</summary>
+    private static Image ExpensiveZone() =>
+        Ui.Box(Theme.Bad.WithAlpha(0.6f), Theme.Round).Set(zone => zone.Pane.AnchorMin = new Vector2(0.75f, 0));
+
     private static SceneObject TimeCell()
     {
         var cell = Ui.CardButton(Ui.Label("", Theme.Strong).Centered().As(out var time)).Named("Time");
@@ -109,6 +114,7 @@ public static partial class VoyageScreen
         public readonly Transform CityRows;
         public readonly Label From, To, Time, Name, Distance, Duration, Fuel, Fare, CateringCost;
         public readonly Button Confirm;
+        public readonly ProgressBar FareBand;
 
         private readonly Button pickFrom, pickTo, pickTime, cheaper, dearer, clear, proceed;
         private readonly Button[] backs = new Button[3];
@@ -132,6 +138,7 @@ public static partial class VoyageScreen
                         Ui.IconButton(Icons.Minus, size: 40).Named("Cheaper").As(out cheaper),
                         Ui.Label("", Theme.Heading).Colored(Theme.Accent).Centered().Wide(76).As(out Fare),
                         Ui.IconButton(Icons.Plus, size: 40).Named("Dearer").As(out dearer)).Spaced(Theme.TinyGap),
+                    Ui.Meter().As(out FareBand).With(ExpensiveZone()),
                     MenuParts.Hint("TicketPriceHint")),
                 Ui.Row(Ui.Text("CateringChoice", Theme.Overline).Growing(), Ui.IconButton(Icons.Reset, size: 30).Named("NoCatering").As(out clear)),
                 Ui.Grid(80, 82).Spaced(Theme.SmallGap).As(out CateringCells),

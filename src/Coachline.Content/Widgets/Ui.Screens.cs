@@ -16,7 +16,7 @@ public static partial class Ui
     public static NamedView Screen(string category, string name, string titleTerm, out Button back, params ReadOnlySpan<SceneMember> children)
     {
         var body = Group(children).Named("Body").Filling(new Insets(Theme.Margin, HeaderHeight, Theme.Margin, Theme.Margin));
-        var view = View(category, name, Scrim(Anchor.Top, 2 * HeaderHeight), Header(titleTerm, out back), body);
+        var view = View(category, name, Scrim(Anchor.Top, 1.5f * HeaderHeight), Header(titleTerm, out back), body);
         (view.Motion, view.Moves) = (ViewMotion.FromBottom, body.Require<Pane>());
         return view;
     }

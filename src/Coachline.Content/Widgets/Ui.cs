@@ -53,7 +53,8 @@ public static partial class Ui
             Content = content.Pane,
             IsVertical = vertical,
             Bar = bar,
-            Padding = vertical ? new Insets(0, 0, gutter, 0) : new Insets(0, 0, 0, gutter),
+            BarRoom = gutter,
+            Padding = vertical ? default : new Insets(0, 0, 0, gutter),
         };
         return Make("Scroll", view).Growing().With(content, bar.Docked(vertical ? Anchor.Right : Anchor.Bottom, barWidth).Hidden());
     }

@@ -9,7 +9,7 @@ public abstract class Control : Widget, IPressHandler, IHoverHandler
     private const float HoverLight = 0.12f;
     private const float PressedLight = -0.18f;
     private const float LightPerSecond = 2;
-    private const float DisabledAlpha = 0.4f;
+    private const float DisabledAlpha = 0.5f;
 
     private int presses;
 

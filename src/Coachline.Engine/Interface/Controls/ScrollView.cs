@@ -21,6 +21,9 @@ public sealed class ScrollView : Layout, IDragHandler, IWheelHandler
     /// <summary>Shown only while there is something to scroll.</summary>
     public ScrollBar? Bar { get; set; }
 
+    /// <summary>Taken from the content's width while an upright bar is shown.</summary>
+    public float BarRoom { get; set; }
+
     /// <summary>From 0 at the top or left end of the content to 1 at the other.</summary>
     public float Progress
     {
@@ -54,6 +57,9 @@ public sealed class ScrollView : Layout, IDragHandler, IWheelHandler
 
     internal override void Arrange(Rect room)
     {
+        if (Bar is { IsVertical: true, Owner.ActiveSelf: true })
+            room = room with { Width = room.Width - BarRoom };
+
         float window = IsVertical ? room.Height : room.Width;
         float length = MathF.Max(window, IsVertical ? Content.WantedHeight(room.Width) : Content.WantedWidth);
         range = length - window;

@@ -16,7 +16,7 @@ public sealed class Mo_GW_ButtonCountry : Component
     public void Setup(Mo_AssetCountry country)
     {
         var unlocked = Mo_Player.Instance.CountryIds;
-        (asset, imgFlag.Sprite, txtName.Text) = (country, country.GetFlag(), country.assetName);
+        (asset, imgFlag.Sprite, txtName.Text) = (country, country.GetFlag(), Mo_Terminals.NameOf(country));
         if (unlocked.Count > 0)
             upgradeGold = Menus.Settings.countryUpgradeGold + Menus.Settings.countryUpgradeMultiplier * (unlocked.Count - 1);
         txtGold.Text = $"{upgradeGold}";

@@ -56,6 +56,9 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
 
     private int Price => freeCity ? 0 : selectedCity?.price ?? 0;
 
+    /// <summary>A country's name is also a term.</summary>
+    public static string NameOf(Mo_AssetCountry country) => Localisation.Text(country.assetName);
+
     public override void Enable()
     {
         base.Enable();
@@ -104,7 +107,7 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
     /// <summary>The chosen city goes with the country that it lay in.</summary>
     public void SelectCountry(Mo_AssetCountry? country)
     {
-        (selectedCountry, txtSelectedCountry.Text) = (country, country?.assetName ?? Localisation.Text("NotChoose"));
+        (selectedCountry, txtSelectedCountry.Text) = (country, country is null ? Localisation.Text("NotChoose") : NameOf(country));
         SelectCity(null, isFree: false);
     }
 

@@ -9,6 +9,9 @@ public sealed partial class Mo_Jobs
     public required Label txtFuelPrice;
     public required Label txtVoyagePrice;
 
+    /// <summary>Shows where in its band the price lies.</summary>
+    public ProgressBar? ticketPriceBar;
+
     public bool routeCreated;
     public string routeName = "";
 
@@ -116,6 +119,7 @@ public sealed partial class Mo_Jobs
     {
         selectedTicketPrice = price;
         txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(price, space: false);
+        ticketPriceBar?.SetWithoutAnimation(Maths.InverseLerp(selectedPriceInterval.minPrice, selectedPriceInterval.maxPrice, price));
         ticketSold = CalculateTicketSold();
     }
 }
