@@ -26,7 +26,7 @@ public sealed class CoachVerb : IVerb
             Pose = (host, coach) => Pose(host, coach, design, arguments),
         };
         var shots = arguments.Has("cockpit") ? FromTheSeat(design) : FromAround(design);
-        studio.Take(() => Resources.Require<Template>($"Vehicles/VehiclePrefabs/{model}").Prototype, picture, shots);
+        studio.Take(() => Resources.Require<Template>(CoachContent.PathOf(design)).Prototype, picture, shots);
         return 0;
     }
 

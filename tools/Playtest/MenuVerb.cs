@@ -7,14 +7,15 @@ public sealed class MenuVerb : IVerb
 {
     public string Name => "menu";
 
-    public string Usage => "FOLDER [--size WxH] [--turkish]: a picture of each screen of the menu, and the labels that do not fit";
+    public string Usage => "FOLDER [--size WxH] [--turkish] [--garage]: a picture of each screen of the menu, and the labels that do not fit";
 
     public int Run(Arguments arguments)
     {
         var device = new Device { Language = arguments.Has("turkish") ? SystemLanguage.Turkish : SystemLanguage.English };
         using var host = new GameHost(new HeadlessOptions { Size = arguments.Size, Device = device });
         string folder = Directory.CreateDirectory(arguments.Plain[0]).FullName;
-        foreach (var (number, screen) in MenuTour.Screens(host).Index())
+        var tour = arguments.Has("garage") ? GarageTour.Screens(host) : MenuTour.Screens(host);
+        foreach (var (number, screen) in tour.Index())
         {
             host.SavePicture(Path.Combine(folder, $"{number + 1:00}-{screen}.png"));
             host.LabelFaults().ForEach(Console.WriteLine);

@@ -17,7 +17,7 @@ internal sealed partial class CoachBuilder
 
         var decals = body.AddChild("Decals");
         foreach (int stars in GarageTables.DecalStars.Skip(1))
-            AddSticker(decals, $"Stars{stars}", GaragePictures.Stars(stars), design.DriveAxle + 1, size: stars * 0.16f);
+            AddSticker(decals, $"Stars{stars}", GaragePictures.Stars(stars), design.DriveAxle - 0.1f, size: stars * 0.24f);
     }
 
     /// <summary>A flat sign stands just within the curved windscreen, which comes closest at its upper corner.</summary>

@@ -1,3 +1,4 @@
+using Coachline.Content.Coaches;
 using Coachline.Content.Towns;
 
 namespace Coachline.Content.Menu;
@@ -5,7 +6,7 @@ namespace Coachline.Content.Menu;
 /// <summary>The depot, and the screens from which the company is run.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.Menu, Build);
+    public static SceneDefinition Definition { get; } = new(SceneNames.Menu, Build) { Preparations = () => CoachContent.Preparations };
 
     private static void Build(Scene scene)
     {
@@ -16,6 +17,7 @@ public static class MenuScene
 
         var menu = new MenuFrame(scene, depot.GaragePoint);
         MainScreen.AddTo(menu);
+        GarageScreen.AddTo(menu, depot);
         VoyageScreen.AddTo(menu);
         TerminalsScreen.AddTo(menu);
         CompanyScreen.AddTo(menu);

@@ -13,4 +13,14 @@ public sealed class Template(Func<SceneObject> build) : Asset
 
     /// <inheritdoc cref="SceneObject.Copy(Vector3, Quaternion, Transform?)"/>
     public SceneObject Spawn(Vector3 position, Quaternion rotation, Transform? parent = null) => Prototype.Copy(position, rotation, parent);
+
+    /// <summary>A copy that is switched off, so that it can be set up before any of its steps run.</summary>
+    public SceneObject SpawnInactive(Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        bool wasActive = Prototype.ActiveSelf;
+        Prototype.SetActive(false);
+        var copy = Spawn(position, rotation, parent);
+        Prototype.SetActive(wasActive);
+        return copy;
+    }
 }

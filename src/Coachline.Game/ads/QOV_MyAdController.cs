@@ -60,6 +60,9 @@ public sealed class QOV_MyAdController : Component
             case FuelReward:
                 Mo_UIGame.instance?.fuel();
                 break;
+            case GarageReward:
+                Mo_Garage.ins?.Watchadbtn();
+                break;
         }
     }
 

@@ -16,12 +16,14 @@ public sealed class Mo_MainMenu : Mo_BaseScreen<Mo_MainMenu>
         Mo_Jobs.ins?.ControlReturnedDrivers();
         Mo_CompanySuccess.ins?.CompanyLevelControl();
         VideoAdPositionControl();
+        Mo_Garage.ins?.ToggleVehicleDoor();
         companyInfo.Enable();
     }
 
     public override void Disable()
     {
         base.Disable();
+        Mo_Garage.ins?.ToggleVehicleDoor();
     }
 
     public void VideoAdPositionControl()

@@ -24,10 +24,7 @@ public sealed partial class Mo_GW_VehicleBody
         // The copy must come to life now, whatever the view, since the navigator and the gauges expect to hear from it.
         cockpit.SetActive(true);
         var anchor = cockpit.Transform.Children[0];
-        cockpitPrefab.Prototype.SetActive(false);
-        var copy = cockpitPrefab.Spawn(anchor.Position, anchor.Rotation, anchor);
-        cockpitPrefab.Prototype.SetActive(true);
-
+        var copy = cockpitPrefab.SpawnInactive(anchor.Position, anchor.Rotation, anchor);
         if (cockpitResetTransform)
             copy.Transform.Reset();
         copy.Require<Mo_GW_HelperCockpit>().SetCameraPosition();

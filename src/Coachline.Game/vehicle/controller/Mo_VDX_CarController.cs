@@ -92,7 +92,7 @@ public sealed partial class Mo_VDX_CarController : Component
         TorqueCurve();
         SetUpSounds();
         SetUpDamage();
-        if (runEngineAtAwake || AIController)
+        if ((runEngineAtAwake || AIController) && !menuCar)
             StartEngine();
         chassis?.GetOrAdd<Mo_VDX_Chassis>();
         ApplyBehaviorPreset();
