@@ -136,7 +136,13 @@ internal sealed partial class CoachBuilder
 
         // The rig's camera rests three metres behind its mount, which from here is just clear of the roof's end.
         cameras.AddChild("Back Camera", new Vector3(0, design.Height - 1.1f, design.Tail - 2.9f), new Vector3(25, 180, 0)).Add(new Mo_VDX_BackCamera());
-        root.Add(new Mo_VDX_CameraConfig { automatic = false, distance = design.Nose + 7, height = design.Height + 1.3f, orbitDistance = design.Nose + 9.5f });
+        root.Add(new Mo_VDX_CameraConfig
+        {
+            automatic = false,
+            distance = design.Nose + 7,
+            height = design.Height + 1.3f,
+            orbitDistance = design.Length * 0.75f + 6.6f,
+        });
     }
 
     /// <summary>Whoever steps into the front doorway is shown to a seat; the first child is where they appear when they leave.</summary>

@@ -117,6 +117,13 @@ public sealed partial class Mo_Garage
         body.SetFrontLight(true);
         (spawnedCarObject, spawnedVehicleBody, doors) = (coach, body, coach.Get<Mo_GW_DoorAnimation>());
 
+
+        if (coach.Get<Mo_VDX_CameraConfig>() is { } config)
+        {
+            cameraOrbit.MinDistance = cameraOrbit.Distance = config.orbitDistance;
+            config.RemoveNow();
+        }
+
         coach.Get<Mo_GW_SensorPark>()?.RemoveNow();
         coach.Get<Mo_GW_MaterialLowQuality>()?.RemoveNow();
         foreach (var part in new[] { body.mirrors, body.cockpit, coach.FindChild("Cameras"), coach.FindChild("Player") })

@@ -98,6 +98,7 @@ public sealed partial class Mo_UIGame : Mo_Singleton<Mo_UIGame>
     protected override void OnStart()
     {
         HideBanner();
+        Mo_Garage.IsBanner = true;
         (_fuelTick, _hungryTick) = (Drive.settings.fuelDecreaseTime, Drive.settings.eatDecreaseTime);
         remainingTime.SetActive(false);
         FuelControl();

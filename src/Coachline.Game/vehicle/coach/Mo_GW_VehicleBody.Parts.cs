@@ -59,7 +59,8 @@ public sealed partial class Mo_GW_VehicleBody
         decals = decal?.Transform.GetChilds() ?? [];
         plate = GetInChildren<Mo_GW_Plate>();
         logo = GetInChildren<Mo_GW_VehicleLogo>();
-        steeringWheel = Owner.FindChild("SteeringWheel")?.Transform;
+        bool isSample = Mo_GameManager.ins?.testMode is { sampleVehicle: true };
+        steeringWheel = (isSample ? Owner.AddChild("SteeringWheel") : Owner.FindChild("SteeringWheel"))?.Transform;
 
         luggage = Owner.FindChild("Luggage");
         if (luggage is null)
