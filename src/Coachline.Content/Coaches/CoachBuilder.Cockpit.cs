@@ -57,10 +57,16 @@ internal sealed partial class CoachBuilder
         driver.Add(new Mo_GW_FpsIKDriver
         {
             steeringWheel = wheel.Transform,
-            leftIkTarget = left[0], leftIkTarget2 = left[1], leftIkTarget3 = left[2],
-            leftIkTarget4 = left[3], leftIkTarget5 = left[4],
-            rightIkTarget = right[0], rightIkTarget2 = right[1], rightIkTarget3 = right[2],
-            rightIkTarget4 = right[3], rightIkTarget5 = right[4],
+            leftIkTarget = left[0],
+            leftIkTarget2 = left[1],
+            leftIkTarget3 = left[2],
+            leftIkTarget4 = left[3],
+            leftIkTarget5 = left[4],
+            rightIkTarget = right[0],
+            rightIkTarget2 = right[1],
+            rightIkTarget3 = right[2],
+            rightIkTarget4 = right[3],
+            rightIkTarget5 = right[4],
             hintLeft = seat.AddChild("LeftElbow", new Vector3(-0.55f, 0.5f, 0)).Transform,
             hintRight = seat.AddChild("RightElbow", new Vector3(0.55f, 0.5f, 0)).Transform,
         });

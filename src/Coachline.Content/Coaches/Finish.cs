@@ -19,7 +19,9 @@ internal static class Finish
 
     public static Material Glass => Resources.Shared("Coaches/Glass", () => new Material
     {
-        Shading = Shading.Glass, Blend = Blend.Transparent, Gloss = 1,
+        Shading = Shading.Glass,
+        Blend = Blend.Transparent,
+        Gloss = 1,
     });
 
     public static Surface TintedGlass => new(Glass, Color.Hex(0x02070C, alpha: 0.78f));
@@ -49,7 +51,8 @@ internal static class Finish
     public static Surface Glow(uint rgb, float brightness) => new(
         Resources.Shared(FormattableString.Invariant($"Coaches/Glow{brightness}"), () => new Material
         {
-            Color = Color.Black, Emission = Color.Gray(brightness),
+            Color = Color.Black,
+            Emission = Color.Gray(brightness),
         }),
         Color.Hex(rgb));
 }

@@ -167,7 +167,9 @@ public sealed class CoachTests : IDisposable
         var panel = scene.Add("Panel");
         var display = scene.Add("Display").Add(new Mo_GW_SensorUI
         {
-            mainObject = panel, meterImages = [panel.Add(new Image())], meterText = panel.Add(new Label()),
+            mainObject = panel,
+            meterImages = [panel.Add(new Image())],
+            meterText = panel.Add(new Label()),
         });
         scene.Add("Wall", new Vector3(0, 1, Fleet.Wayfarer.Tail - 4.1f)).Add(new BoxCollider { Size = new Vector3(10, 2, 1) });
         host.Run(0.5f);

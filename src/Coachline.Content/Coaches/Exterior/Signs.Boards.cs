@@ -32,7 +32,12 @@ internal static partial class Signs
     {
         var label = parent.AddChild("Text").Add(new Label
         {
-            Text = "COACHLINE EXPRESS\t", Size = 92, Weight = FontWeight.Bold, Color = color, IsRich = false, SmallestScale = 1,
+            Text = "COACHLINE EXPRESS\t",
+            Size = 92,
+            Weight = FontWeight.Bold,
+            Color = color,
+            IsRich = false,
+            SmallestScale = 1,
         });
         label.Pane.Pin(Anchor.Left, offset);
         return label;

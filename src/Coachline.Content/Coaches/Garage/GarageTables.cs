@@ -37,7 +37,11 @@ internal static class GarageTables
         var swatch = GaragePictures.Swatch();
         return Paints.All.Select(paint => Stored(new Mo_AssetColor
         {
-            assetName = paint.Name, price = paint.Price, sprite = swatch, color = Color.Hex(paint.Rgb), spriteTint = Color.Hex(paint.Rgb),
+            assetName = paint.Name,
+            price = paint.Price,
+            sprite = swatch,
+            color = Color.Hex(paint.Rgb),
+            spriteTint = Color.Hex(paint.Rgb),
         }));
     }
 
@@ -60,7 +64,10 @@ internal static class GarageTables
 
     private static IEnumerable<Mo_AssetDecal> Decals() => DecalStars.Select(stars => Stored(new Mo_AssetDecal
     {
-        assetName = $"Stars{stars}", price = stars * PricePerStar, sprite = GaragePictures.Stars(stars), bodyColor = Color.White,
+        assetName = $"Stars{stars}",
+        price = stars * PricePerStar,
+        sprite = GaragePictures.Stars(stars),
+        bodyColor = Color.White,
     }));
 
     private static Mo_AssetCustomization[] Extras() =>
