@@ -5,6 +5,9 @@ internal static unsafe class SdlEvents
 {
     public static void Deliver(SDL_Window* window)
     {
+        if (SDL_GetWindowRelativeMouseMode(window) != Mouse.IsLocked)
+            SDL_SetWindowRelativeMouseMode(window, Mouse.IsLocked);
+
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Deliver(next, SDL_GetWindowPixelDensity(window));

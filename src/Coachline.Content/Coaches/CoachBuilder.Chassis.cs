@@ -7,25 +7,27 @@ internal sealed partial class CoachBuilder
 {
     private const float KilogramsPerMetre = 1080;
 
+    public static RunningGear RunningGearOf(CoachDesign design) => new()
+    {
+        Size = new Vector3(2 * design.HalfWidth, design.Height, design.Length),
+        Mass = KilogramsPerMetre * design.Length,
+        FrontAxle = design.FrontAxle,
+        RearAxle = design.DriveAxle,
+        TagAxle = design.HasTagAxle ? design.Axles[^1] : null,
+        Track = 2 * design.HalfTrack,
+        WheelRadius = design.WheelRadius,
+        IsElectric = design.IsElectric,
+        TopSpeed = design.TopSpeed,
+        SecondsTo80 = design.SecondsTo80,
+        Wheel = isFront => new SceneObject("Wheel").Show(Wheels.Of(Wheels.Rims[0], isRear: !isFront)).Owner,
+    };
+
     private static void AddTrigger(SceneObject holder, Vector3 center, Vector3 size) =>
         holder.Add(new BoxCollider { IsTrigger = true, Center = center, Size = size });
 
     private void AddRunningGear()
     {
-        var controller = new RunningGear
-        {
-            Size = new Vector3(2 * design.HalfWidth, design.Height, design.Length),
-            Mass = KilogramsPerMetre * design.Length,
-            FrontAxle = design.FrontAxle,
-            RearAxle = design.DriveAxle,
-            TagAxle = design.HasTagAxle ? design.Axles[^1] : null,
-            Track = 2 * design.HalfTrack,
-            WheelRadius = design.WheelRadius,
-            IsElectric = design.IsElectric,
-            TopSpeed = design.TopSpeed,
-            SecondsTo80 = design.SecondsTo80,
-            Wheel = isFront => new SceneObject("Wheel").Show(Wheels.Of(Wheels.Rims[0], isRear: !isFront)).Owner,
-        }.Fit(root);
+        var controller = RunningGearOf(design).Fit(root);
         controller.deformableMeshFilters = [.. dentable, .. root.Require<Mo_GW_DoorAnimation>().doors.Select(Leaf)];
 
         // The garage's wheels come in one size, so it is the slots that are scaled.

@@ -18,6 +18,7 @@ public static class GameScene
         scene.Add("Timed Ads").Add(new QOV_MyTimesToshowAd());
         var screen = new DrivingScreen(scene, rig);
 
+        scene.Add("Shortcuts").Add(new Mo_GW_KeyboardShortcuts { fxCamera = rig.cam.Get<CameraEffects>() });
         scene.Add("Drive Manager").Add(new Mo_GameManager
         {
             settings = Resources.Require<Mo_GameSettings>("Settings/GameSettings"),
@@ -39,8 +40,8 @@ public static class GameScene
         var site = scene.Add("Safe Mode");
         site.Tag = Tags.FloatOrigin;
         site.SetActive(false);
-        var track = Resources.Require<Template>(ProvingGround.TestTrack.ResourcePath);
-        site.Add(new Vemo.OnEvent.Mo_OnAwake_ { eventRuvo = { eventClass = { () => track.Spawn(site.Transform) } } });
+        foreach (string path in (string[])[ProvingGround.TestTrack.ResourcePath, ProvingGround.TrackActs.ResourcePath])
+            site.Add(new Mo_GW_PrefabParent { prefab = Resources.Require<Template>(path), onAwake = true, onStart = false });
         return site;
     }
 

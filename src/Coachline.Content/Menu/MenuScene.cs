@@ -12,6 +12,7 @@ public static class MenuScene
     {
         ManagerSet.AddTo(scene);
         DialogBox.AddTo(scene);
+        scene.Add("Shortcuts").Add(new Mo_GW_KeyboardShortcuts());
         var depot = new Depot();
         scene.Add(depot.Root);
 

@@ -26,7 +26,15 @@ public sealed class TestTrack
     public static Way Lap { get; } = Way.From(Vector3.Zero).Straight(Straight - (Start - LapBegins))
         .Turn(-180, BendRadius).Straight(Straight).Turn(-180, BendRadius).Straight(Start - LapBegins);
 
-    public static void Register() => Resources.RegisterTemplate(ResourcePath, () => new TestTrack().Build());
+    /// <summary>The skid pan's x and z, in the template's coordinates.</summary>
+    public static Rect SkidPan => Pan with { Y = Pan.Y - Start };
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(ResourcePath, () => new TestTrack().Build());
+        TrackActs.Register();
+        SampleCoach.Register();
+    }
 
     private static void DrawCone(MeshBuilder mesh)
     {
@@ -127,6 +135,7 @@ public sealed class TestTrack
         var cone = piece.Site.AddChild("Cone", foot);
         cone.Show(Model.Shared("ProvingGround/Cone", DrawCone));
         cone.Add(new Body { Mass = 6, CenterOfMass = Vector3.Up * 0.25f, AngularDrag = 1 });
+        cone.Add(new Mo_Nl_DragObject());
         cone.Add(new BoxCollider { Center = Vector3.Up * 0.44f, Size = new Vector3(0.36f, 0.88f, 0.36f) });
     }
 

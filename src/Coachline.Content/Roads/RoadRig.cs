@@ -6,6 +6,9 @@ public static class RoadRig
     /// <summary>Metres between shifts of the origin.</summary>
     private const float ShiftDistance = 300;
 
+    /// <summary>Where the console can put the coach: in the right-hand lane of the highway.</summary>
+    private static readonly Vector3[] JumpTargets = [new(12, 0.2f, 700), new(12, 0.2f, 1400), new(12, 0.2f, 2100)];
+
     /// <param name="camera">Streaming and the floating origin follow it, and its root is shifted along with the world.</param>
     public static Mo_RoadManager AddTo(Scene scene, Camera camera)
     {
@@ -29,6 +32,7 @@ public static class RoadRig
         {
             stopBarrier = roads.AddChild(StopBarrier()),
             mainCamera = camera.Transform,
+            fastTravelPoints = [.. JumpTargets.Select(place => roads.AddChild("Fast Travel Point", place).Transform)],
             texturesByCity = [DestinationBoards.Paintwork],
         });
     }

@@ -16,6 +16,8 @@ public static class ManagerSet
         avatarManager = Manager("Avatars", Avatars),
         audioManager = Manager("Audio", Audio),
         missionManager = Manager("Mission", () => new Mo_MissionManager()),
+        debugConsole = new Template(DeveloperTools.Console),
+        fpsCounter = new Template(DeveloperTools.FrameRate),
         loadingScreen = Manager("Loading", () => new Mo_LoadingScreen()),
         currencyManager = Manager("Currency", () => new Mo_CurrencyManager { testCountry = Mo_AssetCountry.DefaultCode }),
     });

@@ -43,7 +43,9 @@ internal sealed partial class Terminal(Site site, Vector2 size, TownStyle style,
             AddBarrier(site.At(0, end * GateDistance).Mark(anchors, end < 0 ? "EntranceGate" : "ExitGate"));
         }
 
-        Bay.At(0, (PlatformLength / 2 + GateDistance) / 2).Mark(anchors, "DoorCheck");
+        var doorCheck = site.At(0, GateDistance + 8).Mark(anchors, "DoorCheck");
+        doorCheck.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 2, Size = new Vector3(size.X, 4, 1) });
+        doorCheck.Add(new Mo_GW_PassengerPenalty());
     }
 
     /// <summary>Baked light does not fall on the coach and its passengers, so their bay has the town's one real lamp.</summary>

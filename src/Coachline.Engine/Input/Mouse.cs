@@ -14,6 +14,7 @@ public static class Mouse
         buttons = new Switches<MouseButton>();
         reportedPosition = Position = Movement = default;
         reportedWheel = Wheel = 0;
+        IsLocked = false;
     });
 
     public static Vector2 Position { get; private set; }
@@ -22,6 +23,9 @@ public static class Mouse
 
     /// <summary>Notches turned away from the player.</summary>
     public static float Wheel { get; private set; }
+
+    /// <summary>While true, the pointer is hidden and cannot leave the window.</summary>
+    public static bool IsLocked { get; set; }
 
     public static bool AnyHeld => buttons.AnyHeld;
 

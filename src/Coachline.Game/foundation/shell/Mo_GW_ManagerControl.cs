@@ -17,6 +17,10 @@ public sealed class Mo_GW_ManagerControl : Component
         if (Provide<Mo_AudioManager>(managers.audioManager) is { } audio && !managers.playMusic)
             audio.StopBackgroundMusic();
         Provide<Mo_MissionManager>(managers.missionManager);
+        if (managers.debugConsoleEnabled)
+            Provide<Mo_ConsoleManager>(managers.debugConsole);
+        if (managers.fpsCounterEnabled && Stage.FindAll<Mo_GW_FPSCounter>(includeInactive: true).Count == 0)
+            Provide<Mo_GW_FPSCounter>(managers.fpsCounter);
         Provide<Mo_LoadingScreen>(managers.loadingScreen);
         Provide<Mo_CurrencyManager>(managers.currencyManager);
     }

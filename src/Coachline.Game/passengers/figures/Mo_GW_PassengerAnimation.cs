@@ -1,7 +1,7 @@
 namespace Coachline.Game.Passengers;
 
 /// <summary>Poses the figure below it or, as a trigger, the passengers who walk in, giving each a place of their own.</summary>
-public sealed class Mo_GW_PassengerAnimation : Component, ITriggerListener
+public sealed class Mo_GW_PassengerAnimation : Component, ITriggerListener, IGuide
 {
     private const float PoseDelay = 0.5f;
 
@@ -26,6 +26,8 @@ public sealed class Mo_GW_PassengerAnimation : Component, ITriggerListener
             passenger.Transform.Position = points[pCount++].Position;
         }
     }
+
+    public void DrawGuide(GuidePen pen) => points.ForEach(point => pen.Sphere(point.Position, 0.5f, Color.Gray(0.5f)));
 
     protected override void OnStart() => this.Coroutine(() => GetInChildren<Mo_GW_Passenger>()?.SetAnimation(startAnimation), PoseDelay);
 }

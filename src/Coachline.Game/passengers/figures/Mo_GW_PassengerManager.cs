@@ -4,12 +4,13 @@ namespace Coachline.Game.Passengers;
 /// The passengers of one terminal or rest area: it brings them out, walks them to the coach one after another, and walks them off
 /// it again. Its first child holds the places where they wait, its second their route to the coach.
 /// </summary>
-public sealed class Mo_GW_PassengerManager : Component
+public sealed class Mo_GW_PassengerManager : Component, IGuide
 {
     private const float GettingUpSeconds = 2;
 
     public bool spawnPassengersOnStart;
     public bool walkPassengersOnStart;
+    public bool drawGizmos = true;
     public List<Template> prefabs = [];
 
     /// <summary>Seconds between two passengers setting off.</summary>
@@ -66,6 +67,17 @@ public sealed class Mo_GW_PassengerManager : Component
     }
 
     public void SetLastTargetToPassengers(Vector3 target) => passengers.ForEach(passenger => passenger.SetLastTarget(target));
+
+    public void DrawGuide(GuidePen pen)
+    {
+        if (!drawGizmos)
+            return;
+
+        spawnPoints.ForEach(place => pen.Sphere(place.Position, 0.5f, Color.Gray(0.5f)));
+        waypoints.ForEach(waypoint => pen.Sphere(waypoint.Position, 0.5f, Color.Red));
+        foreach (var (from, to) in waypoints.Zip(waypoints.Skip(1)))
+            pen.Line(from.Position, to.Position, Color.Green);
+    }
 
     public List<Renderer> GetLuggages() => luggages?.GetAllInChildren<Renderer>() ?? [];
 

@@ -9,6 +9,19 @@ public static class DriveViews
 
     public static void Hide(string name) => Views.Hide(Category, name);
 
+    /// <summary>Clears the picture of the driving screen and the pause menu, or brings the driving screen back.</summary>
+    public static void SetVisible(bool visible)
+    {
+        if (visible)
+        {
+            Show("Game");
+            return;
+        }
+
+        Hide("Game");
+        Hide("Pause");
+    }
+
     /// <summary>Puts a view in the place of the driving screen.</summary>
     public static void ShowInsteadOfGame(string name)
     {
