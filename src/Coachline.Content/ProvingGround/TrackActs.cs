@@ -67,7 +67,7 @@ public static class TrackActs
     {
         chaser.Enabled = false;
         bait.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(size.X, 8, size.Y) });
-        bait.Add(new Mo_OnTrigger_ { otherTag = [Tags.Player] }).eventRuvoEnter.Add(() =>
+        bait.Add(new Mo_OnTrigger_ { otherTag = [Tags.Player] }).eventRuvoEnter.eventClass.Add(() =>
         {
             chaser.targetChase = Stage.FindTagged(Tags.Player).First().Transform;
             chaser.Enabled = true;

@@ -27,7 +27,7 @@ public sealed partial class Body : Component
 
     public float AngularDrag { get; set; } = 0.05f;
 
-    public bool UsesGravity { get; set; } = true;
+    public bool UsesGravity { get; set => (field, IsAsleep, restedFor) = (value, false, 0); } = true;
 
     public bool FreezesRotation { get; set => (field, isWeighed) = (value, false); }
 

@@ -46,8 +46,8 @@ public sealed class SmallBehaviourTests : IDisposable
         var (heard, zone, pit) = (0, Zone(-2), Zone(-8));
         var counter = zone.Add(new Mo_GW_ColliderCounter());
         var once = zone.Add(new Mo_OnTrigger_ { otherTag = ["Rubbish"] });
-        once.eventRuvoEnter.Add(() => heard++);
-        once.eventRuvoExit.Add(() => heard += 10);
+        once.eventRuvoEnter.eventClass.Add(() => heard++);
+        once.eventRuvoExit.eventClass.Add(() => heard += 10);
         pit.Add(new Mo_GW_Destroyer { tagName = "Rubbish" });
         var (rubbish, kept) = (Crate(Vector3.Zero), Crate(Vector3.Right * 2));
         rubbish.Tag = "Rubbish";
@@ -170,8 +170,19 @@ public sealed class SmallBehaviourTests : IDisposable
         var (shown, hidden) = (Ui.Group(), Ui.Group());
         scene.Add(Ui.Canvas("Preview", 0, outline, left, wide, bar, shown, hidden).Owner).Add(new Mo_GW_PhoneMask
         {
-            showMask = true, marginSize = 44, mask = outline, referenceZoneBackground = outline, leftMargin = left, rightMargin = left,
-            maskZone = shown, homeBar = hidden, statusBarZone = hidden, homeBarZone = hidden, safeZone = hidden, margins = hidden, referenceZone = hidden,
+            showMask = true,
+            marginSize = 44,
+            mask = outline,
+            referenceZoneBackground = outline,
+            leftMargin = left,
+            rightMargin = left,
+            maskZone = shown,
+            homeBar = hidden,
+            statusBarZone = hidden,
+            homeBarZone = hidden,
+            safeZone = hidden,
+            margins = hidden,
+            referenceZone = hidden,
         });
         wide.Owner.Add(new Mo_GW_SafeAreaDisabler { disableMarginLeft = true }).UpdateSafeArea(IsIphoneX: true, 44, 30);
         bar.Owner.Add(new Mo_GW_ScrollBarFixedSize());
