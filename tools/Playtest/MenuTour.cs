@@ -10,7 +10,7 @@ public static class MenuTour
     {
         host.Enter(SceneNames.Menu);
         host.Run(SettleSeconds);
-        foreach (string screen in Founding(host).Concat(Growing(host)).Concat(Planning(host)))
+        foreach (string screen in Founding(host).Concat(Growing(host)).Concat(Packs(host)).Concat(Planning(host)))
         {
             host.Run(SettleSeconds);
             yield return screen;
@@ -41,6 +41,17 @@ public static class MenuTour
         Mo_Player.AddMoney(100_000);
         yield return After(host, "level", "BuyTerminal", "Back");
         host.Click("CarryOn");
+    }
+
+    private static IEnumerable<string> Packs(GameHost host)
+    {
+        host.BackToMainMenu();
+        host.Click("MenuDownloads");
+        host.WaitInRealTime(() => host.CanClick("PackDownload"));
+        host.Click("PackDownload");
+        host.WaitInRealTime(() => host.CanClick("Tulip"));
+        yield return After(host, "packs", "Tulip");
+        host.Click("Back");
     }
 
     private static IEnumerable<string> Planning(GameHost host)

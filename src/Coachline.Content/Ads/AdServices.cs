@@ -39,6 +39,25 @@ public static class AdServices
         AddNotifications(services.AddChild("Notifications"), fullScreen);
     }
 
+    /// <summary>For the loading screen, which carries the rectangle on the way to and from a drive.</summary>
+    public static SceneObject LoadingSponsor()
+    {
+        var logos = Ui.Group(
+            Ui.Icon(Icons.Megaphone, 32).Pinned(Anchor.Center).Hidden().As(out var withAd),
+            Ui.Icon(Icons.Coach, 32).Pinned(Anchor.Center).As(out var withoutAd))
+            .Named("Sponsor").Sized(56, 56).Backed(Theme.Glass, Theme.Round).Pinned(Anchor.TopRight, 48, 40);
+        return logos.Add(new bannershow { AdShowlogo = withAd.Owner, AdHidelogo = withoutAd.Owner }).Owner;
+    }
+
+    /// <summary>The banner and the promotions belong to the main menu, and go when it does.</summary>
+    public static void AddTo(NamedView mainMenu, Mo_UIManager manager)
+    {
+        mainMenu.OnShow.Add(manager.showsmallb);
+        mainMenu.OnShow.Add(manager.ShowPromoAD);
+        mainMenu.OnHide.Add(manager.HideSmallB);
+        mainMenu.OnHide.Add(manager.HidePromoAD);
+    }
+
     private static StackLayout Notice() =>
         Ui.Pill(Ui.Icon(Icons.Megaphone, 20).Colored(Theme.Accent), Ui.Text("AdComing", Theme.Strong))
             .Named("LoadingAds").Pinned(Anchor.Top, 0, Ui.HeaderHeight).Hidden();

@@ -15,10 +15,12 @@ internal static class HouseCards
 
     public static AdUnit AppOpen(SceneObject canvas) => FullScreen(canvas, AdFormat.AppOpen);
 
-    public static AdUnit Rectangle(SceneObject canvas) =>
-        Inline(canvas, AdFormat.MediumRectangle, new Vector2(300, 250), sponsor => Poster(sponsor, emblem: 84, Theme.Heading, Theme.Caption));
+    /// <summary>It stands a little off its corner, above the buttons and bars that screens keep along their foot.</summary>
+    public static AdUnit Rectangle(SceneObject canvas) => Inline(
+        canvas, AdFormat.MediumRectangle, new Vector2(300, 250), new Insets(0, 0, 40, 110),
+        sponsor => Poster(sponsor, emblem: 84, Theme.Heading, Theme.Caption));
 
-    public static AdUnit Banner(SceneObject canvas) => Inline(canvas, AdFormat.Banner, new Vector2(320, 66), Strip);
+    public static AdUnit Banner(SceneObject canvas) => Inline(canvas, AdFormat.Banner, new Vector2(320, 66), default, Strip);
 
     /// <summary>The small word that tells an ad from the game.</summary>
     public static StackLayout Mark() => Ui.Badge("AdMark", Color.White.WithAlpha(0.8f));
@@ -40,15 +42,15 @@ internal static class HouseCards
         return unit;
     }
 
-    private static AdUnit Inline(SceneObject canvas, AdFormat format, Vector2 size, Func<Sponsor, SceneObject> page)
+    private static AdUnit Inline(SceneObject canvas, AdFormat format, Vector2 size, Insets margin, Func<Sponsor, SceneObject> page)
     {
         var pages = PagesFor(format, page);
         var mark = format == AdFormat.Banner
             ? Mark().Pinned(Anchor.Right, Theme.SmallGap)
             : Mark().Pinned(Anchor.TopLeft, Theme.SmallGap, Theme.SmallGap);
         var card = Ui.Group(pages).With(mark).Named("Poster").Filling(Theme.SmallGap).Hidden();
-        var frame = Ui.Group(card).Named($"{format}").Sized(size.X, size.Y).Hidden();
-        frame.Add(new Unobtrusive { Card = card });
+        var slot = Ui.Group(card).Filling(margin).Add(new Unobtrusive { Card = card });
+        var frame = Ui.Group(slot).Named($"{format}").Sized(size.X + margin.Right, size.Y + margin.Bottom).Hidden();
 
         var unit = canvas.With(frame).Add(new AdUnit { Format = format, Frame = Pane.Of(frame), Pages = pages });
         card.Add(new Button { OnClick = { unit.Click } });

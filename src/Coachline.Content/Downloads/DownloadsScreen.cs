@@ -1,4 +1,5 @@
 using Coachline.Content.Coaches;
+using Coachline.Content.Menu;
 
 namespace Coachline.Content.Downloads;
 
@@ -9,12 +10,19 @@ public static class DownloadsScreen
 
     private const string ShippedList = "embedded:Downloads/List";
 
+    public static void AddTo(MenuFrame menu)
+    {
+        menu.Screens.With(Build(menu.Scene, out var screen, out var back));
+        menu.Corner.With(Ui.RoundButton(Icons.Package, MenuFrame.Opens(ViewName)).Named("MenuDownloads"));
+        back.Calling(MenuFrame.Leaves(screen));
+    }
+
     /// <summary>Returns what goes on the menu's canvas, and adds the preview coach to the scene, out of sight.</summary>
     public static SceneObject Build(Scene scene, out NamedView screen, out Button back)
     {
         var preview = new RenderTarget(1200, 680);
         var studio = AddStudio(scene, preview, out var coach);
-        screen = Ui.Screen("Menu", ViewName, "Downloads", out back, Ui.Row(
+        screen = Ui.Screen(Menus.Category, ViewName, "Downloads", out back, Ui.Row(
             Ui.Panel(
                 Ui.Row(Ui.Text("Packs", Theme.Overline).Growing(), Ui.IconButton(Icons.Reset, size: 32).As(out var reload)).Unstretched(),
                 Ui.Text("PackListFailed", Theme.Caption).Wrapped().Hidden().As(out var failure),

@@ -24,5 +24,7 @@ public static class MenuScene
         CompanyScreen.AddTo(menu);
         CompanyForm.AddTo(menu);
         LevelUpScreen.AddTo(menu);
+        Downloads.DownloadsScreen.AddTo(menu);
+        Ads.AdServices.AddTo(menu.Main, menu.Manager);
     }
 }

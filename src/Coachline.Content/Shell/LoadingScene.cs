@@ -37,6 +37,7 @@ public static class LoadingScene
             fadeOutDuration = FadeSeconds,
         };
         var canvas = Ui.Canvas("Loading", 0, Backcloth(loader), Title(loader), Tip(loader), Progress(loader), Confirmation(loader));
+        canvas.With(Ads.AdServices.LoadingSponsor());
         scene.Add(canvas.Owner).Add(loader);
     }
 

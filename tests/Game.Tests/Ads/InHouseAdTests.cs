@@ -79,6 +79,19 @@ public sealed class InHouseAdTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_starts_a_promotion_which_does_not_follow_the_player_out_of_it()
+    {
+        Start(Product("Ferry"));
+        host.Load(SceneNames.Menu);
+        host.WaitInRealTime(() => AudioListener.Paused);
+
+        host.OpenWithManagers();
+        host.Run(3);
+
+        Assert.Equal((null, false), (Stage.Find<TavoPromoAds>(), AudioListener.Paused));
+    }
+
+    [Fact]
     public void Hostile_names_and_installed_products_are_left_out_and_the_priority_follows_its_product()
     {
         string[] hostile = ["../x", "Player", "player", "AdUser", "a/b", "a\\b", "..", "", "C:x", "NUL", "line\n", "ferry"];

@@ -126,7 +126,7 @@ public sealed class NetworkAdTests : IDisposable
         host.Run(7);
         Assert.Contains(rectangle.Pages, page => page.IsActive);
 
-        var pedal = Ui.RoundButton(Icons.GasPedal).Pinned(Anchor.BottomRight, 40, 40);
+        var pedal = Ui.RoundButton(Icons.GasPedal).Pinned(Anchor.BottomRight, 80, 160);
         Stage.ActiveScene.Add(Ui.Canvas("Driving", 0, pedal).Owner);
         host.Step(3);
         Assert.True(host.CanClick("GasPedal"));
@@ -137,6 +137,18 @@ public sealed class NetworkAdTests : IDisposable
         Assert.Contains(rectangle.Pages, page => page.IsActive);
         ads.HideBigBanner();
         Assert.DoesNotContain(rectangle.Pages, page => page.IsActive);
+    }
+
+    [Fact]
+    public void The_loading_screen_carries_the_rectangle_once_after_a_departure()
+    {
+        Mo_Jobs.Adbool = true;
+        Mo_LoadingScreen.Required.LoadScene(SceneNames.Menu);
+
+        host.WaitUntil(() => host.Sees("Longhaul Tyres"));
+        host.WaitForScene(SceneNames.Menu);
+
+        Assert.False(Banners.isMrecShowing || Mo_Jobs.Adbool);
     }
 
     [Theory]

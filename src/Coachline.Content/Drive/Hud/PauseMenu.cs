@@ -20,6 +20,11 @@ internal sealed class PauseMenu
 
     public void Wire(Mo_UIGame hud)
     {
+        View.OnShow.Add(hud.ShowBB);
+        View.OnShow.Add(hud.showsmallbb);
+        View.OnHide.Add(hud.HideBanner);
+        View.OnHide.Add(hud.hidesmallbb);
+        leave.Calling(hud.HideBanner).Calling(hud.hidesmallbb).Calling(hud.Adbooltruecall);
         resume.Calling(View.Hide).Calling(hud.PauseToggle);
         leave.Calling(() => View.Owner.GetOrAdd<CanvasGroup>().Interactable = false).Calling(() => hud.ResumeLoadScene(SceneNames.Menu));
     }

@@ -9,13 +9,23 @@ public sealed partial class Mo_UIManager
     /// <summary>These show the leaderboard's name for the player, once signed in.</summary>
     public Label[] textUserNames = [];
 
+    private Routine? promoWait;
+
     public void ShowLeaderBoard() => SignedIn(Leaderboards.ShowLeaderboard);
 
     public void ShowAchievements() => SignedIn(Leaderboards.ShowAchievements);
 
-    public void ShowPromoAD() => this.Coroutine(() => TavoManager.Instance?.ShowPromoAd(), PromoDelay);
+    public void ShowPromoAD()
+    {
+        promoWait?.Stop();
+        promoWait = this.Coroutine(() => TavoManager.Instance?.ShowPromoAd(), PromoDelay);
+    }
 
-    public void HidePromoAD() => TavoManager.Instance?.HidePromoAd();
+    public void HidePromoAD()
+    {
+        promoWait?.Stop();
+        TavoManager.Instance?.HidePromoAd();
+    }
 
     public void showsmallb() => QOV_MyAdController.instance?.ShowSmallBanner();
 
@@ -24,6 +34,13 @@ public sealed partial class Mo_UIManager
     public void ShowBanner() => QOV_MyAdController.instance?.ShowBigBanner();
 
     public void HideBanner() => QOV_MyAdController.instance?.HideBigBanner();
+
+    // Banners and promotions outlive scenes, and a promotion left behind would silence the drive.
+    protected override void OnDestroy()
+    {
+        HidePromoAD();
+        HideSmallB();
+    }
 
     private IEnumerable<Wait> GameLogin(float second)
     {
