@@ -22,8 +22,10 @@ public static class RoadRig
             trigger = new Template(BendZone),
             minStraightTime = 3,
             maxStraightTime = 8,
-            minBendX = 1.5f,
-            minBendY = 1.5f,
+            minBendX = 4,
+            maxBendX = 7,
+            minBendY = 2.5f,
+            maxBendY = 5,
         });
 
         var roads = scene.Add("Roads");

@@ -39,8 +39,8 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(0, Drive(seconds: 30, speed: 5).Widest);
 
         var (widest, sharpestChange) = Drive(seconds: 200, Speed);
-        Assert.InRange(widest, 1, 4.3f);
-        Assert.InRange(sharpestChange, 0, 0.02f);
+        Assert.InRange(widest, 1, new Vector2(bending.maxBendX, bending.maxBendY).Length());
+        Assert.InRange(sharpestChange, 0, 0.04f);
 
         bending.DisableFade();
         Drive(seconds: 21, Speed);

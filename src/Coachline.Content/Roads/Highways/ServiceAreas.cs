@@ -128,5 +128,10 @@ public static class ServiceAreas
         piece.Put(middle.X + 14, middle.Z - 76, 0, piece.Structures, mesh => Forecourts.Totem(mesh, color, offer));
         piece.Put(middle.X + 20, middle.Z - 4, 90, Props.LitterBin);
         piece.Light(new LampPool(middle + ToCoachBay, Radius: 24));
+
+        var travellers = piece.Site.AddChild("Travellers", piece.Placed(middle + new Vector3(20.5f, 0.12f, 0)), Vector3.Up * piece.Facing(0));
+        foreach (var (z, yaw) in ((float, float)[])[(-12, 10), (-10.8f, 190), (22, 260)])
+            Stations.AddPerson(travellers, piece.Random.Pick(People.Cast.Travellers), Vector3.Forward * z, yaw);
+        piece.Luxuries.Add(travellers);
     }
 }

@@ -14,7 +14,7 @@ public abstract class Junction : Highway
     protected Junction(string name)
         : base(name, 2 * Half)
     {
-        (Land.Reach, Land.Farmed, Land.Hills) = (Half, 0, 70);
+        (Land.Reach, Land.Farmed, Land.Hills) = (Half, 0, 25);
         Land.Across = Land.Across with { To = Half };
         PlantMedian(new Stretch(0, Half - 40));
         PlantMedian(new Stretch(Half + 40, Length));

@@ -138,11 +138,15 @@ public static class Stations
         });
     }
 
-    private static Animator Attendant(SceneObject site, Vector3 foot)
+    /// <summary>Someone who stands about.</summary>
+    public static Animator AddPerson(SceneObject site, People.Appearance look, Vector3 foot, float yaw)
     {
         const float DrawDistance = 120;
-        var figure = site.AddChild("Attendant", foot, Vector3.Up * 215).AddChild(People.Figure.Build(People.Cast.Attendant));
+        var figure = site.AddChild("Person", foot, Vector3.Up * yaw).AddChild(People.Figure.Build(look));
         figure.GetAllInChildren<Renderer>().ForEach(renderer => renderer.DrawDistance = DrawDistance);
         return figure.Require<Animator>();
     }
+
+    /// <summary>Faces the coach as it comes in.</summary>
+    private static Animator Attendant(SceneObject site, Vector3 foot) => AddPerson(site, People.Cast.Attendant, foot, yaw: 215);
 }
