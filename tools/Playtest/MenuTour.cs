@@ -10,7 +10,7 @@ public static class MenuTour
     {
         host.Enter(SceneNames.Menu);
         host.Run(SettleSeconds);
-        foreach (string screen in Founding(host).Concat(Growing(host)).Concat(Packs(host)).Concat(Planning(host)))
+        foreach (string screen in Founding(host).Concat(Office(host)).Concat(Growing(host)).Concat(Packs(host)).Concat(Planning(host)))
         {
             host.Run(SettleSeconds);
             yield return screen;
@@ -29,6 +29,24 @@ public static class MenuTour
         yield return After(host, "company", "PlayerIcon", "MenuCompany");
         yield return After(host, "edit", "EditCompany");
         host.Click("KeepCompany");
+    }
+
+    private static IEnumerable<string> Office(GameHost host)
+    {
+        host.BackToMainMenu();
+        yield return After(host, "gift", "MenuGifts");
+        yield return After(host, "prize", "GiftBox");
+        yield return After(host, "offers", "Close", "MenuEarn");
+        yield return After(host, "settings", "Close", "Settings");
+        yield return After(host, "notes", "WhatsNew");
+        yield return After(host, "delete", "Close", "DeleteData");
+        yield return After(host, "leaderboard", "No", "Close", "PlayerIcon", "MenuLeaderboard");
+        yield return After(host, "achievements", "AchievementsTab");
+        yield return After(host, "account", "AccountTab");
+        yield return After(host, "candidate", "Close", "PlayerIcon", "MenuDrivers", "DriverChoose");
+        yield return After(host, "drivers", "DriverHire");
+        yield return After(host, "driver", "DriverShow");
+        host.BackToMainMenu();
     }
 
     private static IEnumerable<string> Growing(GameHost host)

@@ -19,14 +19,20 @@ public static class MainScreen
         var escape = Ui.Group().Named("Escape").Pinned(Anchor.Center).Add(new Button()).Shortcut(Key.Escape);
         var plate = NamePlate(out var names);
         var video = Offer("SponsorAdvert", Icons.Video, () => QOV_MyAdController.instance?.ShowRewardAd(QOV_MyAdController.GiftReward));
+        var offers = Offer("MenuEarn", Icons.Coin, () => Menus.Show(EarnScreen.ViewName));
+        menu.Dialogs.With(EarnScreen.Build(offers.Owner));
+
+        // One advert to a visit, or watching them would pay better than driving.
+        video.Calling(() => video.Hidden());
         menu.Main.With(
             escape,
             Ui.Scrim(Anchor.Bottom, 220),
+            Ticker.Build(menu.Main),
             Tiles().Pinned(Anchor.BottomLeft, Theme.Margin, TilesFoot),
             NewVoyage().Pinned(Anchor.BottomRight, Theme.Margin, TilesFoot),
-            Offer("MenuEarn", Icons.Coin, () => Menus.Show("Earn")).Pinned(Anchor.BottomRight, Theme.Margin, OffersFoot),
+            offers.Pinned(Anchor.BottomRight, Theme.Margin, OffersFoot),
             video.Pinned(Anchor.BottomRight, Theme.Margin, OffersFoot + Theme.ControlHeight),
-            menu.Corner.With(Ui.RoundButton(Icons.Settings, () => Menus.Show("Settings"))).Pinned(Anchor.TopRight, Theme.Margin, Ui.HeaderHeight - Theme.SmallGap),
+            menu.Corner.With(Ui.RoundButton(Icons.Settings, () => Menus.Show(SettingsPanel.ViewName))).Pinned(Anchor.TopRight, Theme.Margin, Ui.HeaderHeight - Theme.SmallGap),
             plate.Pinned(Anchor.TopLeft, Theme.Margin, Theme.LargeGap),
             PlayerPanel(menu.Manager, plate, out var quit));
 
@@ -48,7 +54,7 @@ public static class MainScreen
         Ui.Tile("MenuDrivers", Icons.Driver, MenuFrame.Opens("Drivers")),
         Ui.Tile("MenuTerminals", Icons.Terminal, MenuFrame.Opens("Terminals")),
         Ui.Tile("MenuCompany", Icons.Company, MenuFrame.Opens(Mo_Company.ViewName)),
-        Ui.Tile("MenuGifts", Icons.Gift, () => Menus.Show("Gifts"))).Named("Tiles");
+        Ui.Tile("MenuGifts", Icons.Gift, () => Menus.Show(Mo_Gifts.ViewName))).Named("Tiles");
 
     private static Button NewVoyage()
     {

@@ -26,5 +26,12 @@ public static class MenuScene
         LevelUpScreen.AddTo(menu);
         Downloads.DownloadsScreen.AddTo(menu);
         Ads.AdServices.AddTo(menu.Main, menu.Manager);
+        DriversScreen.AddTo(menu);
+        GiftScreen.AddTo(menu);
+        RankingScreen.AddTo(menu);
+        menu.Dialogs.With(SettingsPanel.ForMenu());
+        ReturnedDrivers.AddTo(menu);
+        VersionNotes.AddTo(menu);
+        Curtain.AddTo(scene);
     }
 }

@@ -52,12 +52,12 @@ public static class LoadingScene
     private static Mo_SceneInfo InfoOn(string scene) =>
         new() { sceneName = scene, imageName = scene, header = $"Loading{scene}Header", description = $"Loading{scene}Text" };
 
-    /// <summary>The poster covers the window, and on a very wide one the shade keeps its foot dark enough for text.</summary>
+    /// <summary>The poster covers the window, and the shades keep its head and foot dark enough for text.</summary>
     private static SceneObject Backcloth(Mo_Veltrane loader)
     {
         loader.sceneInfoImage = Ui.Picture(Poster);
         loader.sceneInfoImage.Owner.Add(new AspectFitter { Ratio = PosterRatio, Covers = true });
-        return Ui.Group(loader.sceneInfoImage, Ui.Scrim(Anchor.Bottom, 240));
+        return Ui.Group(loader.sceneInfoImage, Ui.Scrim(Anchor.Top, 260), Ui.Scrim(Anchor.Bottom, 240));
     }
 
     private static StackLayout Title(Mo_Veltrane loader) => Ui.Column(

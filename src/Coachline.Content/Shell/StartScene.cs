@@ -49,6 +49,7 @@ public static class StartScene
 
     private static void Build(Scene scene)
     {
+        LanguageChoice.Restore();
         ManagerSet.AddTo(scene);
         AddServicesTo(scene);
         scene.Add("Camera").Add(new Camera { Backdrop = Backdrop.Color });

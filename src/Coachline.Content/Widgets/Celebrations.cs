@@ -7,7 +7,7 @@ public static class Celebrations
     private const float StarSize = 64;
     private const int ConfettiPieces = 70;
 
-    private static readonly uint[] ConfettiColors = [0xFFB52E, 0x5BD68A, 0x62BAFF, 0xFF6659, 0xF4F6FA, 0xC792FF];
+    public static readonly IReadOnlyList<uint> ConfettiColors = [0xFFB52E, 0x5BD68A, 0x62BAFF, 0xFF6659, 0xF4F6FA, 0xC792FF];
 
     /// <summary>The room for a rating. Five stars bring confetti down over the whole window.</summary>
     public static Mo_vfxController Rating() => Ui.Group().Named("Rating").Tall(StarSize * 1.4f).Add(new Mo_vfxController
@@ -40,7 +40,7 @@ public static class Celebrations
 
     private static Image Piece(Random random)
     {
-        var piece = Ui.Box(Color.Hex(ConfettiColors[random.Next(ConfettiColors.Length)]), radius: 2).Sized(7 + random.Next(5), 12 + random.Next(6));
+        var piece = Ui.Box(Color.Hex(random.Pick(ConfettiColors)), radius: 2).Sized(7 + random.Next(5), 12 + random.Next(6));
         var (across, phase, turns, seconds) = (random.NextSingle(), random.NextSingle(), random.Next(2, 6), 4 + 3 * random.NextSingle());
         piece.Owner.Add(new TweenAnimation { PlaysOnEnable = true, Recipe = Fall });
         return piece.Pinned(Anchor.Top, 0, -Theme.Margin);

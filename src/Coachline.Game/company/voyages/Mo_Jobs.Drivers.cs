@@ -174,7 +174,7 @@ public sealed partial class Mo_Jobs
 
     private void ControlPassed()
     {
-        if (returnedDriverControl || showingAds)
+        if (returnedDriverControl || showingAds || Mo_UIVersionChanges.ins is { isChanged: true })
             return;
 
         Mo_DriverReturn.ins?.ClearList();
@@ -183,9 +183,13 @@ public sealed partial class Mo_Jobs
         returnedDriverControl = true;
         CallAfter(GuardSeconds, ReturnedDriverControlReset);
         if (returned.Count == 0)
+        {
+            Mo_Gifts.ins?.ControlGifts();
             return;
+        }
 
         Menus.Show("Driver-Return");
+        Mo_SocialHelper.ins?.ReportScore(Player.CompanyPoint.ToInt());
         Menus.Play("Mo_cash");
         CallAfter(GuardSeconds, ShowAd);
     }

@@ -74,7 +74,13 @@ public sealed class Mo_AudioManager : Mo_Singleton<Mo_AudioManager>
         originalMusicVolume = music.volume;
         audioSourceBackgroundMusic = AddSource(music, music.playOnAwake && Mo_Player.Instance.MusicStatus);
         audioSourceRandom = Owner.Add(new AudioSource { Volume = randomVolume });
+        Stage.SceneOpened += FollowEffectsSwitch;
     }
+
+    protected override void OnDestroy() => Stage.SceneOpened -= FollowEffectsSwitch;
+
+    // A new scene may come with a new profile.
+    private void FollowEffectsSwitch(Scene scene) => InterfaceSystem.SoundsOn = Mo_Player.Instance.SfxStatus;
 
     private AudioSource AddSource(Mo_AudioManagerSound sound, bool playAtOnce) =>
         Owner.Add(new AudioSource { Clip = sound.clip, Volume = sound.volume, Loop = sound.loop, PlayOnCreate = playAtOnce });

@@ -1,0 +1,55 @@
+using Coachline.Playtest;
+
+namespace Coachline.Game.Tests.Company;
+
+/// <summary>The balance of the shipped prices, so that a change to one file cannot quietly spoil the game.</summary>
+public sealed class EconomyTests : IDisposable
+{
+    /// <summary>A careful drive takes six to seven minutes.</summary>
+    private const int LeastDeliverySeconds = 8 * 60;
+
+    private readonly GameHost host = new();
+
+    private static Mo_GameSettings Settings => Resources.Require<Mo_GameSettings>("Settings/GameSettings");
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Every_route_leaves_time_for_a_careful_drive_and_is_planned_within_a_day()
+    {
+        var routes =
+            from start in Mo_RM.GetCities()
+            from end in Mo_RM.GetCities()
+            where start != end && (start.country == end.country || start.country.allowedCountries.Contains(end.country))
+            select (start.assetName, end.assetName, Seconds: Distance(start, end) * Settings.MinuteEquals100Km / 100 * 60);
+
+        Assert.DoesNotContain(routes, route => route.Seconds / 10 < LeastDeliverySeconds || route.Seconds >= TimeSpan.SecondsPerDay);
+    }
+
+    [Fact]
+    public void In_every_country_the_first_driver_pays_and_a_better_coach_is_a_few_voyages_away()
+    {
+        host.Enter(SceneNames.Menu);
+        var driver = Mo_Drivers.Required.GetDriver(1);
+        var coaches = Mo_RM.GetAllVehicles();
+        int seats = coaches[0].passengerCapacity;
+        Assert.True(driver.comission < Mo_Player.moneyAtBegining);
+
+        foreach (var cities in Mo_RM.GetCities().OrderBy(city => city.price).GroupBy(city => city.country, (_, group) => group.ToList()))
+        {
+            int distance = Distance(cities[0], cities[1]);
+            var band = Settings.ticketPrices.priceIntervals.First(band => distance <= band.maxDistance);
+            int fare = (band.minPrice + band.maxPrice) / 2;
+            float fuel = coaches[0].fuelLiterPerKM * distance * cities[0].country.fuelLiterPrice;
+            float worst = seats * 3 / 4 * fare - fuel;
+            float usual = seats * 7 / 8 * fare - fuel;
+
+            Assert.True(worst > driver.salary);
+            Assert.InRange((coaches.Skip(1).Min(coach => coach.price) - Mo_Player.moneyAtBegining) / usual, 5, 8);
+            Assert.True(coaches.Max(coach => coach.price) / usual > 20);
+        }
+    }
+
+    private static int Distance(Mo_AssetCity start, Mo_AssetCity end) => Mo_GW_Distance.HaversineDistance(
+        new Mo_LatLng(start.latitude, start.longtitude), new Mo_LatLng(end.latitude, end.longtitude), Mo_GW_Distance.DistanceUnit.Kilometers).ToInt();
+}

@@ -1,0 +1,102 @@
+using Coachline.Playtest;
+
+namespace Coachline.Play.Tests.Company;
+
+/// <summary>The company's everyday business, by the pointer alone.</summary>
+public sealed class RunningTheCompanyTests : IDisposable
+{
+    private readonly GameHost host = new();
+
+    public RunningTheCompanyTests()
+    {
+        host.Launch();
+        host.FoundCompany();
+        host.BackToMainMenu();
+    }
+
+    private static Mo_Player Player => Mo_Player.Instance;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_driver_who_is_sent_off_is_paid_exactly_once_across_restarts()
+    {
+        Click("MenuDrivers", "DriverChoose", "DriverHire", "Back");
+        host.PlanRoute();
+        Click("ChooseDriver", "SendToWork");
+        host.WaitPastAdverts(() => Player.Drivers[0].isWorking);
+        var (money, earnings) = (Player.Money, Assert.Single(Player.Voyages).GetTotalIncome());
+
+        Restart(after: TimeSpan.FromMinutes(1));
+        Click("MenuDrivers", "DriverShow");
+        Assert.False(host.CanClick("DriverDismiss"));
+        Assert.Equal(money, Player.Money);
+
+        Restart(after: TimeSpan.FromHours(1));
+        Click("DriversBackDone");
+        Assert.False(Mo_Jobs.Required.showingAds);
+
+        Restart(after: TimeSpan.FromHours(1));
+        Assert.True(earnings > 0);
+        Assert.Equal((money + earnings, 1), (Player.Money, Player.VoyageCountDrivers));
+        Click("MenuDrivers", "DriverShow", "DriverDismiss");
+        Assert.Empty(Player.Drivers);
+    }
+
+    [Fact]
+    public void The_daily_gift_comes_back_by_itself_when_its_day_is_over()
+    {
+        var before = (Player.Money, Player.Gold);
+        Click("MenuGifts", "GiftBox");
+        Assert.NotEqual(before, (Player.Money, Player.Gold));
+        Assert.False(host.CanClick("GiftBox"));
+
+        Restart(after: TimeSpan.FromHours(23));
+        Assert.True(host.CanClick("NewVoyage"));
+
+        Restart(after: TimeSpan.FromHours(1));
+        Assert.True(host.CanClick("GiftBox"));
+    }
+
+    [Fact]
+    public void Every_setting_is_kept_and_shown_again_after_a_restart()
+    {
+        string[] switches = ["SettingMusic", "SettingEffects", "SettingNavigator", "SettingHands", "SettingVibration", "SettingSocial"];
+        Click("Settings");
+        Click([.. switches.Select(setting => $"{setting}/Switch")]);
+        Click("QualityChoice", "Low", "SteeringChoice", "Steering wheel", "LayoutChoice", "Right-hand", "LanguageChoice", "Türkçe");
+
+        Restart(after: TimeSpan.Zero);
+        Click("Settings", "Close", "Settings");
+
+        Assert.Equal((false, false, true, 2, 1), (Player.MusicStatus, Player.SfxStatus, Player.Facebook, Player.SelectedControl, Player.SelectedLayout));
+        Assert.All(["GpsSound", "DriverHand", "Vibration"], key => Assert.Equal(0, Preferences.GetInt(key, 1)));
+        Assert.False(Mo_AudioManager.Required.IsMusicPlaying || InterfaceSystem.SoundsOn);
+        Assert.Equal(1, Quality.Budget);
+        Assert.All(["Ayarlar", "Düşük", "Direksiyon simidi", "Sağ el", "Türkçe"], text => Assert.True(host.Sees(text), text));
+        Assert.Same(Mo_Settings.Required.toggleFacebook, Assert.Single(Mo_Settings.Required.GetAllInChildren<Toggle>(), toggle => toggle.IsOn));
+    }
+
+    [Fact]
+    public void Deleting_all_data_starts_the_game_again()
+    {
+        Click("MenuDrivers", "DriverChoose", "DriverHire", "Back", "Settings", "SettingEffects/Switch", "DeleteData", "Yes");
+
+        host.FoundCompany("Second Wind");
+
+        Assert.Equal(("Second Wind", Mo_Player.moneyAtBegining), (Player.CompanyName, Player.Money));
+        Assert.Empty(Player.Drivers);
+        Assert.Single(Player.Vehicles);
+        Assert.True(InterfaceSystem.SoundsOn && Preferences.Has("Drivers"));
+    }
+
+    private void Click(params string[] controls) => Array.ForEach(controls, control => host.Click(control));
+
+    private void Restart(TimeSpan after)
+    {
+        host.Clock.Advance(after);
+        host.Relaunch();
+        host.Launch();
+        host.Run(1);
+    }
+}
