@@ -1,6 +1,7 @@
 using Coachline.Content.Menu;
 using Coachline.Content.Widgets;
 using Coachline.Playtest;
+using Coachline.Playtest.Player;
 
 namespace Coachline.Game.Tests.Company;
 
@@ -26,7 +27,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void On_the_road_a_new_layout_takes_effect_at_once_and_is_heard_once()
     {
-        new DriveOptions("Leipzig", "Nuremberg").Begin(host);
+        new DriveOptions().Begin(host);
         var panel = SettingsPanel.ForDrive();
         Stage.ActiveScene.Add(Ui.Canvas("Settings", 600, panel).Owner);
         for (int showing = 0; showing < 2; showing++)

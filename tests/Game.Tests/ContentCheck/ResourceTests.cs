@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Coachline.Playtest;
+using Coachline.Playtest.Player;
 
 namespace Coachline.Game.Tests.ContentCheck;
 
@@ -24,7 +25,10 @@ public sealed class ResourceTests : IDisposable
     [InlineData(SceneNames.Game)]
     public void A_scene_opens_with_every_reference_set(string sceneName)
     {
-        host.Enter(sceneName);
+        if (sceneName == SceneNames.Game)
+            new DriveOptions().Begin(host);
+        else
+            host.Enter(sceneName);
 
         Assert.Empty(Stage.Roots.SelectMany(root => GapsIn(root, sceneName)));
     }
@@ -51,12 +55,13 @@ public sealed class ResourceTests : IDisposable
 
     private static bool IsGameType(Type type) => type.Assembly == typeof(Mo_Player).Assembly;
 
-    /// <summary>The places where a field of the game that may not be null is, or a list holds a null.</summary>
+    /// <summary>The places where a field of the game that may not be null is, a list holds a null, or a label a raw term.</summary>
     private IEnumerable<string> GapsIn(object? value, string place) => value switch
     {
         null => [place],
         string or ValueType => [],
         _ when !seen.Add(value) => [],
+        LocalisedLabel { Term.Length: > 0 } label when !Localisation.Has(label.Term) => [$"{place} has the unknown term {label.Term}"],
         Template template => GapsIn(template.Prototype, place),
         SceneObject root => root.GetAllInChildren<Component>(includeInactive: true).SelectMany(part => GapsIn(part, part.ToString())),
         IList items => items.Cast<object?>().SelectMany((item, index) => GapsIn(item, $"{place}[{index}]")),

@@ -7,7 +7,7 @@ namespace Coachline.Game.Tests.ContentCheck;
 /// <summary>No player is shown a raw term.</summary>
 public sealed partial class TermTests
 {
-    [GeneratedRegex(@"Localisation\.(?:Text|Format)\(""(?<term>[^""]+)""[,)]")]
+    [GeneratedRegex(@"(?:Localisation\.Text|Localisation\.Format|Menus\.Tell)\(""(?<term>[^""]+)""[,)]")]
     private static partial Regex TermInCode { get; }
 
     [GeneratedRegex(@"\{\d+")]
