@@ -2,7 +2,7 @@ using Coachline.Content.Coaches;
 
 namespace Coachline.Content.Menu;
 
-/// <summary>The company's seat at each level, as a model on a round base: from a house with one coach to a pair of towers with a fleet.</summary>
+/// <summary>The company's seat at each level, as a model on a round base: from a house with one coach to a tower with a fleet.</summary>
 public static class Headquarters
 {
     /// <summary>Every model is scaled to stand on a base of this radius.</summary>
