@@ -7,7 +7,8 @@ public sealed class MenuVerb : IVerb
 {
     public string Name => "menu";
 
-    public string Usage => "FOLDER [--size WxH] [--turkish] [--garage]: a picture of each screen of the menu, and the labels that do not fit";
+    public string Usage =>
+        "FOLDER [--size WxH] [--turkish] [--garage]: a picture of each screen of the menu, and the labels that do not fit";
 
     public int Run(Arguments arguments)
     {

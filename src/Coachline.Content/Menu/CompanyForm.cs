@@ -11,15 +11,17 @@ public static class CompanyForm
     {
         var (logos, avatars) = (LogoChooser(menu), AvatarChooser(menu));
         var create = Ui.PrimaryButton("FoundCompany", icon: Icons.Check).Shortcut(Key.Enter);
-        var editing = Ui.Actions(Ui.Button("KeepCompany").Shortcut(Key.Escape).As(out var cancel), Ui.PrimaryButton("SaveCompany").As(out var save)).Hidden();
+        var editing = Ui.Actions(
+            Ui.Button("KeepCompany").Shortcut(Key.Escape).As(out var cancel),
+            Ui.PrimaryButton("SaveCompany").As(out var save)).Hidden();
         var panel = Ui.Panel(
             Ui.Text("YourCompany", Theme.Title),
             MenuParts.Hint("YourCompanyHint"),
             Ui.Row(
                 Choice("CompanyLogo", MenuParts.Logo(PictureSize).As(out var usualLogo), out var logo).Calling(logos.Show),
                 Choice("YourPortrait", MenuParts.Portrait(PictureSize).As(out var usualPortrait), out var portrait).Calling(avatars.Show)),
-            Ui.Column(Ui.Text("CompanyName", Theme.Overline).Named("Caption"), Ui.Field("CompanyName", LongestTyped).As(out var companyName)).Spaced(6),
-            Ui.Column(Ui.Text("YourName", Theme.Overline).Named("Caption"), Ui.Field("YourName", LongestTyped).As(out var driverName)).Spaced(6),
+            NameField("CompanyName", out var companyName),
+            NameField("YourName", out var driverName),
             create,
             editing).Spaced(16).Padded(Theme.Margin).Wide(MenuParts.FormWidth + 20).Pinned(Anchor.Left, 2 * Theme.Margin);
 
@@ -36,13 +38,16 @@ public static class CompanyForm
             btnEdit = editing.Owner,
         });
 
-        view.OnShow.Add(() => menu.Manager.SetCamera(new Vector3(-3.2f, 1.5f, -1), 225, 4));
+        view.OnShow.Add(() => menu.Manager.SetCamera(new Vector3(-2.9f, 1.5f, -2.5f), 225, 4));
         foreach (var refreshes in (WiredEvent[])[view.OnShow, logos.OnHidden, avatars.OnHidden])
             refreshes.Add(form.Enable);
         create.Calling(form.SaveCompany);
         save.Calling(form.EditCompany);
         cancel.Calling(MenuFrame.Leaves(view));
     }
+
+    private static StackLayout NameField(string term, out InputField field) =>
+        Ui.Column(Ui.Text(term, Theme.Overline).Named("Caption"), Ui.Field(term, LongestTyped).As(out field)).Spaced(6);
 
     private static Button Choice(string term, Image usual, out Image chosen) =>
         Ui.CardButton(usual, Ui.Icon(null, PictureSize).Hidden().As(out chosen), Ui.Text(term, Theme.Caption).Named("Caption").Centered())
@@ -73,7 +78,8 @@ public static class CompanyForm
 
     private static NamedView Chooser(string name, string titleTerm, params ReadOnlySpan<SceneMember> grids)
     {
-        var heading = Ui.Row(Ui.Text(titleTerm, Theme.Title).Growing(), Ui.IconButton(Icons.Close, size: 40).Shortcut(Key.Escape).As(out var close));
+        var heading =
+            Ui.Row(Ui.Text(titleTerm, Theme.Title).Growing(), Ui.IconButton(Icons.Close, size: 40).Shortcut(Key.Escape).As(out var close));
         var view = Ui.Dialog(Menus.Category, name, Ui.Panel(heading, Ui.Column(grids).Spaced(Theme.SmallGap)).Wide(520));
         close.Calling(view.Hide);
         return view;

@@ -9,7 +9,8 @@ public static class CompanyScreen
             Ui.Spacer(),
             MenuParts.Logo(144),
             Ui.Label("", Theme.Title).Verbatim().Centered().As(out var company),
-            Ui.Row(MenuParts.Portrait(36).As(out var portrait), Ui.Label("", Theme.Strong).Verbatim().As(out var owner)).Spaced(Theme.SmallGap).Centered(),
+            Ui.Row(MenuParts.Portrait(36).As(out var portrait), Ui.Label("", Theme.Strong).Verbatim().As(out var owner))
+                .Spaced(Theme.SmallGap).Centered(),
             Ui.Spacer(),
             Ui.Row(
                 Count(Icons.Medal, "Level", out var level),
@@ -32,10 +33,10 @@ public static class CompanyScreen
             books.Wide(360).Pinned(Anchor.BottomRight));
         var rules = menu.AddScreen(screen, new Mo_Company
         {
-            cameraHorizontal = 145,
-            cameraVertical = 8,
+            cameraHorizontal = 250,
+            cameraVertical = 6,
             changeCameraOffset = true,
-            cameraOffset = new Vector3(-1.5f, 1.3f, -3),
+            cameraOffset = new Vector3(-3.4f, -0.4f, -4),
             txtCompanyName = company,
             txtDriverName = owner,
             txtLevel = level,
@@ -60,6 +61,9 @@ public static class CompanyScreen
     }
 
     private static StackLayout Count(Sprite icon, string term, out Label count) =>
-        Ui.Card(Ui.Icon(icon, 28).Colored(Theme.Accent), Ui.Label("", Theme.Title).Centered().As(out count), Ui.Text(term, Theme.Overline).Centered())
+        Ui.Card(
+            Ui.Icon(icon, 28).Colored(Theme.Accent),
+            Ui.Label("", Theme.Title).Centered().As(out count),
+            Ui.Text(term, Theme.Overline).Centered())
             .Spaced(2).Centered().Growing();
 }

@@ -53,7 +53,10 @@ public static class Headquarters
         });
 
         for (int bay = 0; bay < coaches; bay++)
-            Park(root.AddChild("Coach", new Vector3((bay - (coaches - 1) / 2f) * BayWidth, 0.1f, -YardDepth * 0.6f), new Vector3(0, 180, 0)), skin: bay % 5 + 1);
+        {
+            var place = new Vector3((bay - (coaches - 1) / 2f) * BayWidth, 0.1f, -YardDepth * 0.6f);
+            Park(root.AddChild("Coach", place, new Vector3(0, 180, 0)), skin: bay % 5 + 1);
+        }
 
         var rim = Enumerable.Range(-5, 11).Select(step => Quaternion.Euler(0, step * 23, 0) * Vector3.Forward * site.Radius * 0.88f);
         root.Plant(Trees.Broadleaf, rim, seed: level, scale: 0.6f);
@@ -64,8 +67,12 @@ public static class Headquarters
     {
         var design = Fleet.Wayfarer;
         coach.Show(CompanyCoaches.Body(design, skin));
-        foreach (var (side, z) in design.Axles.SelectMany(z => (ValueTuple<int, float>[])[(-1, z), (1, z)]))
-            coach.AddChild("Wheel", new Vector3(side * design.HalfTrack, design.WheelRadius, z), new Vector3(0, side < 0 ? 180 : 0, 0)).Show(CompanyCoaches.Wheel(design));
+        foreach (float axle in design.Axles)
+        {
+            var hub = new Vector3(design.HalfTrack, design.WheelRadius, axle);
+            coach.AddChild("Wheel", hub).Show(CompanyCoaches.Wheel(design));
+            coach.AddChild("Wheel", hub with { X = -hub.X }, new Vector3(0, 180, 0)).Show(CompanyCoaches.Wheel(design));
+        }
     }
 
     /// <param name="Radius">The land that it takes, in metres.</param>

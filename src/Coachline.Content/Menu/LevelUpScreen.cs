@@ -13,7 +13,8 @@ public static class LevelUpScreen
         var stage = menu.Scene.Add("Level Stage", StagePlace).Hidden();
         var pivot = stage.AddChild("Pivot", eulerAngles: new Vector3(0, FacingTheSun, 0)).Transform;
         var camera = stage.AddChild("Camera", eulerAngles: new Vector3(14, 175, 0));
-        camera.Add(new Camera { Depth = 1, FieldOfView = 30, FarClip = 400, Backdrop = Backdrop.Color, BackgroundColor = Color.Hex(0x27477F) });
+        camera.Add(
+            new Camera { Depth = 1, FieldOfView = 30, FarClip = 400, Backdrop = Backdrop.Color, BackgroundColor = Color.Hex(0x27477F) });
         camera.Add(new Mo_SmoothCameraOrbit
         {
             target = pivot,
@@ -34,7 +35,8 @@ public static class LevelUpScreen
                 .Spaced(0).Pinned(Anchor.TopLeft, 2 * Theme.Margin, Theme.Margin),
             Ui.Panel(Ui.Row(
                 MenuParts.Logo(56),
-                Ui.Column(Ui.Label("", Theme.Heading).Verbatim().As(out var name), Ui.Price(out var coin, out var value)).Spaced(Theme.TinyGap).Centered().Growing(),
+                Ui.Column(Ui.Label("", Theme.Heading).Verbatim().As(out var name), Ui.Price(out var coin, out var value))
+                    .Spaced(Theme.TinyGap).Centered().Growing(),
                 Ui.PrimaryButton("CarryOn").Keyed(Key.Enter, Key.Escape).As(out var carryOn)).Spaced(16))
                 .Padded(16).Wide(680).Pinned(Anchor.Bottom, 0, Theme.Margin));
         menu.Add(view, new Mo_CompanySuccess

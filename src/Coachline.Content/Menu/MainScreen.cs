@@ -32,7 +32,8 @@ public static class MainScreen
             NewVoyage().Pinned(Anchor.BottomRight, Theme.Margin, TilesFoot),
             offers.Pinned(Anchor.BottomRight, Theme.Margin, OffersFoot),
             video.Pinned(Anchor.BottomRight, Theme.Margin, OffersFoot + Theme.ControlHeight),
-            menu.Corner.With(Ui.RoundButton(Icons.Settings, () => Menus.Show(SettingsPanel.ViewName))).Pinned(Anchor.TopRight, Theme.Margin, Ui.HeaderHeight - Theme.SmallGap),
+            menu.Corner.With(Ui.RoundButton(Icons.Settings, () => Menus.Show(SettingsPanel.ViewName)))
+                .Pinned(Anchor.TopRight, Theme.Margin, Ui.HeaderHeight - Theme.SmallGap),
             plate.Pinned(Anchor.TopLeft, Theme.Margin, Theme.LargeGap),
             PlayerPanel(menu.Manager, plate, out var quit));
 
@@ -66,7 +67,8 @@ public static class MainScreen
     }
 
     private static Button Offer(string term, Sprite icon, Action onClick) =>
-        Ui.Pill(Ui.Icon(icon, 20), Ui.Text(term, Theme.Strong with { Size = 15 })).Named(term).Tall(38).Owner.Add(new Button()).Calling(onClick);
+        Ui.Pill(Ui.Icon(icon, 20), Ui.Text(term, Theme.Strong with { Size = 15 }))
+            .Named(term).Tall(38).Owner.Add(new Button()).Calling(onClick);
 
     private static Button NamePlate(out Mo_GW_CompanyInfos names)
     {

@@ -77,7 +77,8 @@ public sealed class MenuFrame
         var wallet = Ui.Row(
             Ui.Pill(Ui.Icon(null).As(out var coin), Ui.Label("", Theme.Strong).Named("Money").As(out var money)),
             Ui.Pill(Ui.Icon(Icons.Gold), Ui.Label("", Theme.Strong).Named("Gold").As(out var gold)));
-        Scene.Add(Ui.Canvas("Wallet", WalletOrder, Ui.View(Menus.Category, "Common", wallet.Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin)).Shown()).Owner);
+        var common = Ui.View(Menus.Category, "Common", wallet.Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin));
+        Scene.Add(Ui.Canvas("Wallet", WalletOrder, common.Shown()).Owner);
 
         var information = Ui.Dialog(Menus.Category, "Information", Ui.Panel(
             Ui.Emblem(Icons.Info),

@@ -5,7 +5,8 @@ public static class MenuParts
 {
     public const float FormWidth = 400;
 
-    public static Image Logo(float size) => Ui.Icon(null, size).Named("Logo").Set(image => image.Owner.Add(new ProfilePicture { showsLogo = true }));
+    public static Image Logo(float size) =>
+        Ui.Icon(null, size).Named("Logo").Set(image => image.Owner.Add(new ProfilePicture { showsLogo = true }));
 
     public static Image Portrait(float size) => Ui.Icon(null, size).Named("Portrait").Set(image => image.Owner.Add(new ProfilePicture()));
 
@@ -21,7 +22,10 @@ public static class MenuParts
 
     /// <summary>A panel that takes a form's place for a while. Escape goes back from it before it leaves the screen.</summary>
     public static StackLayout Page(string titleTerm, out Button back, params ReadOnlySpan<SceneMember> children) =>
-        Ui.Panel(Ui.Row(Ui.IconButton(Icons.ChevronLeft, size: 36).Named("Previous").Shortcut(Key.Escape).As(out back), Ui.Text(titleTerm, Theme.Heading)))
+        Ui.Panel(
+            Ui.Row(
+                Ui.IconButton(Icons.ChevronLeft, size: 36).Named("Previous").Shortcut(Key.Escape).As(out back),
+                Ui.Text(titleTerm, Theme.Heading)))
             .Named(titleTerm).With(children).Hidden();
 
     /// <summary>A scrolling column for the rules to fill.</summary>
@@ -39,7 +43,8 @@ public static class MenuParts
 
     /// <summary>A button that shows what it costs in gold.</summary>
     public static Button GoldButton(string term, out Label price) =>
-        Ui.Button(term).Spaced(6).Padded(Theme.Gap, 0).Tall(38).With(Ui.Icon(Icons.Gold, 20), Ui.Label("1", Theme.Strong).Colored(Theme.Accent).As(out price));
+        Ui.Button(term).Spaced(6).Padded(Theme.Gap, 0)
+            .Tall(38).With(Ui.Icon(Icons.Gold, 20), Ui.Label("1", Theme.Strong).Colored(Theme.Accent).As(out price));
 
     /// <summary>A row for a city. All of it is one button, which chooses the city for a voyage or for a new terminal.</summary>
     public static SceneObject CityRow()

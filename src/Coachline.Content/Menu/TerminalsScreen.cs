@@ -3,7 +3,8 @@ namespace Coachline.Content.Menu;
 /// <summary>Opening a terminal on the left, with its lists of countries and cities; the company's own terminals on the right.</summary>
 public static class TerminalsScreen
 {
-    private static readonly Sprite Has = Icons.Layered([Icons.Solid(0x5BD68A, "O12 12 11"), Icons.Pen(0x101724, "M7 12.5L10.5 16L17 8.5", 3)]);
+    private static readonly Sprite Has =
+        Icons.Layered([Icons.Solid(0x5BD68A, "O12 12 11"), Icons.Pen(0x101724, "M7 12.5L10.5 16L17 8.5", 3)]);
     private static readonly Sprite Lacks = Icons.Layered([Icons.Pen(0x66748C, "O12 12 9.5 M8 12H16", 2.4f)]);
 
     public static void AddTo(MenuFrame menu)
@@ -32,8 +33,10 @@ public static class TerminalsScreen
             owned.Wide(480).AtMost(height: Canvas.Reference.Y - Ui.HeaderHeight - Theme.Margin).Pinned(Anchor.TopRight));
         var terminals = menu.AddScreen(screen, new Mo_Terminals
         {
-            cameraHorizontal = 190,
-            cameraVertical = 4,
+            cameraHorizontal = 188,
+            cameraVertical = 3,
+            changeCameraOffset = true,
+            cameraOffset = new Vector3(0.8f, 2, -4),
             screenNewTerminal = form.Owner,
             txtSelectedCountry = country,
             txtSelectedCity = city,
@@ -126,6 +129,7 @@ public static class TerminalsScreen
         return row.Owner;
 
         static StackLayout Fact(Sprite icon, Graphic value) =>
-            Ui.Row(Ui.Icon(icon, 20).Colored(Theme.Muted), value).Spaced(Theme.SmallGap).Centered().Tall(32).Backed(Theme.Well, Theme.SmallGap).Growing();
+            Ui.Row(Ui.Icon(icon, 20).Colored(Theme.Muted), value)
+                .Spaced(Theme.SmallGap).Centered().Tall(32).Backed(Theme.Well, Theme.SmallGap).Growing();
     }
 }

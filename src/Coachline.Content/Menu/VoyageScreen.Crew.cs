@@ -27,7 +27,9 @@ public static partial class VoyageScreen
                 Ui.PrimaryButton("TakeTheWheel", icon: Icons.SteeringWheel).Keyed(Key.Enter).As(out drive));
             Vehicles = Ui.Card(Ui.Row(
                 Arrow(Icons.ChevronLeft, "PreviousVehicle").As(out PreviousVehicle),
-                Ui.Column(Ui.Label("", Theme.Strong).Centered().As(out VehicleName), Ui.Label("", Theme.Caption).Centered().As(out Consumption)).Spaced(0).Growing(),
+                Ui.Column(
+                    Ui.Label("", Theme.Strong).Centered().As(out VehicleName),
+                    Ui.Label("", Theme.Caption).Centered().As(out Consumption)).Spaced(0).Growing(),
                 Arrow(Icons.ChevronRight, "NextVehicle").As(out NextVehicle)));
             Drivers = Ui.Panel(
                 Ui.Text("SendADriver", Theme.Overline).Centered(),
@@ -48,7 +50,8 @@ public static partial class VoyageScreen
                 Ui.Text("WhoDrives", Theme.Title).Shadowed().Pinned(Anchor.Center, 0, CardHeight / 2 + 44),
                 Player.Centered().Sized(CardWidth, CardHeight).Pinned(Anchor.Center, -apart),
                 Drivers.Sized(CardWidth, CardHeight).Pinned(Anchor.Center, apart),
-                Ui.Button("BackToPlan", icon: Icons.ArrowLeft).Shortcut(Key.Escape).Pinned(Anchor.Center, 0, -CardHeight / 2 - 48).As(out back));
+                Ui.Button("BackToPlan", icon: Icons.ArrowLeft)
+                    .Shortcut(Key.Escape).Pinned(Anchor.Center, 0, -CardHeight / 2 - 48).As(out back));
 
             SentOff = Ui.Dialog(Menus.Category, "Works-DriverInfo", Ui.Panel(
                 Ui.Icon(null, FaceSize).As(out SentFace),
@@ -77,6 +80,8 @@ public static partial class VoyageScreen
         private static Button Arrow(Sprite icon, string name) => Ui.IconButton(icon, size: 36).Named(name);
 
         private static StackLayout ReturnClock(out Label clock) =>
-            Ui.Card(Ui.Text("DriverBackIn", Theme.Overline).Centered(), Ui.Label("", Theme.Title).Colored(Theme.Accent).Centered().As(out clock)).Spaced(0);
+            Ui.Card(
+                Ui.Text("DriverBackIn", Theme.Overline).Centered(),
+                Ui.Label("", Theme.Title).Colored(Theme.Accent).Centered().As(out clock)).Spaced(0);
     }
 }

@@ -25,6 +25,8 @@ public static partial class VoyageScreen
 
     private sealed class Sale
     {
+        private const float RivalsWidth = 360;
+
         public readonly SceneObject Area;
         public readonly StackLayout Countdown, Ready;
         public readonly Transform RivalRows;
@@ -45,7 +47,8 @@ public static partial class VoyageScreen
                 Ui.Text("ReadyToDepart", Theme.Heading).Centered(),
                 MenuParts.Hint("ReadyToDepartHint").Centered(),
                 Ui.Spacer(),
-                Ui.PrimaryButton("StartVoyage", icon: Icons.SteeringWheel).Keyed(Key.Enter).As(out start)).Spaced(Theme.SmallGap).Centered();
+                Ui.PrimaryButton("StartVoyage", icon: Icons.SteeringWheel)
+                    .Keyed(Key.Enter).As(out start)).Spaced(Theme.SmallGap).Centered();
 
             var own = Ui.Panel(
                 Ui.Text("TicketsOnSale", Theme.Overline),
@@ -53,12 +56,15 @@ public static partial class VoyageScreen
                 Ui.Stat(Icons.Road, "RouteDistance", out Distance),
                 Ui.Stat(Icons.Stopwatch, "RouteDuration", out Duration),
                 Ui.Row(
-                    Ui.Card(Ui.Text("TicketsSold", Theme.Overline), Ui.Row(Ui.Icon(Icons.Ticket, 32).Colored(Theme.Accent), Ui.Label("", Theme.Title).As(out Tickets))).Growing(),
+                    Ui.Card(
+                        Ui.Text("TicketsSold", Theme.Overline),
+                        Ui.Row(Ui.Icon(Icons.Ticket, 32).Colored(Theme.Accent), Ui.Label("", Theme.Title).As(out Tickets))).Growing(),
                     Ui.Card(Ui.Text("TicketTakings", Theme.Overline), Ui.Price(out Coin, out Takings, Theme.Title)).Growing()),
                 Ui.Column(Countdown.Growing(), Ready.Growing()).Padded(new Insets(0, 2 * Theme.LargeGap, 0, 0)).Growing());
             var rivals = Ui.Panel(Ui.Text("RivalDepartures", Theme.Overline), Ui.Column().Spaced(Theme.SmallGap).As(out var rows));
             RivalRows = rows.Transform;
-            Area = Ui.Group(own.Docked(Anchor.Left, MenuParts.FormWidth), rivals.Wide(SummaryWidth + 40).Pinned(Anchor.BottomRight)).Named("Sale").Hidden();
+            Area = Ui.Group(own.Docked(Anchor.Left, MenuParts.FormWidth), rivals.Wide(RivalsWidth).Pinned(Anchor.BottomRight))
+                .Named("Sale").Hidden();
         }
 
         public void Wire(Mo_Jobs jobs)

@@ -3,8 +3,6 @@ namespace Coachline.Content.Menu;
 /// <summary>Planning a voyage: the route, then fare and catering, beside a summary that fills in as the plan grows.</summary>
 public static partial class VoyageScreen
 {
-    private const float SummaryWidth = 320;
-
     private static readonly (Sprite Picture, float Price)[] Caterings =
     [
         (Icons.Water, 0.2f), (Icons.Tea, 0.3f), (Icons.Coffee, 0.5f), (Icons.Biscuit, 0.4f), (Icons.Apple, 0.4f), (Icons.Juice, 0.6f),
@@ -26,10 +24,10 @@ public static partial class VoyageScreen
 
     private static Mo_Jobs Rules(Plan plan, Sale sale, Crew crew) => new()
     {
-        cameraHorizontal = 215,
-        cameraVertical = 5,
+        cameraHorizontal = 228,
+        cameraVertical = 4,
         changeCameraOffset = true,
-        cameraOffset = new Vector3(-1.2f, 1.5f, -3),
+        cameraOffset = new Vector3(-2.8f, 1.2f, -1.5f),
         caterings = [.. Caterings.Select(offer => new Mo_Jobs.Catering { sprite = offer.Picture, price = offer.Price })],
 
         voyageObj = plan.Area,
@@ -89,6 +87,9 @@ public static partial class VoyageScreen
         txtWorkingRemainingTime = crew.SentClock,
     };
 
+    private static StackLayout Fact(Sprite icon, string term, out Label value) =>
+        Ui.Row(Ui.Emblem(icon, 44), Ui.Figure(term, out value).Growing()).Growing();
+
     /// <summary>Marks the top quarter of the fare's band.</summary>
     private static Image ExpensiveZone() =>
         Ui.Box(Theme.Bad.WithAlpha(0.6f), Theme.Round).Set(zone => zone.Pane.AnchorMin = new Vector2(0.75f, 0));
@@ -101,8 +102,10 @@ public static partial class VoyageScreen
 
     private static SceneObject CateringCell()
     {
-        var cell = Ui.CardButton(Ui.Icon(null, 40).As(out var picture), Ui.Label("", Theme.Caption).Centered().As(out var price)).Named("Snack");
-        var item = cell.Owner.Add(new Mo_GW_ButtonCatering { imgCatering = picture, txtPrice = price, selected = cell.Transform.Children[0].Owner });
+        var cell =
+            Ui.CardButton(Ui.Icon(null, 40).As(out var picture), Ui.Label("", Theme.Caption).Centered().As(out var price)).Named("Snack");
+        var item = cell.Owner.Add(
+            new Mo_GW_ButtonCatering { imgCatering = picture, txtPrice = price, selected = cell.Transform.Children[0].Owner });
         return cell.Calling(item.OnSelect).Owner;
     }
 
@@ -130,7 +133,11 @@ public static partial class VoyageScreen
                 Ui.Spacer(),
                 Ui.PrimaryButton("ConfirmRoute").Keyed(Key.Enter).As(out Confirm));
             Cities = MenuParts.Page("ChooseCity", out backs[0], MenuParts.List(out CityRows), MenuParts.Hint("ChooseCityHint"));
-            Times = MenuParts.Page("ChooseTime", out backs[1], Ui.Scroll(Ui.Grid(76, 46).Spaced(Theme.SmallGap).As(out TimeCells)), MenuParts.Hint("ChooseTimeHint"));
+            Times = MenuParts.Page(
+                "ChooseTime",
+                out backs[1],
+                Ui.Scroll(Ui.Grid(76, 46).Spaced(Theme.SmallGap).As(out TimeCells)),
+                MenuParts.Hint("ChooseTimeHint"));
             Service = MenuParts.Page("FareAndCatering", out backs[2],
                 Ui.Card(
                     Ui.Row(
@@ -140,21 +147,22 @@ public static partial class VoyageScreen
                         Ui.IconButton(Icons.Plus, size: 40).Named("Dearer").As(out dearer)).Spaced(Theme.TinyGap),
                     Ui.Meter().As(out FareBand).With(ExpensiveZone()),
                     MenuParts.Hint("TicketPriceHint")),
-                Ui.Row(Ui.Text("CateringChoice", Theme.Overline).Growing(), Ui.IconButton(Icons.Reset, size: 30).Named("NoCatering").As(out clear)),
+                Ui.Row(
+                    Ui.Text("CateringChoice", Theme.Overline).Growing(),
+                    Ui.IconButton(Icons.Reset, size: 30).Named("NoCatering").As(out clear)),
                 Ui.Grid(80, 82).Spaced(Theme.SmallGap).As(out CateringCells),
                 Ui.Spacer(),
                 Ui.PrimaryButton("ChooseDriver").Keyed(Key.Enter).As(out proceed));
 
             var summary = Ui.Panel(
-                Ui.Text("VoyageSummary", Theme.Overline),
-                Ui.Label("", Theme.Heading).As(out Name),
-                Ui.Divider(),
-                Ui.Stat(Icons.Road, "RouteDistance", out Distance),
-                Ui.Stat(Icons.Stopwatch, "RouteDuration", out Duration),
-                Ui.Stat(Icons.Fuel, "RouteFuel", out Fuel),
-                Ui.Stat(Icons.Cup, "RouteCatering", out CateringCost));
-            Area = Ui.Group(Ui.Group(Route, Cities, Times, Service).Docked(Anchor.Left, MenuParts.FormWidth), summary.Wide(SummaryWidth).Pinned(Anchor.BottomRight))
-                .Named("Planning");
+                Ui.Row(Ui.Text("VoyageSummary", Theme.Overline), Ui.Label("", Theme.Heading).As(out Name)),
+                Ui.Row(
+                    Fact(Icons.Road, "RouteDistance", out Distance),
+                    Fact(Icons.Stopwatch, "RouteDuration", out Duration),
+                    Fact(Icons.Fuel, "RouteFuel", out Fuel),
+                    Fact(Icons.Cup, "RouteCatering", out CateringCost)));
+            var pages = Ui.Group(Route, Cities, Times, Service).Wide(MenuParts.FormWidth);
+            Area = Ui.Row(pages, Ui.Column(Ui.Spacer(), summary).Growing()).Spaced(Theme.LargeGap).Named("Planning").Owner;
         }
 
         public void Wire(Mo_Jobs jobs)

@@ -48,7 +48,8 @@ public static class Celebrations
         Tween Fall(SceneObject falling)
         {
             var pane = Pane.Of(falling);
-            return Tween.To(falling, () => 0f, share => Place(pane, (share + phase) % 1), 1f, seconds).Eased(Ease.Linear).Looping().OnRealTime();
+            return Tween.To(falling, () => 0f, share => Place(pane, (share + phase) % 1), 1f, seconds)
+                .Eased(Ease.Linear).Looping().OnRealTime();
         }
 
         void Place(Pane pane, float fallen)

@@ -19,7 +19,8 @@ public static partial class Icons
         Solid(0xFFD54F, "M3 13H9.8L10.6 16.5H2.1Z M14.2 13H21L21.9 16.5H13.4Z M8.5 4.5H15.5L16.4 8H7.6Z"),
     ]);
 
-    public static readonly Sprite Coin = Layered([Solid(0xE39A12, "O12 12 10.5"), Solid(0xFFD54F, "O12 12 8"), Pen(0xE39A12, "M12 8V16", 2.6f)]);
+    public static readonly Sprite Coin =
+        Layered([Solid(0xE39A12, "O12 12 10.5"), Solid(0xFFD54F, "O12 12 8"), Pen(0xE39A12, "M12 8V16", 2.6f)]);
 
     public static readonly Sprite Present = Layered(
     [
@@ -29,9 +30,14 @@ public static partial class Icons
         Solid(0xFFC93C, "M10.3 7H13.7V22H10.3Z"),
     ]);
 
-    public static readonly Sprite FaceHappy = Layered([Solid(0x6FDC8C, "O12 12 10.8"), Solid(FaceInk, Eyes), Pen(FaceInk, "M7.3 14Q12 20 16.7 14", 1.8f)]);
-    public static readonly Sprite FaceNeutral = Layered([Solid(0xFFCB45, "O12 12 10.8"), Solid(FaceInk, Eyes), Pen(FaceInk, "M8 15.6H16", 1.8f)]);
-    public static readonly Sprite FaceUnhappy = Layered([Solid(0xFF7A66, "O12 12 10.8"), Solid(FaceInk, Eyes), Pen(FaceInk, "M7.8 17Q12 12 16.2 17", 1.8f)]);
+    public static readonly Sprite FaceHappy =
+        Layered([Solid(0x6FDC8C, "O12 12 10.8"), Solid(FaceInk, Eyes), Pen(FaceInk, "M7.3 14Q12 20 16.7 14", 1.8f)]);
+
+    public static readonly Sprite FaceNeutral =
+        Layered([Solid(0xFFCB45, "O12 12 10.8"), Solid(FaceInk, Eyes), Pen(FaceInk, "M8 15.6H16", 1.8f)]);
+
+    public static readonly Sprite FaceUnhappy =
+        Layered([Solid(0xFF7A66, "O12 12 10.8"), Solid(FaceInk, Eyes), Pen(FaceInk, "M7.8 17Q12 12 16.2 17", 1.8f)]);
 
     public static readonly Sprite Water = Layered(
     [

@@ -24,11 +24,21 @@ public static partial class Icons
     }
 
     /// <summary>Whether the icon has colours of its own, which a tint would spoil.</summary>
-    public static bool IsColored(Sprite icon) => Array.Exists(icon.Texture.Pixels, pixel => pixel.A == byte.MaxValue && pixel != (Color32)Color.White);
+    public static bool IsColored(Sprite icon) =>
+        Array.Exists(icon.Texture.Pixels, pixel => pixel.A == byte.MaxValue && pixel != (Color32)Color.White);
 
-    /// <summary>A white icon of lines and solid shapes, out of which <paramref name="cut"/> lines and <paramref name="holes"/> are then taken.</summary>
-    public static Sprite Plain(string lines = "", string solid = "", string cut = "", string holes = "", [CallerMemberName] string name = "") =>
-        Layered([Solid(0xFFFFFF, solid), Pen(0xFFFFFF, lines), new(Ink.Pen(Color.White, 1.6f) with { Erases = true }, cut), Hole(holes)], name);
+    /// <summary>
+    /// A white icon of lines and solid shapes, out of which <paramref name="cut"/> lines and <paramref name="holes"/> are then taken.
+    /// </summary>
+    public static Sprite Plain(
+        string lines = "",
+        string solid = "",
+        string cut = "",
+        string holes = "",
+        [CallerMemberName] string name = "") =>
+        Layered(
+            [Solid(0xFFFFFF, solid), Pen(0xFFFFFF, lines), new(Ink.Pen(Color.White, 1.6f) with { Erases = true }, cut), Hole(holes)],
+            name);
 
     /// <summary>An icon of several layers, the first at the back.</summary>
     public static Sprite Layered(IconLayer[] layers, [CallerMemberName] string name = "")
@@ -65,7 +75,8 @@ public static partial class Icons
     private static FormattableString RoundedRectangle(float left, float top, float right, float bottom, float r)
     {
         string turn = FormattableString.Invariant($"a{r} {r} 0 0 1");
-        return $"M{left + r} {top}H{right - r}{turn} {r} {r}V{bottom - r}{turn} {-r} {r}H{left + r}{turn} {-r} {-r}V{top + r}{turn} {r} {-r}Z";
+        var (across, down) = (right - r, bottom - r);
+        return $"M{left + r} {top}H{across}{turn} {r} {r}V{down}{turn} {-r} {r}H{left + r}{turn} {-r} {-r}V{top + r}{turn} {r} {-r}Z";
     }
 
     [GeneratedRegex(@"[OR](?: ?([\d.]+))+")]

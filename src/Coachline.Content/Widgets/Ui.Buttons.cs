@@ -25,7 +25,8 @@ public static partial class Ui
     public static Button DangerButton(string term, Action? onClick = null, Sprite? icon = null)
     {
         var face = Color.Lerp(Theme.Night, Theme.Bad, 0.2f);
-        return Captioned(Pressable(term, face, Theme.Radius, onClick).Rimmed(Theme.Bad.WithAlpha(0.6f)), term, icon, Color.Lerp(Theme.Bad, Theme.Text, 0.3f));
+        var button = Pressable(term, face, Theme.Radius, onClick).Rimmed(Theme.Bad.WithAlpha(0.6f));
+        return Captioned(button, term, icon, Color.Lerp(Theme.Bad, Theme.Text, 0.3f));
     }
 
     /// <summary>A square button on a panel, named after its icon.</summary>
@@ -77,7 +78,8 @@ public static partial class Ui
             Key.Right => Icon(Icons.ArrowRight, 12).Colored(ink.Color),
             _ => Label(CapOf(key), ink),
         };
-        return Row(face).Named("Key").Aligned(Anchor.Center).Padded(3, 0).Tall(height).AtLeast(height, 0).Backed(Color.Hex(0xDCE3EE), radius: 5);
+        return Row(face).Named("Key").Aligned(Anchor.Center)
+            .Padded(3, 0).Tall(height).AtLeast(height, 0).Backed(Color.Hex(0xDCE3EE), radius: 5);
     }
 
     private static string CapOf(Key key) => key switch

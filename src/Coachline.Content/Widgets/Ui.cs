@@ -47,7 +47,8 @@ public static partial class Ui
         const float gutter = 14;
         bool vertical = content is not StackLayout { IsVertical: false };
         var thumb = Box(Theme.Muted.WithAlpha(0.55f), Theme.Round).Named("Thumb");
-        var bar = Make("ScrollBar", new ScrollBar { IsVertical = vertical, Handle = thumb.Pane }).Backed(Theme.Card, Theme.Round).With(thumb);
+        var bar =
+            Make("ScrollBar", new ScrollBar { IsVertical = vertical, Handle = thumb.Pane }).Backed(Theme.Card, Theme.Round).With(thumb);
         var view = new ScrollView
         {
             Content = content.Pane,
@@ -72,13 +73,16 @@ public static partial class Ui
     public static Label Label(string text = "", Lettering? lettering = null)
     {
         var style = lettering ?? Theme.Body;
-        return Make("Label", new Label { Text = text, Size = style.Size, Weight = style.Weight, Color = style.Color, Tracking = style.Tracking });
+        return Make(
+            "Label",
+            new Label { Text = text, Size = style.Size, Weight = style.Weight, Color = style.Color, Tracking = style.Tracking });
     }
 
     public static Image Icon(Sprite? sprite, float size = Theme.IconSize) => Picture(sprite).Named("Icon").Sized(size, size);
 
     /// <summary>A sprite that keeps its proportions in whatever room it is given.</summary>
-    public static Image Picture(Sprite? sprite = null) => Make("Picture", new Image { Sprite = sprite, NeedsPicture = true, PreservesAspect = true });
+    public static Image Picture(Sprite? sprite = null) =>
+        Make("Picture", new Image { Sprite = sprite, NeedsPicture = true, PreservesAspect = true });
 
     public static Image Box(Color color, float radius = Theme.Radius) => Make("Box", new Image { Color = color, Radius = radius });
 

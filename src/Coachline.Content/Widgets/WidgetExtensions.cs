@@ -99,11 +99,13 @@ public static class WidgetExtensions
         public T Unstretched() => widget.Set(_ => widget.Require<StackLayout>().Stretches = false);
 
         /// <summary>Paints a rounded rectangle behind its children.</summary>
-        public T Backed(Color color, float radius = Theme.Radius) => widget.Set(_ => widget.Owner.Add(new Image { Color = color, Radius = radius }));
+        public T Backed(Color color, float radius = Theme.Radius) =>
+            widget.Set(_ => widget.Owner.Add(new Image { Color = color, Radius = radius }));
 
         /// <summary>Draws a fine line round what it is backed with.</summary>
         public T Rimmed(Color? color = null, float width = 1) =>
-            widget.Set(_ => widget.Owner.Add(new Image { Color = color ?? Theme.Line, Radius = widget.Require<Image>().Radius, Outline = width }));
+            widget.Set(
+                _ => widget.Owner.Add(new Image { Color = color ?? Theme.Line, Radius = widget.Require<Image>().Radius, Outline = width }));
 
         /// <summary>Lets keys press it, without saying so.</summary>
         public T Shortcut(params Key[] keys) => widget.Set(_ => widget.Owner.Add(new KeyBinding { Keys = keys }));
@@ -113,7 +115,8 @@ public static class WidgetExtensions
         {
             const float overhang = 7;
             var badge = Ui.KeyBadge(keys[0]);
-            return widget.Shortcut(keys).With(widget.Get<StackLayout>() is { IsVertical: false } ? badge : badge.Pinned(Anchor.Bottom, 0, -overhang));
+            return widget.Shortcut(keys).With(
+                widget.Get<StackLayout>() is { IsVertical: false } ? badge : badge.Pinned(Anchor.Bottom, 0, -overhang));
         }
 
         private T OnPane(Action<Pane> change) => widget.Set(_ => change(Pane.Of(widget)));

@@ -21,7 +21,11 @@ public partial class HeadlessHost
 
     /// <summary>One line for each label on show that overflows its pane, is cut off, or shows a term in place of its translation.</summary>
     public List<string> LabelFaults() =>
-        [.. Sight.ReadableLabels().SelectMany(label => Sight.FaultsOf(label).Select(fault => $"{label.Owner.Path} \"{label.PlainText}\" {fault}"))];
+    [
+        .. from label in Sight.ReadableLabels()
+           from fault in Sight.FaultsOf(label)
+           select $"{label.Owner.Path} \"{label.PlainText}\" {fault}",
+    ];
 
     public void Click(string control) => Click(Reach(control));
 
@@ -82,7 +86,8 @@ public partial class HeadlessHost
         {
             InterfaceSystem.LayOut();
             var panes = candidates();
-            var point = panes.OrderByDescending(InterfaceSystem.Shown.IndexOf).Select(Sight.PointOn).FirstOrDefault(found => found is not null);
+            var point =
+                panes.OrderByDescending(InterfaceSystem.Shown.IndexOf).Select(Sight.PointOn).FirstOrDefault(found => found is not null);
             if (point is { } resting && point == before)
                 return resting;
             if (point is null)

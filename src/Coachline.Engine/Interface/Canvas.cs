@@ -25,7 +25,9 @@ public sealed class Canvas : Widget, IPaneRoot
         {
             var half = Screen.Size / Scale / 2;
             var toScreen = Matrix3x2.CreateScale(Scale) with { Translation = Screen.Size / 2 };
-            return (Rect.Between(-half, half), PaneLook.Plain with { ToScreen = toScreen, Clip = Rect.Between(default, Screen.Size), Scale = Scale });
+            return (
+                Rect.Between(-half, half),
+                PaneLook.Plain with { ToScreen = toScreen, Clip = Rect.Between(default, Screen.Size), Scale = Scale });
         }
     }
 

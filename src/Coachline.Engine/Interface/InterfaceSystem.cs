@@ -55,7 +55,8 @@ public static class InterfaceSystem
         for (int i = Shown.Count - 1; i >= 0; i--)
         {
             var pane = Shown[i];
-            if (pane.ScreenArea.Contains(pixel) && Catches(pane) && pane.Look.Clip.Contains(pixel) && pane.Area.Contains(pane.ToLocal(pixel)))
+            if (pane.ScreenArea.Contains(pixel) && Catches(pane) && pane.Look.Clip.Contains(pixel)
+                && pane.Area.Contains(pane.ToLocal(pixel)))
                 return pane;
         }
 

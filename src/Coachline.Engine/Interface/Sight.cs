@@ -18,7 +18,8 @@ internal static partial class Sight
         var panes = Stage.FindAll<Pane>(includeInactive: true);
         var named = panes.Where(pane => IsCalled(pane.Owner, wanted))
             .Select(pane => pane.Parts.Handlers.Length > 0 ? pane : pane.GetInChildren<Control>()?.Pane ?? ControlAround(pane));
-        var labelled = Stage.FindAll<Label>().Where(label => label.PlainText == wanted).Select(label => ControlAround(label.Pane) ?? ControlBehind(label.Pane));
+        var labelled = Stage.FindAll<Label>().Where(label => label.PlainText == wanted)
+            .Select(label => ControlAround(label.Pane) ?? ControlBehind(label.Pane));
         return [.. named.Concat(labelled).OfType<Pane>().Distinct()];
     }
 

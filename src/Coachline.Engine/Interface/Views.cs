@@ -1,6 +1,8 @@
 namespace Coachline.Engine.Interface;
 
-/// <summary>The <see cref="NamedView"/>s of the open scenes. A name that no view has is passed over, since scenes differ in what they hold.</summary>
+/// <summary>
+/// The <see cref="NamedView"/>s of the open scenes. A name that no view has is passed over, since scenes differ in what they hold.
+/// </summary>
 public static class Views
 {
     public static void Show(string category, string name) => Named(category, name).ForEach(view => view.Show());

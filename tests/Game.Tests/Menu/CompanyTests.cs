@@ -38,7 +38,9 @@ public sealed class CompanyTests : MenuBench
         Host.Type("YourName", "Deniz");
         Click("SaveCompany");
 
-        Assert.Equal((longName, "Deniz", 5, 10, 1), (Player.CompanyName, Player.Name, Player.CompanyLogo, Player.Avatar, Player.AvatarGender));
+        Assert.Equal(
+            (longName, "Deniz", 5, 10, 1),
+            (Player.CompanyName, Player.Name, Player.CompanyLogo, Player.Avatar, Player.AvatarGender));
     }
 
     [Fact]

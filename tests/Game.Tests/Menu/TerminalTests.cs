@@ -65,7 +65,8 @@ public sealed class TerminalTests : MenuBench
         Terminals.UpdateTerminals();
         Terminals.WriteTerminals();
 
-        string[] listing = File.ReadAllLines(Assert.Single(Directory.GetFiles(Host.DataFolder, "Terminals.txt", SearchOption.AllDirectories)));
+        string[] listing =
+            File.ReadAllLines(Assert.Single(Directory.GetFiles(Host.DataFolder, "Terminals.txt", SearchOption.AllDirectories)));
         Assert.Contains("Germany --> Leipzig ---> 9200", listing);
         Assert.Equal(2, Mo_RM.GetCities().First(city => city.assetName == "Nuremberg").parkCapacity);
     }

@@ -28,7 +28,9 @@ public sealed class VoyagePlanningTests : MenuBench
         Assert.Same(voyage, mission.voyage);
         Assert.Equal(("Leipzig-Nuremberg", 298, 21), (voyage.name, voyage.distance, mission.startHour));
         Assert.Equal(voyage.duration / 10, mission.deliveryTime);
-        Assert.Equal((band.maxPrice, true, 4, 70), (voyage.ticketPrice, voyage.ticketExpensive, voyage.cateringCount, voyage.cateringPrice));
+        Assert.Equal(
+            (band.maxPrice, true, 4, 70),
+            (voyage.ticketPrice, voyage.ticketExpensive, voyage.cateringCount, voyage.cateringPrice));
         Assert.InRange(voyage.passengerCount, 18, 26);
         Assert.False(Player.VoyageStarting);
 

@@ -104,7 +104,9 @@ public sealed class ControlTests : WidgetBench
         var (first, second) = (Ui.Label("First page"), Ui.Label("Second page"));
         var (quality, volume, gear) = (Ui.DropDown("Low", "High"), Ui.Slider(0, 10), Ui.Lever(3));
         quality.OnChanged.Add(index => heard.Add($"option {index}"));
-        Show(Ui.Panel(Ui.Tabs(Ui.Tab("One", page: first), Ui.Tab("Two", page: second)), first, second, quality, volume, gear).Pinned(Anchor.Center));
+        Show(
+            Ui.Panel(Ui.Tabs(Ui.Tab("One", page: first), Ui.Tab("Two", page: second)), first, second, quality, volume, gear)
+                .Pinned(Anchor.Center));
 
         Host.Click("Two");
         Host.Click("Two");

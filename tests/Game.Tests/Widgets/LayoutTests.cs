@@ -23,7 +23,11 @@ public sealed class LayoutTests : WidgetBench
     public void A_row_shares_its_spare_room_and_a_column_grows_with_wrapped_text()
     {
         var text = Ui.Label("One two three four five six seven eight nine ten").Wrapped();
-        var row = Ui.Row(Ui.Group().Wide(100), Ui.Group().Wide(500).Hidden(), Ui.Group().Growing(3), Ui.Column(text).Growing().As(out var column));
+        var row = Ui.Row(
+            Ui.Group().Wide(100),
+            Ui.Group().Wide(500).Hidden(),
+            Ui.Group().Growing(3),
+            Ui.Column(text).Growing().As(out var column));
         Show(row.Spaced(10).Padded(20).Wide(560).Pinned(Anchor.Center));
         float wrapped = row.Pane.Rect.Height;
 

@@ -17,7 +17,12 @@ public static class WidgetGallery
     }
 
     private static NamedView ControlsScreen() =>
-        Ui.Screen(Category, "Controls", "Plan a voyage", out _, Ui.Row(Buttons().Growing(), Form().Growing(), Lists().Growing()).Spaced(Theme.LargeGap))
+        Ui.Screen(
+            Category,
+            "Controls",
+            "Plan a voyage",
+            out _,
+            Ui.Row(Buttons().Growing(), Form().Growing(), Lists().Growing()).Spaced(Theme.LargeGap))
             .With(Ui.Row(Wallet(Icons.Money, "128.4K"), Wallet(Icons.Gold, "35")).Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin));
 
     private static StackLayout Wallet(Sprite icon, string amount) => Ui.Pill(Ui.Icon(icon), Ui.Label(amount, Theme.Strong));
@@ -27,10 +32,13 @@ public static class WidgetGallery
         Ui.PrimaryButton("Sell tickets", () => Views.Show(Category, "Question"), Icons.Ticket).Keyed(Key.Enter),
         Ui.Row(Ui.Button("Cancel").Growing(), Ui.Button("Locked", icon: Icons.Lock).Growing().Set(button => button.Interactable = false)),
         Ui.Row(Ui.DangerButton("Dismiss", icon: Icons.Bin).Growing(), Ui.IconButton(Icons.Minus), Ui.IconButton(Icons.Plus)),
-        Ui.Row(Ui.Tile("Garage", Icons.Garage).Growing(), Ui.Tile("Drivers", Icons.Driver).Growing().With(Ui.Badge("2").Pinned(Anchor.TopRight, 8, 8))),
+        Ui.Row(
+            Ui.Tile("Garage", Icons.Garage).Growing(),
+            Ui.Tile("Drivers", Icons.Driver).Growing().With(Ui.Badge("2").Pinned(Anchor.TopRight, 8, 8))),
         Ui.Divider(),
         Ui.Label("Çeşme – Muğla", Theme.Heading),
-        Ui.Label("Rich text can be <b>bold</b>, <i>slanted</i>, <color=#FFB52E>coloured</color> or <size=22>large</size>, and it wraps.").Wrapped(),
+        Ui.Label("Rich text can be <b>bold</b>, <i>slanted</i>, <color=#FFB52E>coloured</color> or <size=22>large</size>, and it wraps.")
+            .Wrapped(),
         Ui.Label("A caption says the quiet part.", Theme.Caption),
         Ui.Spacer(),
         Ui.Row(Ui.Stars(out var stars).Set(_ => stars[^1].SetActive(false)), Ui.Spacer(), Ui.Badge("New"), Ui.Badge("Free", Theme.Good)));
@@ -57,7 +65,11 @@ public static class WidgetGallery
     {
         string[] cities = ["Leipzig", "Nuremberg", "İstanbul", "Marseille", "Thessaloniki", "Valencia", "Bologna", "Hamburg"];
         Sprite[] snacks = [Icons.Tea, Icons.Coffee, Icons.Juice, Icons.Cake, Icons.Sandwich, Icons.Apple];
-        var rows = cities.Select(city => Ui.RowButton(Ui.Icon(Icons.Pin).Colored(Theme.Muted), Ui.Label(city, Theme.Strong).Growing(), Ui.Label("4 h", Theme.Caption)));
+        var rows = cities.Select(
+            city => Ui.RowButton(
+                Ui.Icon(Icons.Pin).Colored(Theme.Muted),
+                Ui.Label(city, Theme.Strong).Growing(),
+                Ui.Label("4 h", Theme.Caption)));
         var cards = snacks.Select(snack => Ui.CardButton(Ui.Icon(snack, 44), Ui.Label(snack.Name, Theme.Caption).Centered()));
         return Ui.Panel(
             Ui.Text("Destination", Theme.Overline),
@@ -70,14 +82,17 @@ public static class WidgetGallery
 
     private static NamedView IconsScreen()
     {
-        var cells = Icons.All.Select(icon => Ui.Column(Ui.Icon(icon, 32), Ui.Label(icon.Name, Theme.Caption with { Size = 9 }).Verbatim().Centered()).Spaced(1).Centered());
+        var cells = Icons.All.Select(
+            icon => Ui.Column(Ui.Icon(icon, 32), Ui.Label(icon.Name, Theme.Caption with { Size = 9 }).Verbatim().Centered())
+                .Spaced(1).Centered());
         return Ui.View(Category, "Icons", Ui.Panel(Ui.Scroll(Ui.Grid(62, 54, [.. cells]).Spaced(Theme.TinyGap))).Filling(Theme.SmallGap));
     }
 
     private static NamedView DrivingScreen() => Ui.View(
         Category,
         "Driving",
-        Ui.Pill(Ui.Icon(Icons.Fuel, 20), Ui.Meter(Theme.Good, 0.6f), Ui.Icon(Icons.FaceHappy), Ui.Label("95", Theme.Strong)).Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin),
+        Ui.Pill(Ui.Icon(Icons.Fuel, 20), Ui.Meter(Theme.Good, 0.6f), Ui.Icon(Icons.FaceHappy), Ui.Label("95", Theme.Strong))
+            .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin),
         Ui.Pill(Ui.Icon(Icons.Baggage).Colored(Theme.Accent), Ui.Label("Open the baggage hatches", Theme.Strong)).Pinned(Anchor.Top, 0, 96),
         Ui.Lever(3).Pinned(Anchor.Right, Theme.Margin),
         Ui.RoundButton(Icons.GasPedal, size: 96).Keyed(Key.Up, Key.W).Pinned(Anchor.BottomRight, Theme.Margin, Theme.Margin),
@@ -93,7 +108,8 @@ public static class WidgetGallery
         var dialog = Ui.Dialog(Category, "Question", Ui.Panel(
             Ui.Emblem(Icons.Ticket),
             Ui.Text("Sell tickets?", Theme.Title).Centered(),
-            Ui.Text("Once the first ticket is sold, the route and the price can no longer be changed.").Colored(Theme.Muted).Wrapped().Centered(),
+            Ui.Text("Once the first ticket is sold, the route and the price can no longer be changed.")
+                .Colored(Theme.Muted).Wrapped().Centered(),
             Ui.Actions(Ui.Button("Not yet").Shortcut(Key.Escape).As(out var no), Ui.PrimaryButton("Sell").As(out var yes))).Centered());
         no.Calling(dialog.Hide);
         yes.Calling(dialog.Hide);

@@ -34,7 +34,9 @@ public sealed class InputField : Control
     /// <summary>The field has lost the focus, in whatever way.</summary>
     public WiredEvent<string> OnEndEdit { get; } = [];
 
-    /// <summary>As wide as its text and pinned to the left of a clipping parent, within which it slides to keep the caret in view.</summary>
+    /// <summary>
+    /// As wide as its text and pinned to the left of a clipping parent, within which it slides to keep the caret in view.
+    /// </summary>
     public required Label Label { get; set; }
 
     /// <summary>Pinned to the left of the label.</summary>

@@ -65,7 +65,9 @@ public sealed class ScrollView : Layout, IDragHandler, IWheelHandler
         range = length - window;
         FollowBar();
         (offset, goal) = (MathF.Min(offset, range), MathF.Min(goal, range));
-        Content.Cell = IsVertical ? room with { Y = room.Y - range + offset, Height = length } : room with { X = room.X - offset, Width = length };
+        Content.Cell = IsVertical
+            ? room with { Y = room.Y - range + offset, Height = length }
+            : room with { X = room.X - offset, Width = length };
 
         if (Bar is null)
             return;

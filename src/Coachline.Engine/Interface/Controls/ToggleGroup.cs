@@ -6,7 +6,8 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether the player can switch off the one that is on.</summary>
     public bool AllowsNone { get; set; }
 
-    public List<Toggle> Toggles => GetAllInChildren<Toggle>(includeInactive: true).FindAll(toggle => toggle.GetInParents<ToggleGroup>() == this);
+    public List<Toggle> Toggles =>
+        GetAllInChildren<Toggle>(includeInactive: true).FindAll(toggle => toggle.GetInParents<ToggleGroup>() == this);
 
     internal void SwitchOffAllBut(Toggle chosen)
     {

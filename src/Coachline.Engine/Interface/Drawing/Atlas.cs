@@ -1,13 +1,17 @@
 namespace Coachline.Engine.Interface;
 
-/// <summary>A small picture on a page of an atlas, in pixels. <paramref name="Offset"/> leads from a letter's pen to its lower left corner.</summary>
+/// <summary>
+/// A small picture on a page of an atlas, in pixels. <paramref name="Offset"/> leads from a letter's pen to its lower left corner.
+/// </summary>
 internal readonly record struct Patch(Texture Page, Vector2 Corner, Vector2 Size, Vector2 Offset = default)
 {
     /// <param name="pixel">From the patch's top left corner.</param>
     public Vector2 UvAt(Vector2 pixel) => (Corner + pixel) / Page.Width;
 }
 
-/// <summary>Letters, round corners and vector pictures, each drawn once at the very size it is shown at, on shelves of shared pages.</summary>
+/// <summary>
+/// Letters, round corners and vector pictures, each drawn once at the very size it is shown at, on shelves of shared pages.
+/// </summary>
 internal sealed class Atlas
 {
     private const int PageSize = 1024;
@@ -45,7 +49,9 @@ internal sealed class Atlas
 
     /// <summary>A quarter circle about the point (1, 1). Its first row and column show the straight edges that lead up to it.</summary>
     public Patch Corner(int radius, int rim, int blur) =>
-        corners.TryGetValue((radius, rim, blur), out var known) ? known : corners[(radius, rim, blur)] = Store(DrawCorner(radius, rim, blur));
+        corners.TryGetValue((radius, rim, blur), out var known)
+            ? known
+            : corners[(radius, rim, blur)] = Store(DrawCorner(radius, rim, blur));
 
     public Patch Drawing(Sprite sprite, int size) =>
         drawings.TryGetValue((sprite, size), out var known) ? known : drawings[(sprite, size)] = Store(sprite.DrawAt(size));

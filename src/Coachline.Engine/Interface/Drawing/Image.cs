@@ -1,6 +1,8 @@
 namespace Coachline.Engine.Interface;
 
-/// <summary>Which part of an image <see cref="Image.FillAmount"/> leaves: from the left, from the bottom, or clockwise from the top.</summary>
+/// <summary>
+/// Which part of an image <see cref="Image.FillAmount"/> leaves: from the left, from the bottom, or clockwise from the top.
+/// </summary>
 public enum FillMode { Horizontal, Vertical, Radial }
 
 /// <summary>A picture or, without one, a rectangle in its colour whose round corners are sharp at any size.</summary>

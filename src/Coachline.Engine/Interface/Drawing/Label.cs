@@ -4,6 +4,7 @@ namespace Coachline.Engine.Interface;
 public sealed class Label : Graphic
 {
     private const float ShrinkStep = 0.04f;
+    private const float ShadowDrop = 0.03f;
 
     private readonly TextBlock block = new();
 
@@ -75,8 +76,9 @@ public sealed class Label : Graphic
         var area = pane.Area;
         float scale = Fit(area.Size).Scale;
         BreakFor(area.Size, scale);
+        var lowered = area with { Y = area.Y - 1 - Size * ShadowDrop };
         if (Shadow.A > 0)
-            block.Paint(painter, area with { Y = area.Y - 1 - Size / 32 }, Align, scale, Shadow.WithAlpha(Shadow.A * alpha), isShadow: true);
+            block.Paint(painter, lowered, Align, scale, Shadow.WithAlpha(Shadow.A * alpha), isShadow: true);
         block.Paint(painter, area, Align, scale, Color.WithAlpha(alpha));
     }
 

@@ -33,7 +33,8 @@ internal static class Markup
             "b" => style with { Weight = FontWeight.Bold },
             "i" => style with { Italic = true },
             _ when tag.StartsWith("color=") && Color.TryParse(value, out var color) => style with { Color = color },
-            _ when tag.StartsWith("size=") && byte.TryParse(value, CultureInfo.InvariantCulture, out byte size) => style with { Size = size },
+            _ when tag.StartsWith("size=") && byte.TryParse(value, CultureInfo.InvariantCulture, out byte size) =>
+                style with { Size = size },
             _ => null,
         };
     }

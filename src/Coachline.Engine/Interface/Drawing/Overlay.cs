@@ -15,7 +15,8 @@ public static class Overlay
     /// <summary>The texts drawn this frame.</summary>
     internal static List<string> Texts { get; } = [];
 
-    public static void Box(Rect rect, Color color, float radius = 0) => Begin(color).Rounded(Upright(rect), radius, outline: 0, softness: 0);
+    public static void Box(Rect rect, Color color, float radius = 0) =>
+        Begin(color).Rounded(Upright(rect), radius, outline: 0, softness: 0);
 
     public static void Picture(Rect rect, Texture texture) => Begin(Color.White).Picture(texture, Upright(rect), radius: 0);
 

@@ -123,7 +123,12 @@ internal sealed class Painter(Atlas atlas)
 
     private int Pixels(float units) => (int)(units * look.Scale + 0.5f);
 
-    private void NineCells(Texture texture, ReadOnlySpan<Vector2> edges, ReadOnlySpan<Vector2> fromUvs, ReadOnlySpan<Vector2> toUvs, bool hollow)
+    private void NineCells(
+        Texture texture,
+        ReadOnlySpan<Vector2> edges,
+        ReadOnlySpan<Vector2> fromUvs,
+        ReadOnlySpan<Vector2> toUvs,
+        bool hollow)
     {
         for (int y = 0; y < 3; y++)
         {
@@ -172,7 +177,9 @@ internal sealed class Painter(Atlas atlas)
     private int CutToClip(Span<FlatVertex> corners, int count)
     {
         var (min, max) = (look.Clip.Min, look.Clip.Max);
-        foreach (var side in (ReadOnlySpan<HalfPlane>)[new(min, Vector2.UnitX), new(min, Vector2.UnitY), new(max, -Vector2.UnitX), new(max, -Vector2.UnitY)])
+        ReadOnlySpan<HalfPlane> sides =
+            [new(min, Vector2.UnitX), new(min, Vector2.UnitY), new(max, -Vector2.UnitX), new(max, -Vector2.UnitY)];
+        foreach (var side in sides)
             count = side.Cut(corners, count);
         return count;
     }

@@ -79,7 +79,9 @@ internal sealed class TextBlock
         foreach (var line in lines)
         {
             // Capitals are centred in their line, which is what looks centred in a button.
-            var pen = new Vector2(area.X + (area.Width - line.Width * scale) * align.X, top - (LineHeight + Glyphs.CapHeight) / 2 * line.Size * scale);
+            var pen = new Vector2(
+                area.X + (area.Width - line.Width * scale) * align.X,
+                top - (LineHeight + Glyphs.CapHeight) / 2 * line.Size * scale);
             foreach (ref readonly var letter in CollectionsMarshal.AsSpan(letters)[line.Start..line.End])
             {
                 var style = letter.Style;

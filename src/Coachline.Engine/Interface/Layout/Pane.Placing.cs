@@ -97,7 +97,8 @@ public sealed partial class Pane
         }
     }
 
-    private bool IsClippedAway => Vector2.LessThanAny(ScreenArea.Max, Look.Clip.Min) || Vector2.GreaterThanAny(ScreenArea.Min, Look.Clip.Max);
+    private bool IsClippedAway =>
+        Vector2.LessThanAny(ScreenArea.Max, Look.Clip.Min) || Vector2.GreaterThanAny(ScreenArea.Min, Look.Clip.Max);
 
     private bool Arrange()
     {

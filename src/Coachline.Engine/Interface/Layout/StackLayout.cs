@@ -47,7 +47,8 @@ public sealed class StackLayout : Layout
         SetWidths(members, room.Width);
         foreach (var member in members)
         {
-            float height = IsVertical || !IsStretched(member, axis: 1) ? member.WantedHeight(member.Cell.Width) : member.Limited(room.Height, axis: 1);
+            float height =
+                IsVertical || !IsStretched(member, axis: 1) ? member.WantedHeight(member.Cell.Width) : member.Limited(room.Height, axis: 1);
             member.Cell = member.Cell with { Height = height };
         }
 

@@ -17,7 +17,8 @@ internal static class Handlers
 
     public static void Press(Pane? pane) => Call<IPressHandler>(pane, static handler => handler.OnPointerDown(Pointer));
 
-    public static void Release(Pane? pane) => Call<IPressHandler>(pane, static handler => handler.OnPointerUp(Pointer), evenIfStopped: true);
+    public static void Release(Pane? pane) =>
+        Call<IPressHandler>(pane, static handler => handler.OnPointerUp(Pointer), evenIfStopped: true);
 
     public static void Click(Pane? pane) => Call<IClickHandler>(pane, static handler => handler.OnPointerClick(Pointer));
 

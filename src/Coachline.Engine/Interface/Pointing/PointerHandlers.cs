@@ -3,7 +3,9 @@ namespace Coachline.Engine.Interface;
 /// <summary>Where the pointer is and how far it has come since the last frame, in the window's pixels with y up.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Movement);
 
-/// <summary>A component that makes its pane take the pointer. Each event goes to the nearest object, from the one hit upwards, that handles it.</summary>
+/// <summary>
+/// A component that makes its pane take the pointer. Each event goes to the nearest object, from the one hit upwards, that handles it.
+/// </summary>
 public interface IPointerHandler;
 
 /// <summary>Every press is followed by a release, wherever the pointer has gone meanwhile.</summary>

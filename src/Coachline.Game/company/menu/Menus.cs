@@ -32,7 +32,8 @@ public static class Menus
     public static bool PayGold(int price) => Pay(Mo_Player.Instance.Gold, price, Mo_Player.AddGold);
 
     /// <summary>Writes an amount, with the currency's icon beside it.</summary>
-    public static void ShowMoney(Label text, Image icon, int amount) => (text.Text, icon.Sprite) = (Currency.MoneyToString(amount), Currency.GetPlayerMoneyIcon());
+    public static void ShowMoney(Label text, Image icon, int amount) =>
+        (text.Text, icon.Sprite) = (Currency.MoneyToString(amount), Currency.GetPlayerMoneyIcon());
 
     /// <summary>Empties a list at once, so that its layout never holds the old rows beside the new.</summary>
     public static void Clear(Transform grid)

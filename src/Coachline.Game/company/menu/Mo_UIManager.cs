@@ -28,7 +28,8 @@ public sealed partial class Mo_UIManager : Mo_Singleton<Mo_UIManager>
     /// <summary>Carries timers that must run whichever screen is shown.</summary>
     public required SceneObject globalTimers;
 
-    public void ShowMessage(string message) => ShowMessage(message, header: null, closeEnabled: true, exitEnabled: false, resetEnabled: false);
+    public void ShowMessage(string message) =>
+        ShowMessage(message, header: null, closeEnabled: true, exitEnabled: false, resetEnabled: false);
 
     public void ShowMessage(string message, float time) => this.Coroutine(() => ShowMessage(message), time);
 

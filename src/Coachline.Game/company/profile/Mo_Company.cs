@@ -26,14 +26,16 @@ public sealed class Mo_Company : Mo_BaseScreen<Mo_Company>
     public required Image imgVehicleValue;
 
     public static string GetVehiclesValue() =>
-        Menus.Currency.MoneyToString(Player.Vehicles.Aggregate(0f, (sum, coach) => sum + ResaleShare * (Mo_RM.GetVehicle(coach.assetId)?.price ?? 0)));
+        Menus.Currency.MoneyToString(
+            Player.Vehicles.Aggregate(0f, (sum, coach) => sum + ResaleShare * (Mo_RM.GetVehicle(coach.assetId)?.price ?? 0)));
 
     public override void Enable()
     {
         base.Enable();
         imgAvatar.Owner.SetActive(true);
         (txtCompanyName.Text, txtDriverName.Text) = (Player.CompanyName, Player.Name);
-        (txtLevel.Text, txtDriverCount.Text, txtTruckCount.Text) = ($"{Player.CompanyLevel}", $"{Player.Drivers.Count}", $"{Player.Vehicles.Count}");
+        (txtLevel.Text, txtDriverCount.Text, txtTruckCount.Text) =
+            ($"{Player.CompanyLevel}", $"{Player.Drivers.Count}", $"{Player.Vehicles.Count}");
 
         txtIncome.Text = "+" + Menus.Currency.MoneyToString(Player.MoneyIncoming);
         txtExpense.Text = Menus.Currency.MoneyToString(MathF.Abs(Player.MoneyExpense));

@@ -95,7 +95,8 @@ public sealed class Mo_CompanyInformation : Mo_Singleton<Mo_CompanyInformation>
     /// <summary>The usual pictures are for a player who has chosen none.</summary>
     private void Store(int usualLogo, int usualAvatar, int usualGender)
     {
-        var (portrait, gender) = Avatars.selectedAvatar >= 0 ? (Avatars.selectedAvatar, Avatars.selectedGender) : (usualAvatar, usualGender);
+        var (portrait, gender) =
+            Avatars.selectedAvatar >= 0 ? (Avatars.selectedAvatar, Avatars.selectedGender) : (usualAvatar, usualGender);
         Mo_Player.SetCompanyInfo(companyName.Text, Logos.selectedLogo >= 0 ? Logos.selectedLogo : usualLogo);
         Mo_Garage.ins?.spawnedVehicleBody?.logo?.Set();
         Mo_Player.SetPlayerInfo(driverName.Text, portrait, gender);

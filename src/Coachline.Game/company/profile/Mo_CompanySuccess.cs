@@ -19,7 +19,8 @@ public sealed class Mo_CompanySuccess : Mo_Singleton<Mo_CompanySuccess>
 
     public void CompanyLevelControl()
     {
-        if (Array.FindLast(Menus.Settings.companyLevels, row => Player.Money >= row.minValue && row.level > Player.CompanyLevel) is not { } reached)
+        var levels = Menus.Settings.companyLevels;
+        if (Array.FindLast(levels, row => Player.Money >= row.minValue && row.level > Player.CompanyLevel) is not { } reached)
             return;
 
         Mo_Player.SetCompanyLevel(reached.level);

@@ -27,7 +27,8 @@ public sealed class Mo_GW_ButtonTerminal : Component
         terminal = owned;
         (imgFlag.Sprite, txtCityName.Text, txtCountryName.Text) = (country.GetFlag(), city.assetName, Mo_Terminals.NameOf(country));
         upgradeGold = Menus.Settings.terminalUpgradeGold + Menus.Settings.terminalUpgradeGoldMultiplier * owned.upgradeLevel;
-        (txtGold.Text, txtParkCapacity.Text, txtPassengerCapacity.Text) = ($"{upgradeGold}", $"{owned.parkCapacity}", $"{owned.passengerCapacity}");
+        (txtGold.Text, txtParkCapacity.Text, txtPassengerCapacity.Text) =
+            ($"{upgradeGold}", $"{owned.parkCapacity}", $"{owned.passengerCapacity}");
 
         var screen = Mo_Terminals.Required;
         imgHasWC.Sprite = owned.upgradeLevel >= WcLevel ? screen.spriteActive : screen.spritePassive;

@@ -1,6 +1,8 @@
 namespace Coachline.Game.Company;
 
-/// <summary>Tries out a list of city prices: one to a line, country after country, each one's cities by id. Cities beyond its end keep theirs.</summary>
+/// <summary>
+/// Tries out a list of city prices: one to a line, country after country, each one's cities by id. Cities beyond its end keep theirs.
+/// </summary>
 public sealed class Mo_GW_TerminalPriceUpdater : Component
 {
     public List<Mo_AssetCountry> countries = [];

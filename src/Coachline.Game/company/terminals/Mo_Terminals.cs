@@ -52,7 +52,8 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
 
     public Mo_AssetCity[] cities => field ??= Mo_RM.GetCities();
 
-    private Mo_AssetCountry? HomeCountry => Array.Find(countries, country => country.active && country.code == (testMode ? testCountry : Device.Current.RegionCode));
+    private Mo_AssetCountry? HomeCountry =>
+        Array.Find(countries, country => country.active && country.code == (testMode ? testCountry : Device.Current.RegionCode));
 
     private int Price => freeCity ? 0 : selectedCity?.price ?? 0;
 
@@ -71,7 +72,8 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
     /// <summary>Gives a company with fewer than two terminals the two cheapest of its country.</summary>
     public void FreeTerminalsControl()
     {
-        if (Player.Terminals.Count == 0 && Player.CountryIds.Count == 0 && (HomeCountry ?? Array.Find(countries, country => country.code == defaultCountry)) is { } first)
+        if (Player.Terminals.Count == 0 && Player.CountryIds.Count == 0
+            && (HomeCountry ?? Array.Find(countries, country => country.code == defaultCountry)) is { } first)
             Mo_Player.AddCountry(first.id);
 
         int? countryID = Player.Terminals switch
@@ -87,7 +89,8 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
             Mo_Player.DeleteTerminal(nowhere);
     }
 
-    public void EnableScreen(SceneObject panel) => Menus.ShowOnly(panel, screenNewTerminal, screenNewTerminal2, screenCities, screenCountries);
+    public void EnableScreen(SceneObject panel) =>
+        Menus.ShowOnly(panel, screenNewTerminal, screenNewTerminal2, screenCities, screenCountries);
 
     public void RefreshGrids()
     {
@@ -136,11 +139,17 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
         Enable();
     }
 
-    private static Mo_Player.Terminal TerminalIn(Mo_AssetCity city) =>
-        new() { cityId = city.id, countryId = city.country.id, parkCapacity = city.parkCapacity, passengerCapacity = city.passengerCapacity };
+    private static Mo_Player.Terminal TerminalIn(Mo_AssetCity city) => new()
+    {
+        cityId = city.id,
+        countryId = city.country.id,
+        parkCapacity = city.parkCapacity,
+        passengerCapacity = city.passengerCapacity,
+    };
 
     /// <summary>Cheapest first.</summary>
-    private IEnumerable<Mo_AssetCity> CitiesOf(int? countryId) => cities.Where(city => city.country.id == countryId).OrderBy(city => city.price);
+    private IEnumerable<Mo_AssetCity> CitiesOf(int? countryId) =>
+        cities.Where(city => city.country.id == countryId).OrderBy(city => city.price);
 
     private void CreateCountries()
     {
@@ -161,8 +170,11 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
 
     private void CreateMyTerminals()
     {
-        var owned = Player.Terminals.OrderBy(terminal => terminal.countryId).Join(cities, terminal => terminal.cityId, city => city.id, ValueTuple.Create);
-        Menus.Fill(gridTerminal, prefabTerminal, owned, (Mo_GW_ButtonTerminal row, (Mo_Player.Terminal Terminal, Mo_AssetCity City) entry) =>
-            row.Setup(entry.Terminal, entry.City, entry.City.country));
+        var owned = Player.Terminals
+            .OrderBy(terminal => terminal.countryId)
+            .Join(cities, terminal => terminal.cityId, city => city.id, (terminal, city) => (terminal, city));
+        Menus.Clear(gridTerminal);
+        foreach (var (terminal, city) in owned)
+            prefabTerminal.Spawn(gridTerminal).Require<Mo_GW_ButtonTerminal>().Setup(terminal, city, city.country);
     }
 }

@@ -13,7 +13,8 @@ public static class Mo_GW_Distance
 
     /// <summary>In whole kilometres.</summary>
     public static int Between(Mo_AssetCity from, Mo_AssetCity to) =>
-        HaversineDistance(new Mo_LatLng(from.latitude, from.longtitude), new Mo_LatLng(to.latitude, to.longtitude), DistanceUnit.Kilometers).ToInt();
+        HaversineDistance(new Mo_LatLng(from.latitude, from.longtitude), new Mo_LatLng(to.latitude, to.longtitude), DistanceUnit.Kilometers)
+            .ToInt();
 
     public static double HaversineDistance(Mo_LatLng pos1, Mo_LatLng pos2, DistanceUnit unit)
     {

@@ -78,7 +78,9 @@ public sealed partial class Mo_Jobs
     {
         int finished = Mo_Player.TotalVoyageCount();
         var bands = Menus.Settings.waitTimes.times;
-        return Menus.Settings.testMode ? TestWaitSeconds : (bands.Find(band => band.minVoyage <= finished && finished <= band.maxVoyage) ?? bands[^1]).time;
+        return Menus.Settings.testMode
+            ? TestWaitSeconds
+            : (bands.Find(band => band.minVoyage <= finished && finished <= band.maxVoyage) ?? bands[^1]).time;
     }
 
     private void VoyageStarting()
@@ -154,7 +156,8 @@ public sealed partial class Mo_Jobs
 
         // A rival bound for the very city it leaves from would look like a misprint.
         var destination = Array.FindAll(cities, city => city.country == from.country && city != from).RandomItem();
-        prefabCompany.Spawn(gridCompany).Require<Mo_GW_ButtonCompany>().Setup(from, destination, selectedPriceInterval.minPrice, selectedPriceInterval.maxPrice);
+        prefabCompany.Spawn(gridCompany).Require<Mo_GW_ButtonCompany>()
+            .Setup(from, destination, selectedPriceInterval.minPrice, selectedPriceInterval.maxPrice);
         if (++companyCount < RivalCount)
             CallAfter(Chance.Range(10, 25), CreateCompany);
     }

@@ -46,7 +46,8 @@ public sealed partial class Mo_Jobs
 
     /// <summary>Drops the voyages that the player set out on and never finished.</summary>
     private static void ClearVoyages() =>
-        Player.Voyages.FindAll(voyage => voyage is { isActive: true, isDriver: false }).ForEach(voyage => Mo_Player.RemoveVoyage(voyage.id));
+        Player.Voyages.FindAll(voyage => voyage is { isActive: true, isDriver: false })
+            .ForEach(voyage => Mo_Player.RemoveVoyage(voyage.id));
 
     private void SendDriverOff(Mo_Player.Driver driver)
     {
@@ -100,7 +101,8 @@ public sealed partial class Mo_Jobs
     private void Crew(Mo_Player.Voyage voyage, Mo_Player.Driver driver, Mo_Player.Vehicle vehicle)
     {
         var person = Mo_Drivers.Required.GetDriver(driver.id);
-        int seconds = Menus.Settings.testMode ? TestDriverSeconds : (routeDuration * PlayedShare * (100 / (person.speedBonus + 100f))).ToInt();
+        int seconds =
+            Menus.Settings.testMode ? TestDriverSeconds : (routeDuration * PlayedShare * (100 / (person.speedBonus + 100f))).ToInt();
         voyage.timeEnd = WallClock.Now.AddSeconds(seconds);
         (voyage.driverId, voyage.driverSalary, voyage.vehicleId) = (driver.id, person.salary, vehicle.id);
         voyage.hapiness = GetDriverVoyageHapiness(person.experience);

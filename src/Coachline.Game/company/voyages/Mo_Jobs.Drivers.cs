@@ -44,7 +44,9 @@ public sealed partial class Mo_Jobs
 
     private static List<Mo_Player.Vehicle> VehiclesInOrder => [.. Player.Vehicles.OrderBy(vehicle => vehicle.assetId)];
 
-    /// <summary>Counts down, in a label, to the end of a driver's voyage. Offline the clock cannot be trusted, and the label says so.</summary>
+    /// <summary>
+    /// Counts down, in a label, to the end of a driver's voyage. Offline the clock cannot be trusted, and the label says so.
+    /// </summary>
     public static void ShowTimeAway(Mo_Player.Driver? driver, Label clock, string offline)
     {
         var timer = clock.Owner.GetOrAdd<Mo_Timer>();

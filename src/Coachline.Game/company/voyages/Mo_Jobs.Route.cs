@@ -30,7 +30,8 @@ public sealed partial class Mo_Jobs
 
     /// <summary>The model of the player's own coach, which every figure of the route assumes.</summary>
     public static Mo_AssetVehicle playerVehicle =>
-        Mo_RM.GetVehicle(Mo_Player.GetSelectedVehicle()?.assetId ?? Mo_Player.vehicleStartId) ?? throw new InvalidDataException("The player's coach has no model.");
+        Mo_RM.GetVehicle(Mo_Player.GetSelectedVehicle()?.assetId ?? Mo_Player.vehicleStartId)
+            ?? throw new InvalidDataException("The player's coach has no model.");
 
     /// <summary>Makes sure that the player's coach is a free one, with a full tank. False when all are out working.</summary>
     public static bool ControlPlayerVehicle()
@@ -45,7 +46,8 @@ public sealed partial class Mo_Jobs
         else
         {
             Mo_Player.SelectVehicle(coach.id);
-            Mo_UIManager.Required.ShowMessage($"{Localisation.Text("AssignVehicle")} {Localisation.Text("AssignedVehicle")}: {playerVehicle.assetName}");
+            Mo_UIManager.Required.ShowMessage(
+                $"{Localisation.Text("AssignVehicle")} {Localisation.Text("AssignedVehicle")}: {playerVehicle.assetName}");
         }
 
         coach.fuel = 1;
@@ -68,7 +70,8 @@ public sealed partial class Mo_Jobs
         ShowRoute(routeName, routeDistance, routeDuration, routeFuelPrice);
 
         var intervals = Menus.Settings.ticketPrices.priceIntervals;
-        selectedPriceInterval = intervals.Find(band => band.minDistance <= routeDistance && routeDistance <= band.maxDistance) ?? intervals[^1];
+        selectedPriceInterval =
+            intervals.Find(band => band.minDistance <= routeDistance && routeDistance <= band.maxDistance) ?? intervals[^1];
         ticketSoldAnimation = 0;
         SetTicketPrice((selectedPriceInterval.minPrice + selectedPriceInterval.maxPrice) / 2);
         EnableScreen(screenCaterings);

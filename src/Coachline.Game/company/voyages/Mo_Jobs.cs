@@ -122,7 +122,8 @@ public sealed partial class Mo_Jobs : Mo_BaseScreen<Mo_Jobs>
     }
 
     /// <summary>A new pair of cities needs its route worked out again before it can leave.</summary>
-    public void SelectCityTo(Mo_AssetCity? city) => (selectedCityTo, txtTo.Text, routeCreated) = (city, city?.assetName ?? NotChosen, false);
+    public void SelectCityTo(Mo_AssetCity? city) =>
+        (selectedCityTo, txtTo.Text, routeCreated) = (city, city?.assetName ?? NotChosen, false);
 
     public void BtnSelectTime(DateTime time)
     {
@@ -143,7 +144,8 @@ public sealed partial class Mo_Jobs : Mo_BaseScreen<Mo_Jobs>
         ShowCateringPrice();
     }
 
-    public int CalculateCateringPrice() => cateringSelections.Aggregate(0f, (sum, item) => sum + item.catering.price * CateringPortions).ToInt();
+    public int CalculateCateringPrice() =>
+        cateringSelections.Aggregate(0f, (sum, item) => sum + item.catering.price * CateringPortions).ToInt();
 
     public void ResetCateringScreen()
     {
@@ -180,7 +182,8 @@ public sealed partial class Mo_Jobs : Mo_BaseScreen<Mo_Jobs>
         EnableScreen();
     }
 
-    private void ShowCateringPrice() => txtVoyageCateringPrice.Text = Menus.Currency.MoneyToStringWithIcon(CalculateCateringPrice(), space: false);
+    private void ShowCateringPrice() =>
+        txtVoyageCateringPrice.Text = Menus.Currency.MoneyToStringWithIcon(CalculateCateringPrice(), space: false);
 
     private void OfferCities(SelectCity end, Mo_AssetCity? from)
     {
@@ -195,9 +198,14 @@ public sealed partial class Mo_Jobs : Mo_BaseScreen<Mo_Jobs>
             .OrderBy(terminal => terminal.countryId)
             .Where(terminal => from is null || (terminal.cityId != from.id && CanReach(from.country, terminal.countryId)))
             .Join(cities, terminal => terminal.cityId, city => city.id, (_, city) => city);
-        Menus.Fill(gridCity, prefabCity, offered, (Mo_GW_ButtonCity row, Mo_AssetCity city) => row.Setup(city, free: false, myTerminal: true));
+        Menus.Fill(
+            gridCity,
+            prefabCity,
+            offered,
+            (Mo_GW_ButtonCity row, Mo_AssetCity city) => row.Setup(city, free: false, myTerminal: true));
 
-        static bool CanReach(Mo_AssetCountry home, int countryId) => home.id == countryId || home.allowedCountries.Exists(other => other.id == countryId);
+        static bool CanReach(Mo_AssetCountry home, int countryId) =>
+            home.id == countryId || home.allowedCountries.Exists(other => other.id == countryId);
     }
 
     private void CreateTimes()
@@ -211,7 +219,11 @@ public sealed partial class Mo_Jobs : Mo_BaseScreen<Mo_Jobs>
     }
 
     private void CreateCaterings() =>
-        Menus.Fill(gridCatering, prefabCatering, caterings.OrderBy(catering => catering.price), (Mo_GW_ButtonCatering row, Catering catering) => row.Setup(catering));
+        Menus.Fill(
+            gridCatering,
+            prefabCatering,
+            caterings.OrderBy(catering => catering.price),
+            (Mo_GW_ButtonCatering row, Catering catering) => row.Setup(catering));
 
     /// <summary>Something to serve on board, with its price for one portion.</summary>
     public sealed class Catering
