@@ -135,7 +135,8 @@ internal sealed partial class CoachBuilder
         cameras.AddChild("Front Camera", new Vector3(0, 1.9f, design.Nose + 0.15f), new Vector3(4, 0, 0)).Add(new Mo_VDX_FrontCamera());
 
         // The rig's camera rests three metres behind its mount, which from here is just clear of the roof's end.
-        cameras.AddChild("Back Camera", new Vector3(0, design.Height - 1.1f, design.Tail - 2.9f), new Vector3(25, 180, 0)).Add(new Mo_VDX_BackCamera());
+        cameras.AddChild("Back Camera", new Vector3(0, design.Height - 1.1f, design.Tail - 2.9f), new Vector3(25, 180, 0))
+            .Add(new Mo_VDX_BackCamera());
         root.Add(new Mo_VDX_CameraConfig
         {
             automatic = false,
@@ -152,6 +153,7 @@ internal sealed partial class CoachBuilder
         var seats = root.AddChild("PassengerSeats");
         seats.AddChild("SpawnPoint", doorway, new Vector3(0, 90, 0));
         AddTrigger(seats, doorway + new Vector3(-0.3f, 1, 0), new Vector3(1, 2, 1.4f));
-        seats.Add(new Mo_GW_PassengerSeats { seats = [.. saloon.SeatsInFillingOrder().Select(place => seats.AddChild("Seat", place).Transform)] });
+        var anchors = saloon.SeatsInFillingOrder().Select(place => seats.AddChild("Seat", place).Transform);
+        seats.Add(new Mo_GW_PassengerSeats { seats = [.. anchors] });
     }
 }

@@ -6,7 +6,7 @@ namespace Coachline.Content.Menu;
 internal static partial class GarageScreen
 {
     /// <summary>Looks a little below the coach's middle, which lifts it clear of the panels.</summary>
-    private static readonly Vector3 Framing = new(-0.4f, 1, 0);
+    private static readonly Vector3 Framing = new(0, 1, 0);
 
     private static Mo_Garage Garage => Mo_Garage.Required;
 
@@ -19,7 +19,7 @@ internal static partial class GarageScreen
             garageCameraHorizontal = Depot.BestHeading,
             galleryCameraHorizontal = Depot.BestHeading - 10,
             garageCameraOffset = Framing,
-            galleryCameraOffset = Framing with { X = 0 },
+            galleryCameraOffset = Framing,
 
             selectMode = ModeChoice(),
             myVehicles = OwnedCoaches(),
@@ -41,11 +41,11 @@ internal static partial class GarageScreen
             btnPrevious = bar.Previous,
             btnNext = bar.Next,
 
-            scrollColor = Catalogue("GarageColors", new Mo_GW_GridColor { prefab = Item<Mo_GW_ButtonColor>(width: 132) }),
-            scrollSkin = Catalogue("GarageSkins", new Mo_GW_GridSkin { prefab = Item<Mo_GW_ButtonSkin>(width: 190) }),
-            scrollWheel = Catalogue("GarageWheels", new Mo_GW_GridWheel { prefab = Item<Mo_GW_ButtonWheel>(width: 230) }),
-            scrollDecal = Catalogue("GarageDecals", new Mo_GW_GridDecal { prefab = Item<Mo_GW_ButtonDecal>(width: 290) }),
-            scrollCustomization = Catalogue("GarageExtras", new Mo_GW_GridCustomization { prefab = Item<Mo_GW_ButtonCustomization>(width: 230) }),
+            scrollColor = Catalogue("GarageColors", new Mo_GW_GridColor { prefab = Item<Mo_GW_ButtonColor>(132) }),
+            scrollSkin = Catalogue("GarageSkins", new Mo_GW_GridSkin { prefab = Item<Mo_GW_ButtonSkin>(190) }),
+            scrollWheel = Catalogue("GarageWheels", new Mo_GW_GridWheel { prefab = Item<Mo_GW_ButtonWheel>(230) }),
+            scrollDecal = Catalogue("GarageDecals", new Mo_GW_GridDecal { prefab = Item<Mo_GW_ButtonDecal>(290) }),
+            scrollCustomization = Catalogue("GarageExtras", new Mo_GW_GridCustomization { prefab = Item<Mo_GW_ButtonCustomization>(230) }),
             buyItem = BuyButton(out _, out _).Tall(ItemButtonHeight).Hidden().Owner,
             selectItem = Ui.Badge("GarageFitted", Theme.Good).Hidden().Owner,
             adButton = AdOffer(),

@@ -9,7 +9,7 @@ internal sealed partial class Coachwork
     public Vector3[] MirrorPlaces =>
     [
         new(-design.HalfWidth - 0.25f, 2.18f, Openings.PillarAt(2.18f) + 0.11f),
-        new(design.HalfWidth + 0.04f, 2.36f, design.Nose + 0.26f),
+        new(design.HalfWidth + 0.04f, 2.08f, design.Nose + 0.26f),
     ];
 
     /// <summary>How a mirror is turned: its back is towards +z, and its glass about halfway between the driver and the tail.</summary>
@@ -32,7 +32,8 @@ internal sealed partial class Coachwork
             using (mesh.At(place, MirrorTurn(place)))
             {
                 mesh.BevelledBox(paint, Vector3.Forward * 0.075f, new Vector3(MirrorSize + new Vector2(0.05f), 0.13f), 0.06f, steps: 2);
-                mesh.Prism(Finish.Plastic, bezel, 0.004f, 0.06f);
+                mesh.Prism(Finish.Plastic, bezel, 0.008f, 0.06f);
+                mesh.Panel(Finish.BlackGlass with { Color = Color.Hex(0x6F8496) }, Vector3.Forward * 0.004f, MirrorSize * 0.94f);
             }
         }
     }

@@ -5,7 +5,8 @@ namespace Coachline.Game.Company;
 /// <summary>An extra, or the way to the plate's panel. A coach carries every extra that it owns.</summary>
 public sealed class Mo_GW_ButtonCustomization : CatalogueItem
 {
-    /// <summary>From the garage's usual view, which shows the signs, round to one that shows the screens through the windows.</summary>
+    // From the garage's usual view: to the front for signs and plate, and to the rear to see the screens through the windows.
+    private const float TurnToFront = -30;
     private const float TurnToSaloon = 70;
 
     protected override string Caption => Localisation.Text(Entry.assetName);
@@ -21,6 +22,7 @@ public sealed class Mo_GW_ButtonCustomization : CatalogueItem
         }
 
         Menus.Play("Mo_click");
+        LookAtIt();
         Garage.ShowPlateBuy();
         Garage.BtnSelectUpgrade(Garage.setPlate);
     }
@@ -31,7 +33,7 @@ public sealed class Mo_GW_ButtonCustomization : CatalogueItem
 
     protected override void Preview(Mo_Player.Vehicle vehicle)
     {
-        Garage.SetCameraHorizontal(Garage.garageCameraHorizontal + (Kind is ExtraType.Tv or ExtraType.WiFi ? TurnToSaloon : 0));
+        LookAtIt();
         Garage.SetCustomizations(vehicle.customIDs);
         Garage.SetCustomizationSelectedVehicle(Entry.id);
     }
@@ -40,4 +42,7 @@ public sealed class Mo_GW_ButtonCustomization : CatalogueItem
     {
         // To own an extra is to have it fitted.
     }
+
+    private void LookAtIt() =>
+        Garage.SetCameraHorizontal(Garage.garageCameraHorizontal + (Kind is ExtraType.Tv or ExtraType.WiFi ? TurnToSaloon : TurnToFront));
 }

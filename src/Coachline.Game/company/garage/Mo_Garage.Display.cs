@@ -22,7 +22,8 @@ public sealed partial class Mo_Garage
 
     public void CarSpawnForGarage(int assetId) => CarSpawn(assetId, garagePoint, seconds: 0, _ => Dress(selectedVehicleForPlayer));
 
-    public void CarSpawnForUpgrade(Mo_Player.Vehicle vehicle) => CarSpawn(vehicle.assetId, garagePoint, ChangeOverSeconds, _ => Dress(vehicle));
+    public void CarSpawnForUpgrade(Mo_Player.Vehicle vehicle) =>
+        CarSpawn(vehicle.assetId, garagePoint, ChangeOverSeconds, _ => Dress(vehicle));
 
     public void CarSpawnForGallery(int assetId) => CarSpawn(assetId, galleryPoint, ChangeOverSeconds, model =>
     {
