@@ -20,7 +20,10 @@ public static class AdServices
         services.Add(new QOV_MyAdController { LoadingAds = notice.Owner });
         services.Add(new QOV_MyBannerManager
         {
-            network = services.Add(new AdNetwork { Units = [HouseCards.Rectangle(inline), HouseCards.Banner(inline), HouseCards.AppOpen(fullScreen)] }),
+            network = services.Add(new AdNetwork
+            {
+                Units = [HouseCards.Rectangle(inline), HouseCards.Banner(inline), HouseCards.AppOpen(fullScreen)],
+            }),
             SdkKey = ServiceSettings.Text("bannerKey"),
             MrecAdUnitId = "rectangle",
             BannerAdUnitId = "banner",
@@ -67,10 +70,12 @@ public static class AdServices
         var service = holder.Add(new PushService());
         holder.Add(new Mo_MnOneSignal { service = service });
 
-        var toast = Ui.RowButton(Ui.Emblem(Icons.Bell, 40), Ui.Label().Verbatim().Wrapped().Growing().As(out var text), Ui.Icon(Icons.Close, 16))
+        var text = Ui.Label().Verbatim().Wrapped().Growing();
+        var toast = Ui.RowButton(Ui.Emblem(Icons.Bell, 40), text, Ui.Icon(Icons.Close, 16))
             .Named("Notification").Wide(420).Pinned(Anchor.Top, 0, Theme.LargeGap).Rimmed().Hidden();
         toast.Require<Image>().Color = Theme.Raised;
         toast.Calling(service.Open).Calling(() => toast.Owner.SetActive(false));
+        toast.Owner.Add(new AudioSource { Clip = Sound.Chime, PlayOnCreate = true });
         canvas.With(toast);
         service.Show.Add(message =>
         {

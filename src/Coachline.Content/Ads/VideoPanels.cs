@@ -49,13 +49,14 @@ internal static class VideoPanels
     private static SceneObject Promo(Vector2 screen)
     {
         var card = Ui.Panel(
-            Display(screen, out var picture, out var apology).With(HouseCards.Mark().Pinned(Anchor.TopLeft, Theme.SmallGap, Theme.SmallGap)),
+            Display(screen, out var picture, out var apology)
+                .With(HouseCards.Mark().Pinned(Anchor.TopLeft, Theme.SmallGap, Theme.SmallGap)),
             Ui.Row(
                 Ui.Label("", Theme.Strong).Verbatim().Growing().As(out var product),
                 Ui.Button("AdInstall").Tall(36).AtLeast(0, 0).As(out var install)))
             .Padded(Theme.SmallGap).Spaced(Theme.SmallGap).Hidden();
         var panel = Ui.Group(card).Named("PromoAd").Sized(screen.X + 2 * Theme.SmallGap, screen.Y + PromoFoot + Theme.TinyGap)
-            .Pinned(Anchor.Right, Theme.Margin);
+            .Pinned(Anchor.Left, Theme.Margin, Theme.LargeGap);
         panel.Add(new Unobtrusive { Card = card.Owner });
 
         var canvas = Ui.Canvas("Promotion", AdServices.InlineOrder, panel).Owner;

@@ -128,7 +128,7 @@ public static class DownloadsScreen
         eye.Add(new Camera
         {
             Target = picture,
-            FieldOfView = 22,
+            FieldOfView = 24,
             FarClip = 200,
             Layers = LayerMask.Of(layer),
             Backdrop = Backdrop.Color,

@@ -29,7 +29,12 @@ public static class RadioPanel
         var holder = Ui.Group(panel).Named("RadioSet");
         var radio = holder.Add(new Mo_UIRadio
         {
-            radioPlayer = holder.Add(new RadioPlayer { Source = Speaker(holder), EmbeddedMusic = Sound.RadioMusic, EmbeddedArtist = "The Depot Band" }),
+            radioPlayer = holder.Add(new RadioPlayer
+            {
+                Source = Speaker(holder),
+                EmbeddedMusic = Sound.RadioMusic,
+                EmbeddedArtist = "The Depot Band",
+            }),
             changeSource = Speaker(holder).Set(source => (source.Clip, source.Loop) = (Sound.RadioTuning, true)),
             radioPanel = panel.Owner,
             radioList = list.Owner,
@@ -38,7 +43,7 @@ public static class RadioPanel
             btnRadioOn = power.Transform.Children[0].Owner,
             txtRadioName = name,
             txtDownloadSize = connection,
-            channels = [.. Resources.LoadAll<TextAsset>(ShippedLists).Select(text => new Mo_RadioChannel { country = text.Name, textFile = text })],
+            channels = [.. Resources.LoadAll<TextAsset>(ShippedLists).Select(RegionOf)],
             radioChannelPrefab = new Template(StationButton),
             radioChannels = stations.Transform,
         });
@@ -53,6 +58,8 @@ public static class RadioPanel
             Ui.Label("", Theme.Caption with { Size = 11 }).Centered().Tall(14).As(out connection))
         .Named("Display").Spaced(0).Padded(Theme.Gap, 5).Backed(Theme.Well).Rimmed().Growing();
 
+    private static Mo_RadioChannel RegionOf(TextAsset list) => new() { country = list.Name, textFile = list };
+
     private static AudioSource Speaker(SceneObject holder) => holder.Add(new AudioSource { Group = Sound.Mixer.Group("Radio") });
 
     private static Tween PopUp(SceneObject panel)
@@ -63,7 +70,8 @@ public static class RadioPanel
 
     private static SceneObject StationButton()
     {
-        var row = Ui.RowButton(Ui.Icon(Icons.Play, 16).Colored(Theme.Accent), Ui.Label("", Theme.Strong).Verbatim().Growing().As(out var name));
+        var name = Ui.Label("", Theme.Strong).Verbatim().Growing();
+        var row = Ui.RowButton(Ui.Icon(Icons.Play, 16).Colored(Theme.Accent), name);
         return row.Named("Station").AtLeast(0, 38).Owner.Add(new Mo_GW_UIRadioStation { txtRadioName = name, btnPlay = row }).Owner;
     }
 }

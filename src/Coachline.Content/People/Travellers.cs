@@ -23,6 +23,19 @@ public static class Travellers
     public static Mo_GW_PassengerManager AddPlatform(SceneObject bay, float height = 0)
     {
         var platform = bay.AddChild("Passengers", Vector3.Up * height);
+        platform.Add(new AudioSource
+        {
+            Clip = Sound.StationAmbience,
+            Loop = true,
+            PlayOnCreate = true,
+            Volume = 0.35f,
+            SpatialBlend = 1,
+            MinDistance = 20,
+            MaxDistance = 90,
+            FadesToSilence = true,
+            DopplerLevel = 0,
+        });
+
         var places = platform.AddChild("SpawnPoints");
         var random = new Random(3);
         for (int i = 0; i < PassengersPerVoyage; i++)

@@ -14,7 +14,9 @@ public sealed class Unobtrusive : Widget
 
     private static bool Matters(Pane pane) =>
         Array.Exists(pane.Parts.Graphics, static graphic => graphic is Label { Text.Length: > 0 })
-        || (pane.Parts.Handlers.Length > 0 && pane.ScreenArea.Width * pane.ScreenArea.Height < Screen.Width * Screen.Height * LargestControlShare);
+        || (pane.Parts.Handlers.Length > 0 && ShareOfWindow(pane.ScreenArea) < LargestControlShare);
+
+    private static float ShareOfWindow(Rect area) => area.Width * area.Height / (Screen.Width * Screen.Height);
 
     private bool IsClear(Rect room)
     {

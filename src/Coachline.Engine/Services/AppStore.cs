@@ -1,6 +1,6 @@
 namespace Coachline.Engine.Services;
 
-/// <summary>The shop that other apps come from. A desktop has no package manager to ask, so the service settings say what is installed.</summary>
+/// <summary>The shop that other apps come from. A desktop has no package manager to ask, so settings say what is installed.</summary>
 public static class AppStore
 {
     public static string OwnPackage => ServiceSettings.Text("packageId");

@@ -34,7 +34,8 @@ public sealed class PushService : Component
         MainThread.Post(() => report(mailbox?.UserId ?? "", Guid.NewGuid().ToString("N")));
 
     /// <summary>Takes "contents" or "template_id" (a term), "include_player_ids" and "send_after".</summary>
-    public void Post(Dictionary<string, object> fields, Action<Dictionary<string, object>> succeeded, Action<Dictionary<string, object>> failed)
+    public void Post(
+        Dictionary<string, object> fields, Action<Dictionary<string, object>> succeeded, Action<Dictionary<string, object>> failed)
     {
         if (mailbox is null || fields.GetValueOrDefault("include_player_ids") is not IEnumerable<string> to || !to.Contains(mailbox.UserId))
         {
@@ -75,7 +76,8 @@ public sealed class PushService : Component
     private static DateTime? DueOf(Dictionary<string, object> fields)
     {
         string? text = fields.GetValueOrDefault("send_after") as string;
-        return DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var due) ? due : null;
+        bool isTime = DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var due);
+        return isTime ? due : null;
     }
 
     private static Mailbox Read()

@@ -8,7 +8,7 @@ public static class PictureFiles
 {
     private const int LongestSide = 2048;
 
-    /// <exception cref="InvalidDataException">It is no such picture, or too large a one. The size is checked before anything is unpacked.</exception>
+    /// <exception cref="InvalidDataException">It is no such picture, or too large a one.</exception>
     public static Texture Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);

@@ -1,6 +1,6 @@
 namespace Tavo_AdsManager;
 
-/// <summary>The game's one way to advertising. It picks between network ads and in-house videos, and pays the reward when an ad closes.</summary>
+/// <summary>The game's one way to advertising. It picks network ads or in-house videos, and pays the rewards.</summary>
 public sealed class QOV_MyAdController : Component
 {
     public const string GiftReward = "Gift";

@@ -62,7 +62,7 @@ internal sealed class DrivingControls
         }
 
         private static Mo_VDX_UIController Pad(Sprite icon, float size, params Key[] keys) =>
-            Ui.RoundButton(icon, size: size).Keyed(keys).Owner.Add(new Mo_VDX_UIController());
+            Ui.RoundButton(icon, size: size).Keyed(keys).Set(pad => pad.IsSilent = true).Owner.Add(new Mo_VDX_UIController());
 
         private static StackLayout GearLever()
         {

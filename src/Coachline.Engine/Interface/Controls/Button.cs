@@ -11,6 +11,9 @@ public sealed class Button : Control, IClickHandler
     /// <summary>Clicks again and again while it is held, for stepping through numbers.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>For one that is pressed all the time, such as a pedal, where a click each time would be a nuisance.</summary>
+    public bool IsSilent { get; set; }
+
     public WiredEvent OnClick { get; } = [];
 
     public WiredEvent OnPress { get; } = [];
@@ -21,7 +24,8 @@ public sealed class Button : Control, IClickHandler
     {
         if (!IsUsable)
             return;
-        PlayClick();
+        if (!IsSilent)
+            PlayClick();
         OnClick.Invoke();
     }
 

@@ -2,7 +2,7 @@ namespace Coachline.Engine.Services;
 
 public enum AdFormat { Banner, MediumRectangle, Interstitial, AppOpen }
 
-/// <summary>An ad network that needs no server: its ads are the game's own cards, one <see cref="AdUnit"/> for each format it has.</summary>
+/// <summary>An ad network that needs no server: its ads are the game's own cards, one <see cref="AdUnit"/> to a format.</summary>
 public sealed class AdNetwork : Component
 {
     public required AdUnit[] Units { get; init; }

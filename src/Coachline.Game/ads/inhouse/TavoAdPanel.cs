@@ -1,4 +1,4 @@
-/// <summary>What the two in-house panels share: one product's video, an install button, and a way out when the video will not play.</summary>
+/// <summary>What the two in-house panels share: one product's video, an install button, and a way out when it will not play.</summary>
 public abstract class TavoAdPanel : Component
 {
     /// <summary>How long a panel says that it cannot play before it goes.</summary>

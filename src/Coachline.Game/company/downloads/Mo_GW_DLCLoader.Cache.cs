@@ -22,7 +22,7 @@ public sealed partial class Mo_GW_DLCLoader
         return DataFiles.IsPlainName(name) ? dlcPath + name : null;
     }
 
-    /// <summary>Writes what was fetched, whole or not at all, off the main thread. The result is what went wrong, if anything did.</summary>
+    /// <summary>Writes what was fetched, whole or not at all, off the main thread. The result is what went wrong.</summary>
     internal static Task<string?> Store(WebRequest request, string path) => Task.Run(() =>
     {
         if (!request.Succeeded || path.Length == 0)

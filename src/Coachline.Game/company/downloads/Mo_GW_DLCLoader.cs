@@ -2,7 +2,7 @@ using System.Xml;
 
 namespace Coachline.Game.Company;
 
-/// <summary>Reads the list of content packs, loads those that are downloaded, and offers their textures for a look on a preview mesh.</summary>
+/// <summary>Reads the list of content packs, loads those that are downloaded, and shows their textures on a preview mesh.</summary>
 public sealed partial class Mo_GW_DLCLoader : Component
 {
     private const int MostPacks = 50;
@@ -150,7 +150,11 @@ public sealed partial class Mo_GW_DLCLoader : Component
         try
         {
             if (request.Succeeded)
-                return [.. SafeXml.Parse(request.Text).Descendants("dlc").Take(MostPacks).Select(dlc => Mo_DLCItem.Read(dlc, buildTarget)).Where(IsUsable)];
+            {
+                var elements = SafeXml.Parse(request.Text).Descendants("dlc").Take(MostPacks);
+                return [.. elements.Select(dlc => Mo_DLCItem.Read(dlc, buildTarget)).Where(IsUsable)];
+            }
+
             Log.Error($"The content list cannot be fetched: {request.Outcome}");
         }
         catch (XmlException exception)

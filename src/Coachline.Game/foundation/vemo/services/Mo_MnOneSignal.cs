@@ -32,8 +32,11 @@ public sealed class Mo_MnOneSignal : Mo_Singleton<Mo_MnOneSignal>
         Post("contents", new Dictionary<string, string> { ["en"] = message }, delaySeconds);
 
     /// <summary>While the game is in English, the text for the player's language is the one that counts.</summary>
-    public void PushNotificationByLanguage(string messageEN, string messageLanguage, double delaySeconds) =>
-        Post("contents", new Dictionary<string, string> { ["en"] = messageEN, [Localisation.LanguageCode] = messageLanguage }, delaySeconds);
+    public void PushNotificationByLanguage(string messageEN, string messageLanguage, double delaySeconds)
+    {
+        var texts = new Dictionary<string, string> { ["en"] = messageEN, [Localisation.LanguageCode] = messageLanguage };
+        Post("contents", texts, delaySeconds);
+    }
 
     public void PushNotificationTemplate(string template_id, double delaySeconds) => Post("template_id", template_id, delaySeconds);
 
