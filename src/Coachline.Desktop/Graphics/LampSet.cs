@@ -10,15 +10,15 @@ internal sealed class LampSet
     private const int MostLamps = 16;
     private const float FaintestIntensity = 0.02f;
 
-    /// <summary>A lamp this much weaker than the daylight is not worth its arithmetic.</summary>
-    private const float FaintestShareOfDaylight = 0.9f;
+    /// <summary>How fast daylight drowns lamps: by night a tail lamp is worth its arithmetic, at noon not even a head lamp.</summary>
+    private const float Drowning = 12;
 
     private readonly List<Lamp> lamps = [];
 
     public void Gather(View view, float daylight)
     {
         lamps.Clear();
-        float faintest = MathF.Max(FaintestIntensity, daylight * FaintestShareOfDaylight);
+        float faintest = MathF.Max(FaintestIntensity, daylight * daylight * Drowning);
         for (int i = 0; i < Light.All.Count; i++)
         {
             var light = Light.All[i];

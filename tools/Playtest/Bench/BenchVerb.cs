@@ -28,7 +28,7 @@ public sealed class BenchVerb : IVerb
         var town = DrawStretch(host, driver, "town");
         var simulation = new FrameLog();
         driver.Step = () => simulation.Record(() => host.Step());
-        driver.DriveUntil(() => Mo_RoadManager.Required.isHighway);
+        driver.DriveUntil(() => Mo_WorldBendAutoValue.Required.active);
         DriveFor(driver, StretchSeconds);
         var highway = DrawStretch(host, driver, "highway");
 
