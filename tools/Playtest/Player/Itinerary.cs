@@ -74,6 +74,13 @@ public sealed class Itinerary
         return Along(Math.Min(nearest, points.Count - 2), position);
     }
 
+    /// <summary>Where the line next runs onto a piece of road whose name has this in it.</summary>
+    public float? NextStretch(string kind, float after)
+    {
+        int found = points.FindIndex(NextAfter(after), point => point.Owner.Path.Contains(kind, StringComparison.Ordinal));
+        return found < 0 ? null : distances[found];
+    }
+
     private static List<Transform> PointsOf(SceneObject route) =>
         [.. route.GetAllInChildren<Mo_GW_CurvedLinePoint>(includeInactive: true).Select(point => point.Transform)];
 

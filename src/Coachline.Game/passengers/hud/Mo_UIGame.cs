@@ -99,6 +99,7 @@ public sealed partial class Mo_UIGame : Mo_Singleton<Mo_UIGame>
     {
         HideBanner();
         Mo_Garage.IsBanner = true;
+        Mo_Garage.IsBanner = true;
         (_fuelTick, _hungryTick) = (Drive.settings.fuelDecreaseTime, Drive.settings.eatDecreaseTime);
         remainingTime.SetActive(false);
         FuelControl();

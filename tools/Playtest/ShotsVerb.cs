@@ -1,0 +1,50 @@
+using Coachline.Content.Coaches;
+using Coachline.Desktop;
+using Coachline.Playtest.Player;
+
+namespace Coachline.Playtest;
+
+/// <summary>Photographs the whole game, and names the labels that do not fit.</summary>
+public sealed class ShotsVerb : IVerb
+{
+    public string Name => "shots";
+
+    public string Usage => "FOLDER [--size WxH] [--language NAME] [--only menu|coaches|drive]: a picture of every screen, coach and sight";
+
+    public int Run(Arguments arguments)
+    {
+        if (arguments.Plain is not [var folder])
+        {
+            Console.Error.WriteLine($"Usage: {Name} {Usage}");
+            return 2;
+        }
+
+        Directory.CreateDirectory(folder);
+        var language = Enum.Parse<SystemLanguage>(arguments.Text("language") ?? nameof(SystemLanguage.English), ignoreCase: true);
+        var options = DriveOptions.HostFor(arguments) with { Device = new Device { Language = language } };
+
+        if (Wants("menu"))
+            Photograph(options, Path.Combine(folder, "menu"), MenuTour.Screens);
+        if (Wants("drive"))
+            Photograph(options, Path.Combine(folder, "drive"), host => new DriveTour(host, DriveOptions.Read(arguments)).Sights());
+        if (Wants("coaches"))
+        {
+            foreach (var coach in Fleet.All)
+                new CoachVerb().Run(new Arguments([coach.Name, Path.Combine(folder, $"coach-{coach.Name}.png")]));
+        }
+
+        return 0;
+
+        bool Wants(string part) => (arguments.Text("only") ?? part) == part;
+    }
+
+    private static void Photograph(HeadlessOptions options, string prefix, Func<GameHost, IEnumerable<string>> tour)
+    {
+        using var host = new GameHost(options);
+        foreach (var (number, sight) in tour(host).Index())
+        {
+            host.SavePicture($"{prefix}-{number + 1:00}-{sight}.png");
+            host.LabelFaults().ForEach(Console.WriteLine);
+        }
+    }
+}
