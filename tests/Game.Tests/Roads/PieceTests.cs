@@ -86,7 +86,8 @@ public sealed class PieceTests : IDisposable
                     yield return $"no clear asphalt at {wheel}";
             }
 
-            if (PhysicsWorld.SphereCast(new Ray(from + Vector3.Up * 2, heading), CoachHalfWidth, Vector3.Distance(from, to), out var obstacle))
+            if (PhysicsWorld.SphereCast(new Ray(from + Vector3.Up * 2, heading), CoachHalfWidth, Vector3.Distance(from, to),
+                out var obstacle))
                 yield return $"{obstacle.Collider} is in the way at {obstacle.Point}";
         }
     }

@@ -45,7 +45,8 @@ public sealed class StationTests : IDisposable
         int money = Mo_Player.Instance.Money;
         int fines = Voyage.trafficPenalty;
 
-        var scales = Mo_RoadManager.Required.pool.Select(segment => segment.GetAllInChildren<Mo_GW_WeighBridge>()).Where(found => found.Count > 0).ToList();
+        var scales = Mo_RoadManager.Required.pool.Select(segment => segment.GetAllInChildren<Mo_GW_WeighBridge>())
+            .Where(found => found.Count > 0).ToList();
         PullIn(PoliceControl, () => Assert.Contains(scales[0], bridge => bridge.txtValue.Text == "MOVE!"));
         Assert.Equal((money - Drive.settings.tollPrice, fines), (Mo_Player.Instance.Money, Voyage.trafficPenalty));
 
@@ -60,8 +61,8 @@ public sealed class StationTests : IDisposable
     private static Itinerary ServiceLaneOf(Transform segment, float bayOffset)
     {
         const float Aside = Highway.ServiceLane - Highway.FirstLane;
-        var way = Way.From(Vector3.Right * Highway.FirstLane).Straight(30).Swerve(Aside, 150).Straight(15).Swerve(bayOffset, 40).Straight(35)
-            .Swerve(-bayOffset, 50).Swerve(-Aside, 150).Straight(30);
+        var way = Way.From(Vector3.Right * Highway.FirstLane).Straight(30).Swerve(Aside, 150).Straight(15).Swerve(bayOffset, 40)
+            .Straight(35).Swerve(-bayOffset, 50).Swerve(-Aside, 150).Straight(30);
         return Itinerary.Along(Route.Add(segment.Owner, "Detour", way));
     }
 
@@ -99,7 +100,8 @@ public sealed class StationTests : IDisposable
         {
             chauffeur.Drive(stopAt);
             bool isWeighed = !Stage.FindAll<Mo_GW_WeighBridge>().Exists(bridge => bridge.triggered && bridge.Require<Collider>().Enabled);
-            return !Drive.carController!.canControl || (isWeighed && chauffeur.Progress > stopAt - 1 && MathF.Abs(Drive.carController.speed) < 0.1f);
+            return !Drive.carController!.canControl
+                || (isWeighed && chauffeur.Progress > stopAt - 1 && MathF.Abs(Drive.carController.speed) < 0.1f);
         }
     }
 

@@ -36,7 +36,8 @@ public sealed class VoyageRoadTests : IDisposable
 
             Assert.False(Roads.active);
             Assert.DoesNotContain(Roads.pool.Concat(Roads.poolXStart), segment => segment.Owner.IsActive);
-            Assert.Equal(Roads.pool.Count + Roads.poolXStart.Count + Roads.poolXEnd.Count + 2, Mo_Sky_LightMapSwitch.Required.lightmapDataPrefabs.Count);
+            Assert.Equal(Roads.pool.Count + Roads.poolXStart.Count + Roads.poolXEnd.Count + 2,
+                Mo_Sky_LightMapSwitch.Required.lightmapDataPrefabs.Count);
         }
     }
 
@@ -44,7 +45,8 @@ public sealed class VoyageRoadTests : IDisposable
     public void A_reversed_element_lays_its_segments_backwards_and_only_the_first_gets_the_bend_zone()
     {
         var city = City("Berlin");
-        city.road.roads = [new() { road = Mo_DBRoad.Road.Standart_3x3, reverse = true, curvedTrigger = Mo_GW_WorldBendTrigger.Trigger.Enabler }];
+        city.road.roads =
+            [new() { road = Mo_DBRoad.Road.Standart_3x3, reverse = true, curvedTrigger = Mo_GW_WorldBendTrigger.Trigger.Enabler }];
         Roads.SetMap(City("Leipzig"), city, roadsX: true);
 
         Assert.Equal(["Standart_3x3_Woodland", "Standart_3x3_Farmland"], Roads.pool[1..3].Select(segment => segment.Name));
@@ -90,10 +92,12 @@ public sealed class VoyageRoadTests : IDisposable
 
             host.Eye.Position = point.Position;
             host.Step();
-            Assert.True(point.Owner.IsActive && route[Math.Min(index + PointsInSight, route.Count - 1)].Owner.IsActive, $"No road ahead of {point}");
+            var ahead = route[Math.Min(index + PointsInSight, route.Count - 1)];
+            Assert.True(point.Owner.IsActive && ahead.Owner.IsActive, $"No road ahead of {point}");
 
             var barrier = Roads.stopBarrier.Transform;
-            Assert.False(barrier.Owner.IsActive && MathF.Abs(barrier.InverseTransformPoint(point.Position).Z) < 100, $"The barrier is at {point}");
+            float fromBarrier = MathF.Abs(barrier.InverseTransformPoint(point.Position).Z);
+            Assert.False(barrier.Owner.IsActive && fromBarrier < 100, $"The barrier is at {point}");
         }
 
         static void AssertNear(Vector3 expected, Vector3 actual, float within) =>

@@ -12,8 +12,10 @@ public static class Cityscapes
         piece.BothWays(() =>
         {
             piece.Level(new Rect(40, 30, 140, 340), Plaza);
-            piece.Quarter(new Rect(35, 30, 55, 340), 56, new Vector2(32, 22), (mesh, plan) => Buildings.Office(mesh, plan, random.Next(5, 12), random));
-            piece.Quarter(new Rect(85, 60, 130, 280), 68, new Vector2(30), (mesh, plan) => Buildings.Tower(mesh, plan, random.Next(18, 42), random));
+            piece.Quarter(new Rect(35, 30, 55, 340), 56, new Vector2(32, 22), (mesh, plan) =>
+                Buildings.Office(mesh, plan, random.Next(5, 12), random));
+            piece.Quarter(new Rect(85, 60, 130, 280), 68, new Vector2(30), (mesh, plan) =>
+                Buildings.Tower(mesh, plan, random.Next(18, 42), random));
         });
         return piece;
     }
@@ -24,7 +26,8 @@ public static class Cityscapes
         var piece = Urban(name, TreeKind.Cypress);
         var random = piece.Random;
         piece.Level(new Rect(-160, 40, 120, 320), Plaza);
-        piece.Quarter(new Rect(-165, 50, 125, 310), 62, new Vector2(27), (mesh, plan) => Buildings.Tower(mesh, plan, random.Next(22, 50), random));
+        piece.Quarter(new Rect(-165, 50, 125, 310), 62, new Vector2(27), (mesh, plan) =>
+            Buildings.Tower(mesh, plan, random.Next(22, 50), random));
 
         piece.Land.Patch(new Rect(30, 0, 40, 400), Lawn);
         piece.Land.Hill(130, 200, new Vector2(150, 190), 14);
@@ -34,8 +37,13 @@ public static class Cityscapes
             using (mesh.At(Vector3.Zero, scale: new Vector3(1.6f)))
                 Buildings.Mosque(mesh, random);
         });
-        foreach (var place in Trees.Scatter(new Rect(75, 30, 150, 340), 30).Where(place => Vector3.Distance(place, new Vector3(95, 0, 200)) > 62))
-            piece.Build(place.X, place.Z, 90, new Vector2(15, 12), (mesh, plan) => Buildings.TownHouse(mesh, plan, random.Next(2, 5), random, true));
+        var mosque = new Vector3(95, 0, 200);
+        foreach (var place in Trees.Scatter(new Rect(75, 30, 150, 340), 30).Where(place => Vector3.Distance(place, mosque) > 62))
+        {
+            piece.Build(place.X, place.Z, 90, new Vector2(15, 12), (mesh, plan) =>
+                Buildings.TownHouse(mesh, plan, random.Next(2, 5), random, true));
+        }
+
         return piece;
     }
 
@@ -46,7 +54,8 @@ public static class Cityscapes
         piece.Level(new Rect(40, 70, 180, 260), Plaza);
         piece.Level(new Rect(30, 0, 120, 400), Lawn);
         piece.Put(125, 200, 0, piece.Structures, Arena);
-        piece.Quarter(new Rect(-150, 40, 110, 330), 54, new Vector2(28, 15), (mesh, plan) => Buildings.Apartments(mesh, plan, random.Next(5, 12), random));
+        piece.Quarter(new Rect(-150, 40, 110, 330), 54, new Vector2(28, 15), (mesh, plan) =>
+            Buildings.Apartments(mesh, plan, random.Next(5, 12), random));
         return piece;
     }
 

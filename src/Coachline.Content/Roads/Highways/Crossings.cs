@@ -14,11 +14,13 @@ public static class Crossings
         piece.Land.River(200, width: 100, depth: 16, bank: 55);
         piece.Bridge(240, hasPiers: false);
         piece.Countryside(Trees.Broadleaf, openness: 0.45f);
-        Vector3[] arch = [.. Enumerable.Range(-8, 17).Select(step => new Vector3(Truss, Rise * (1 - step * step / 64f), 200 + step * Span / 16))];
+        Vector3[] arch =
+            [.. Enumerable.Range(-8, 17).Select(step => new Vector3(Truss, Rise * (1 - step * step / 64f), 200 + step * Span / 16))];
         mesh.BothSides(() =>
         {
             mesh.Extrude(steel, Outline.Rectangle(new Vector2(1.3f, 1.9f)), arch, crease: 30);
-            mesh.Sweep(steel, Way.From(arch[0]).Straight(Span), new(-0.6f, 0.6f), new(0.6f, 0.6f), new(0.6f, -2), new(-0.6f, -2), new(-0.6f, 0.6f));
+            mesh.Sweep(steel, Way.From(arch[0]).Straight(Span), new(-0.6f, 0.6f), new(0.6f, 0.6f), new(0.6f, -2), new(-0.6f, -2),
+                new(-0.6f, 0.6f));
             foreach (var joint in arch[1..^1])
                 mesh.Cylinder(RoadSurfaces.White, joint.Flat, joint, 0.14f, sides: 4, capped: false);
             foreach (var (joint, next) in arch[2..^2].Zip(arch[3..^2]))
@@ -44,7 +46,8 @@ public static class Crossings
             piece.Structures.BothSides(() => Suspend(piece.Structures));
 
             // The view from this bridge is too good to lose to fog.
-            piece.Zone(new Vector3(9, 0, 10)).Add(new Mo_GW_TriggerWeatherChanger { cloud = Mo_Sky_WeatherManager.CloudType.Few, randomChange = true });
+            piece.Zone(new Vector3(9, 0, 10))
+                .Add(new Mo_GW_TriggerWeatherChanger { cloud = Mo_Sky_WeatherManager.CloudType.Few, randomChange = true });
             piece.Hamlet(new Rect(50, 30, 260, 90), isSouthern: true);
             piece.Hamlet(new Rect(-340, 30, 220, 90), isSouthern: true);
             piece.Build(-75, 80, -90, Buildings.MosquePlan, (mesh, _) => Buildings.Mosque(mesh, piece.Random));
@@ -63,7 +66,8 @@ public static class Crossings
             foreach (float y in (float[])[-4, Height / 2, Height - 3])
                 mesh.Box(steel, new Vector3(Truss / 2, y, Tower), new Vector3(Truss, 4.5f, 3.6f));
 
-            Vector3[] cable = [.. Trees.Row(new Vector3(Truss + 0.5f, 0, Anchor), new Vector3(Truss + 0.5f, 0, Middle), HangerSpacing).Select(Hang)];
+            Vector3[] cable =
+                [.. Trees.Row(new Vector3(Truss + 0.5f, 0, Anchor), new Vector3(Truss + 0.5f, 0, Middle), HangerSpacing).Select(Hang)];
             mesh.Tube(NightGlow.Lamp(0xE0453A), cable, 0.45f, sides: 4);
             foreach (var point in cable[1..])
                 mesh.Cylinder(steel, point.Flat, point, 0.12f, sides: 3, capped: false);

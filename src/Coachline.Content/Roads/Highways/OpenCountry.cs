@@ -57,14 +57,16 @@ public static class OpenCountry
         {
             piece.Sign(Highway.RailLine + 1.5f, 15, size: 1.8f, RoadSigns.RoadWorks, RoadSigns.SpeedLimit(80));
             foreach (float x in (float[])[6.2f, 13.8f])
-                piece.Markings.Sweep(RoadSurfaces.Paint(0xF2BE22), Way.From(new Vector3(x, 0.03f, 40)).Straight(320), new(-0.15f, 0), new(0.15f, 0));
+                piece.Markings.Sweep(
+                    RoadSurfaces.Paint(0xF2BE22), Way.From(new Vector3(x, 0.03f, 40)).Straight(320), new(-0.15f, 0), new(0.15f, 0));
             foreach (var place in Trees.Row(new Vector3(BeaconLine, 0, 40), new Vector3(BeaconLine, 0, 360), BeaconSpacing))
                 Machines.Beacon(piece.Details, place);
             foreach (var place in Trees.Row(new Vector3(15.5f, 0, 46), new Vector3(15.5f, 0, 354), BeaconSpacing))
                 Machines.Cone(piece.Details, place);
 
             piece.Put(0, 90, 0, piece.Structures, Machines.Excavator);
-            piece.Put(0, 102, 0, piece.Structures, mesh => mesh.Lathe(Finishes.Grain(0xB39562), [new(3.6f, -0.2f), new(1, 2.3f), new(0, 2.6f)], 8));
+            piece.Put(0, 102, 0, piece.Structures, mesh =>
+                mesh.Lathe(Finishes.Grain(0xB39562), [new(3.6f, -0.2f), new(1, 2.3f), new(0, 2.6f)], 8));
             piece.Put(0, 150, 0, piece.Structures, Machines.Roller);
             piece.Park(Traffic.VehicleShapes.BoxLorry, new Vector3(1, Land.Level, 180), paint: 0xE8762B);
         });
@@ -80,7 +82,8 @@ public static class OpenCountry
         bool narrowsAhead = lanes > lanesAtEnd;
         var (hand, start) = narrowsAhead ? (1, 0f) : (-1, piece.Length);
         float endingLane = Highway.FirstLane - (Math.Max(lanes, lanesAtEnd) - 1) * CrossSection.LaneWidth;
-        piece.Put(hand * (Highway.RailLine + 1.5f), start + hand * 10, narrowsAhead ? 0 : 180, mesh => RoadSigns.Post(mesh, 2, RoadSigns.Narrows));
+        piece.Put(hand * (Highway.RailLine + 1.5f), start + hand * 10, narrowsAhead ? 0 : 180, mesh =>
+            RoadSigns.Post(mesh, 2, RoadSigns.Narrows));
         using (piece.Frame(Vector3.Forward * start, narrowsAhead ? 0 : 180))
         {
             foreach (float z in (float[])[20, 50, 80])

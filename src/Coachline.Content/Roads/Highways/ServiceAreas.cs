@@ -31,7 +31,8 @@ public static class ServiceAreas
     {
         const uint Color = 0x7A3E9D;
         Bay(piece, middle, StopKind.Rest, Color, RoadSigns.Beds);
-        piece.Build(middle.X + 28, middle.Z + 10, 90, new Vector2(26, 10), (mesh, plan) => Forecourts.Pavilion(mesh, plan, Color, piece.Random));
+        piece.Build(middle.X + 28, middle.Z + 10, 90, new Vector2(26, 10), (mesh, plan) =>
+            Forecourts.Pavilion(mesh, plan, Color, piece.Random));
         piece.Build(middle.X + 41, middle.Z + 10, 90, new Vector2(56, 17), (mesh, plan) =>
         {
             float height = Buildings.Apartments(mesh, plan, storeys: 7, piece.Random);
@@ -47,7 +48,10 @@ public static class ServiceAreas
         Bay(piece, middle, StopKind.Rest, 0x3D8560, RoadSigns.Parking);
         piece.Build(middle.X + 28, middle.Z + 14, 90, new Vector2(13, 8), (mesh, plan) => Buildings.House(mesh, plan, piece.Random));
         foreach (var place in Trees.Scatter(new Rect(middle.X + 25, middle.Z - 55, 16, 56), spacing: 8))
-            piece.Put(place.X, place.Z, piece.Random.Range(60, 120), piece.Random.Next(2) == 0 ? Props.Bench : mesh => Props.Parasol(mesh, 0x3D8560));
+        {
+            Action<MeshBuilder> seat = piece.Random.Next(2) == 0 ? Props.Bench : mesh => Props.Parasol(mesh, 0x3D8560);
+            piece.Put(place.X, place.Z, piece.Random.Range(60, 120), seat);
+        }
     });
 
     /// <summary>A lorry drivers' halt with a café.</summary>
@@ -55,7 +59,8 @@ public static class ServiceAreas
     {
         const uint Color = 0x19A5B0;
         Bay(piece, middle, StopKind.Rest, Color, RoadSigns.Parking);
-        piece.Build(middle.X + 28, middle.Z + 10, 90, new Vector2(30, 13), (mesh, plan) => Forecourts.Pavilion(mesh, plan, Color, piece.Random));
+        piece.Build(middle.X + 28, middle.Z + 10, 90, new Vector2(30, 13), (mesh, plan) =>
+            Forecourts.Pavilion(mesh, plan, Color, piece.Random));
         piece.Park(Traffic.VehicleShapes.Tanker, middle + new Vector3(16, 0, 42));
         piece.Park(Traffic.VehicleShapes.BoxLorry, middle + new Vector3(16, 0, 58));
     });
@@ -129,7 +134,8 @@ public static class ServiceAreas
         piece.Put(middle.X + 20, middle.Z - 4, 90, Props.LitterBin);
         piece.Light(new LampPool(middle + ToCoachBay, Radius: 24));
 
-        var travellers = piece.Site.AddChild("Travellers", piece.Placed(middle + new Vector3(20.5f, 0.12f, 0)), Vector3.Up * piece.Facing(0));
+        var travellers = piece.Site.AddChild(
+            "Travellers", piece.Placed(middle + new Vector3(20.5f, 0.12f, 0)), Vector3.Up * piece.Facing(0));
         foreach (var (z, yaw) in ((float, float)[])[(-12, 10), (-10.8f, 190), (22, 260)])
             Stations.AddPerson(travellers, piece.Random.Pick(People.Cast.Travellers), Vector3.Forward * z, yaw);
         piece.Luxuries.Add(travellers);

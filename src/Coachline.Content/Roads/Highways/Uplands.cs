@@ -8,7 +8,10 @@ public static class Uplands
 
     /// <summary>From the median over the carriageway and down to the right.</summary>
     private static readonly Vector2[] Bore =
-        [new(0.5f, -0.2f), new(0.5f, 4.5f), new(2.5f, 6.6f), new(6, BoreHeight), new(12.5f, BoreHeight), new(16, 6.6f), new(18, 4.5f), new(18, -0.2f)];
+    [
+        new(0.5f, -0.2f), new(0.5f, 4.5f), new(2.5f, 6.6f), new(6, BoreHeight),
+        new(12.5f, BoreHeight), new(16, 6.6f), new(18, 4.5f), new(18, -0.2f),
+    ];
 
     public static Highway Mountain(string name)
     {
@@ -24,7 +27,8 @@ public static class Uplands
             piece.Wood([TreeKind.Rock], new Rect(22, 100, 20, 400), spacing: 16, clearings: 0.45f, scale: 1.8f);
 
             // Cloud gathers on the pass, until the weather next changes by itself.
-            piece.Zone(new Vector3(9, 0, 40)).Add(new Mo_Sky_SetWeather { cloud = Mo_Sky_WeatherManager.CloudType.Broken, randomChange = true });
+            piece.Zone(new Vector3(9, 0, 40))
+                .Add(new Mo_Sky_SetWeather { cloud = Mo_Sky_WeatherManager.CloudType.Broken, randomChange = true });
         });
         return piece;
     }
@@ -57,7 +61,8 @@ public static class Uplands
     private static void Line(Highway piece, Way way)
     {
         var mesh = piece.Structures;
-        Vector3[][] rings = [.. way.Every(20).Select(distance => Bore.Reverse().Select(point => way.At(distance, point.X, point.Y)).ToArray())];
+        Vector3[][] rings =
+            [.. way.Every(20).Select(distance => Bore.Reverse().Select(point => way.At(distance, point.X, point.Y)).ToArray())];
         mesh.Loft((_, point) => Surface.Matt(point is 0 or 6 ? 0xCFC6AEu : 0x6F6C66), rings);
 
         // The hill casts no shadow, so a roof that is never seen keeps the sun out.
@@ -85,6 +90,7 @@ public static class Uplands
         mesh.Prism(RoadSurfaces.Concrete, outline, -0.5f, Depth, crease: 0);
         mesh.Box(RoadSurfaces.White, new Vector3(11.2f, Top, -0.5f), new Vector3(22.4f, 0.7f, 1.2f));
         for (int lane = 1; lane <= 3; lane++)
-            mesh.Box(Surface.Unlit(0x3FE07A), new Vector3(lane * CrossSection.LaneWidth, BoreHeight + 1, -0.6f), new Vector3(0.8f, 0.8f, 0.2f));
+            mesh.Box(
+                Surface.Unlit(0x3FE07A), new Vector3(lane * CrossSection.LaneWidth, BoreHeight + 1, -0.6f), new Vector3(0.8f, 0.8f, 0.2f));
     });
 }

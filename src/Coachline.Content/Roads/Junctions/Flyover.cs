@@ -11,7 +11,8 @@ public sealed class Flyover : Junction
         const float Foot = 230, Crest = 30, Abutment = 38;
         Land.Across = new Stretch(-Half, Half);
         var way = Way.Between(Middle with { X = Half }, Middle with { X = -Half });
-        road = Add(way.Raised(distance => Headroom * Maths.SmoothStep(Foot, Crest, MathF.Abs(distance - Half))), Stem with { Traffic = LaneKind.Road });
+        var hump = way.Raised(distance => Headroom * Maths.SmoothStep(Foot, Crest, MathF.Abs(distance - Half)));
+        road = Add(hump, Stem with { Traffic = LaneKind.Road });
         road.Bridges.Add(new Stretch(Half - Abutment, Half + Abutment));
         this.Countryside(Trees.Broadleaf, openness: 0.45f);
         BothWays(() => Signpost(new Vector3(Half - 40, 0, Half + 10), -90, lines: 2));

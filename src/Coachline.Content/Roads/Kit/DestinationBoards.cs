@@ -49,7 +49,8 @@ public static class DestinationBoards
 
         return new Mo_GW_Road.RoadSign { cityNames = [.. Enumerable.Range(0, lines).Select(Line)] };
 
-        WorldText Line(int line) => board.AddChild("City", new Vector3(1, ((lines - 1) / 2f - line) * LineHeight, -0.06f)).Add(new WorldText { Size = 1, MaxWidth = 6.6f, Glow = 0.8f });
+        WorldText Line(int line) => board.AddChild("City", new Vector3(1, ((lines - 1) / 2f - line) * LineHeight, -0.06f))
+            .Add(new WorldText { Size = 1, MaxWidth = 6.6f, Glow = 0.8f });
     }
 
     private static Texture Paint(uint color) => Picture.Draw(256, 128, picture =>

@@ -62,8 +62,9 @@ public sealed partial class Land
         Dictionary<(Vector3, Color), Color> tints = [];
         var grain = Finishes.Grain(Meadow);
         mesh.Projection = place => new Vector2(place.X, place.Z) / GrainSize;
-        mesh.Tint = (place, color) => tints.TryGetValue((place, color), out var known) ? known : tints[(place, color)] = Weather(place, color);
-        mesh.Loft((row, column) => IsHole(row, column) ? default(Surface?) : grain with { Color = Color.Hex(ColorOf(row, column)) }, grid, crease: 180);
+        mesh.Tint = (place, color) =>
+            tints.TryGetValue((place, color), out var known) ? known : tints[(place, color)] = Weather(place, color);
+        mesh.Loft(Cover, grid, crease: 180);
 
         mesh.Tint = null;
         if (WaterLevel is { } level)
@@ -72,6 +73,9 @@ public sealed partial class Land
             var water = RoadSurfaces.Water;
             mesh.Loft((row, column) => CornersOf(row, column).Any(corner => corner.Y < level) ? water : default(Surface?), sheet);
         }
+
+        Surface? Cover(int row, int column) =>
+            IsHole(row, column) ? default(Surface?) : grain with { Color = Color.Hex(ColorOf(row, column)) };
     });
 
     /// <summary>The ground that can be driven on.</summary>
@@ -81,7 +85,9 @@ public sealed partial class Land
         int last = Array.FindLastIndex(columns, x => x <= Reach);
         var plain = RoadSurfaces.Concrete;
         var rows = Array.ConvertAll(grid, row => row[first..(last + 1)]);
-        return Model.Of(mesh => mesh.Loft((row, column) => IsHole(row, first + column) ? default(Surface?) : plain, rows, crease: 180)).Mesh;
+        var solid = new MeshBuilder();
+        solid.Loft((row, column) => IsHole(row, first + column) ? default(Surface?) : plain, rows, crease: 180);
+        return solid.Build().Mesh;
     }
 
     private IEnumerable<float> ColumnsOutwards()
@@ -97,9 +103,11 @@ public sealed partial class Land
         return (column, Math.Clamp((int)(z / length * (grid.Length - 1)), 0, grid.Length - 2));
     }
 
-    private Vector3[] CornersOf(int row, int column) => [grid[row][column], grid[row][column + 1], grid[row + 1][column], grid[row + 1][column + 1]];
+    private Vector3[] CornersOf(int row, int column) =>
+        [grid[row][column], grid[row][column + 1], grid[row + 1][column], grid[row + 1][column + 1]];
 
-    private Vector2 MiddleOf(int row, int column) => new Vector2(columns[column] + columns[column + 1], grid[row][0].Z + grid[row + 1][0].Z) / 2;
+    private Vector2 MiddleOf(int row, int column) =>
+        new Vector2(columns[column] + columns[column + 1], grid[row][0].Z + grid[row + 1][0].Z) / 2;
 
     private bool IsHole(int row, int column) => Holes.Exists(hole => hole.Contains(MiddleOf(row, column)));
 

@@ -57,6 +57,7 @@ public static class Landscaping
             piece.Put(x, z, MathF.CopySign(15, x), piece.Structures, mesh => Billboards.Draw(mesh, piece.Random.Next()));
         }
 
-        public void WindTurbine(float x, float z) => piece.OnGround(x, z, foot => piece.Luxuries.Add(Props.WindTurbine(piece.Site, foot, 25)));
+        public void WindTurbine(float x, float z) =>
+            piece.OnGround(x, z, foot => piece.Luxuries.Add(Props.WindTurbine(piece.Site, foot, 25)));
     }
 }

@@ -43,7 +43,11 @@ public static class Railway
         Vector3[][] rings = hasNose
             ? [Ring(-End, 0), Ring(-End, 1), Ring(End - 7, 1), Ring(End - 3, 0.78f), Ring(End, 0.35f), Ring(End + 0.4f, 0)]
             : [Ring(-End, 0), Ring(-End, 1), Ring(End, 1), Ring(End, 0)];
-        mesh.Loft((ring, point) => hasNose && ring == 2 && point == 5 ? bands[3] : bands[Math.Min(point, outline.Length - 2 - point)], rings);
+        mesh.Loft(Livery, rings);
+
+        // The bands are the same on both sides. The roof of a nose is its windscreen.
+        Surface? Livery(int ring, int point) =>
+            hasNose && ring == 2 && point == 5 ? NightGlow.Window() : bands[Math.Min(point, outline.Length - 2 - point)];
 
         Vector3[] Ring(float z, float size) => [.. outline.Select(point => new Vector3(point.X * MathF.Sqrt(size), point.Y * size, z))];
     }

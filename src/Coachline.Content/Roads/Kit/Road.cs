@@ -66,7 +66,8 @@ public sealed class Road(Way way, CrossSection section)
     public bool Covers(Vector3 point, bool lanesOnly = false)
     {
         const float Tolerance = 0.05f, Inset = 0.2f;
-        if (!MayBeWithin(point, 0) || Way.Nearest(point) is not { Overshoot: < Tolerance } bearing || MathF.Abs(bearing.Height - point.Y) > SameLevel)
+        if (!MayBeWithin(point, 0) || Way.Nearest(point) is not { Overshoot: < Tolerance } bearing
+            || MathF.Abs(bearing.Height - point.Y) > SameLevel)
             return false;
 
         return lanesOnly

@@ -11,7 +11,8 @@ internal sealed partial class RoadBuilder
     private static readonly Vector2[] RailProfile = [new(0.4f, 0.45f), new(0.33f, 0.62f), new(0.4f, 0.8f), new(0.41f, 0.45f)];
     private static readonly Vector2[] WallProfile = [new(0.35f, -0.5f), new(0.35f, 2.5f)];
     private static readonly Vector2[] KerbProfile = [new(0, 0), new(0.06f, KerbHeight), new(0.3f, KerbHeight)];
-    private static readonly Vector2[] ParapetProfile = [new(0, 0), new(0.2f, 0.25f), new(1.1f, 0.25f), new(1.1f, -0.5f), new(0, -DeckDepth)];
+    private static readonly Vector2[] ParapetProfile =
+        [new(0, 0), new(0.2f, 0.25f), new(1.1f, 0.25f), new(1.1f, -0.5f), new(0, -DeckDepth)];
 
     private void Border(int hand)
     {
@@ -37,7 +38,8 @@ internal sealed partial class RoadBuilder
         foreach (var stretch in Open(hand, KerbWidth, _ => true))
         {
             Run(borders, RoadSurfaces.Concrete, hand, stretch, KerbProfile);
-            Run(borders, Finishes.Paving(0xC9C3B6), hand, stretch, [new(KerbWidth, KerbHeight), new(width, KerbHeight), new(width + 0.3f, -0.4f)]);
+            Run(borders, Finishes.Paving(0xC9C3B6), hand, stretch,
+                [new(KerbWidth, KerbHeight), new(width, KerbHeight), new(width + 0.3f, -0.4f)]);
         }
     }
 
@@ -96,6 +98,9 @@ internal sealed partial class RoadBuilder
 
     private bool IsOnOtherRoad(Vector3 point) => others.Exists(other => other.Covers(point));
 
-    private void Run(MeshBuilder mesh, Surface surface, int hand, Stretch stretch, Vector2[] profile) => mesh.Trace(
-        surface, way, stretch, at => [.. (hand > 0 ? profile : profile.Reverse()).Select(point => point with { X = road.Outside(hand, at, point.X) })]);
+    private void Run(MeshBuilder mesh, Surface surface, int hand, Stretch stretch, Vector2[] profile)
+    {
+        var leftToRight = hand > 0 ? profile : profile.Reverse();
+        mesh.Trace(surface, way, stretch, at => [.. leftToRight.Select(point => point with { X = road.Outside(hand, at, point.X) })]);
+    }
 }

@@ -50,7 +50,8 @@ public partial class RoadPiece
     public void Clear(float x, float z, float radius) => clearings.Add((Placed(new Vector3(x, 0, z)), radius));
 
     /// <summary>Scatters trees over an area of x and z, wherever the land is wild and nothing else stands.</summary>
-    public void Wood(IReadOnlyList<TreeKind> kinds, Rect area, float spacing, float clearings = 0.4f, float scale = 1, bool isLuxury = false) =>
+    public void Wood(
+        IReadOnlyList<TreeKind> kinds, Rect area, float spacing, float clearings = 0.4f, float scale = 1, bool isLuxury = false) =>
         Plant(kinds, Trees.Scatter(area, spacing, Random.Next(1000), clearings), scale, roadGap: 6, isLuxury);
 
     /// <summary>Plants at those of the places that are wild, free and at least <paramref name="roadGap"/> from any asphalt.</summary>

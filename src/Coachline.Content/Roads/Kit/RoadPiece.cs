@@ -80,7 +80,9 @@ public partial class RoadPiece
 
     public void AddStop(StopKind kind, Vector3 position, float yaw = 0) => Stops.Add(new Stop(kind, Placed(position), Facing(yaw)));
 
-    /// <summary>Declares something twice, the second time turned about the middle, so that both directions find it on their right.</summary>
+    /// <summary>
+    /// Declares something twice, the second time turned about the middle, so that both directions find it on their right.
+    /// </summary>
     public void BothWays(Action declare)
     {
         declare();

@@ -22,5 +22,6 @@ public static class RoadSurfaces
     public static Surface Water =>
         Resources.Shared("Roads/Water", () => new Material { Shading = Shading.Water, Color = Color.Hex(0x2F83A6) });
 
-    public static Surface Paint(uint rgb = 0xF0F0EA) => new(Resources.Shared("Roads/Paint", () => new Material { DecalLevel = 2 }), Color.Hex(rgb));
+    public static Surface Paint(uint rgb = 0xF0F0EA) =>
+        new(Resources.Shared("Roads/Paint", () => new Material { DecalLevel = 2 }), Color.Hex(rgb));
 }

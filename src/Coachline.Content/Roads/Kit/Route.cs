@@ -13,7 +13,8 @@ public static class Route
         Resources.Shared("Roads/RouteLine", () => new Material { Shading = Shading.Unlit, Color = Color.Hex(0x2F9BFF), DecalLevel = 3 });
 
     /// <summary>Adds a route, switched off.</summary>
-    public static SceneObject Add(SceneObject parent, string name, Way lane) => Add(parent, name, lane.Every(PointSpacing).Select(at => lane.At(at)));
+    public static SceneObject Add(SceneObject parent, string name, Way lane) =>
+        Add(parent, name, lane.Every(PointSpacing).Select(at => lane.At(at)));
 
     /// <summary>Adds a route, switched off, through evenly spaced points in driving order.</summary>
     public static SceneObject Add(SceneObject parent, string name, IEnumerable<Vector3> points)

@@ -11,7 +11,9 @@ public abstract class Segment(string name, float length) : RoadPiece(name, lengt
     /// <summary>The lane to take from z = 0 and the lane to take back; none on a junction, which has routes of its own.</summary>
     protected abstract IEnumerable<Way> Routes { get; }
 
-    /// <summary>A board that names the destination and, in further lines, places near it. It is read by someone who heads along the yaw.</summary>
+    /// <summary>
+    /// A board that names the destination and, in further lines, places near it. It is read by someone who heads along the yaw.
+    /// </summary>
     public void DestinationBoard(Vector3 center, float yaw, int lines, Arrow arrow = Arrow.Ahead, float scale = 1)
     {
         var board = Site.AddChild("Sign", Placed(center), Vector3.Up * Facing(yaw));
@@ -26,7 +28,8 @@ public abstract class Segment(string name, float length) : RoadPiece(name, lengt
         DestinationBoard(foot + Vector3.Up * Height, yaw, lines, arrow, Scale);
         Clear(foot.X, foot.Z, 8);
         using (Frame(foot, yaw))
-            Structures.BothSides(() => Structures.Block(RoadSurfaces.DarkSteel, new Vector3(1.8f, -1, 0.15f), new Vector3(0.14f, Height + 1, 0.14f)));
+            Structures.BothSides(() =>
+                Structures.Block(RoadSurfaces.DarkSteel, new Vector3(1.8f, -1, 0.15f), new Vector3(0.14f, Height + 1, 0.14f)));
     }
 
     /// <summary>Finishes the piece as a segment template.</summary>

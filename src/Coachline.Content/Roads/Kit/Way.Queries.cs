@@ -102,6 +102,8 @@ public sealed partial class Way
         return (stations[previous], stations[next], Maths.InverseLerp(distances[previous], distances[next], distance));
     }
 
-    /// <summary>A point as seen from a way: how far along, how far to the right, how far beyond an end, and the way's height there.</summary>
+    /// <summary>
+    /// A point as seen from a way: how far along, how far to the right, how far beyond an end, and the way's height there.
+    /// </summary>
     public readonly record struct Bearing(float Distance, float Side, float Overshoot, float Height);
 }

@@ -72,7 +72,8 @@ public sealed partial class Way
     private Way Wind(float length, Func<float, float> x, Func<float, float>? y)
     {
         const float Nudge = 1e-3f;
-        return Extend(length / CurvedLeg, share => new Station(Place(share), share < 1 ? YawOf(Place(share + Nudge) - Place(share - Nudge)) : 0));
+        return Extend(length / CurvedLeg, share =>
+            new Station(Place(share), share < 1 ? YawOf(Place(share + Nudge) - Place(share - Nudge)) : 0));
 
         Vector3 Place(float share) => new(x(share), y?.Invoke(share) ?? 0, length * share);
     }
@@ -84,7 +85,8 @@ public sealed partial class Way
         var end = stations[^1];
         var facing = Quaternion.Euler(0, end.Yaw, 0);
         var added = Enumerable.Range(1, count).Select(leg => stationAt((float)leg / count));
-        return new Way([.. stations, .. added.Select(station => new Station(end.Position + facing * station.Position, end.Yaw + station.Yaw))]);
+        var placed = added.Select(station => new Station(end.Position + facing * station.Position, end.Yaw + station.Yaw));
+        return new Way([.. stations, .. placed]);
     }
 
     private readonly record struct Station(Vector3 Position, float Yaw)

@@ -69,8 +69,9 @@ public static class Stations
     private static void Fuel(SceneObject site)
     {
         Serve(site, Mo_GW_TriggerStation.Station.fuel, RoadSigns.Fuel);
-        site.Add(new Mo_GW_FuelStation { fuelObject = Dispensers(site, "Pumps", Pump), chargeObject = Dispensers(site, "Chargers", Charger) })
-            .chargeObject.SetActive(false);
+        var chargers = Dispensers(site, "Chargers", Charger);
+        chargers.SetActive(false);
+        site.Add(new Mo_GW_FuelStation { fuelObject = Dispensers(site, "Pumps", Pump), chargeObject = chargers });
         site.Add(new AudioSource
         {
             Clip = Sound.FuelPump,
@@ -111,14 +112,16 @@ public static class Stations
     {
         mesh.BevelledBox(RoadSurfaces.White, Vector3.Up * 1.15f, new Vector3(0.5f, 2.3f, 1), radius: 0.15f);
         mesh.Box(Surface.Unlit(0x35C86E), Vector3.Up * 1.45f, new Vector3(0.54f, 1.3f, 0.7f));
-        Vector2[] bolt = [new(0.1f, 0.5f), new(0.03f, 0.08f), new(0.22f, 0.08f), new(-0.1f, -0.5f), new(-0.03f, -0.08f), new(-0.22f, -0.08f)];
+        Vector2[] bolt =
+            [new(0.1f, 0.5f), new(0.03f, 0.08f), new(0.22f, 0.08f), new(-0.1f, -0.5f), new(-0.03f, -0.08f), new(-0.22f, -0.08f)];
         using (mesh.At(Vector3.Up * 1.45f, Vector3.Up * 90))
             mesh.Prism(Surface.Unlit(0xFFFFFF), bolt, -0.29f, 0.29f);
         Hose(mesh);
     }
 
     private static void Hose(MeshBuilder mesh) =>
-        mesh.Tube(Surface.Matt(0x1C1D20), [new(0, 1.85f, -0.5f), new(0, 1.3f, -0.85f), new(0, 0.5f, -0.8f), new(0, 1.1f, -0.55f)], 0.035f, sides: 4);
+        mesh.Tube(Surface.Matt(0x1C1D20), [new(0, 1.85f, -0.5f), new(0, 1.3f, -0.85f), new(0, 0.5f, -0.8f), new(0, 1.1f, -0.55f)], 0.035f,
+            sides: 4);
 
     private static void WeighBridge(SceneObject site)
     {

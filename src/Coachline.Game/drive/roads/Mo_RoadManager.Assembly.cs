@@ -104,7 +104,8 @@ public sealed partial class Mo_RoadManager
     }
 
     /// <summary>Lays both side roads, and returns the segments next to the two cities.</summary>
-    private (Transform Departure, Transform Arrival) LaySideRoads(Mo_AssetCity cityStart, Transform from, Mo_AssetCity cityEnd, Transform to)
+    private (Transform Departure, Transform Arrival) LaySideRoads(
+        Mo_AssetCity cityStart, Transform from, Mo_AssetCity cityEnd, Transform to)
     {
         // Not under the junctions, which are switched off while the side roads are still needed.
         RoadXStartRoads = Owner.AddChild(nameof(RoadXStartRoads));

@@ -11,7 +11,8 @@ internal static class SegmentTemplates
         if (names is null)
             throw new InvalidDataException($"The road tables have no entry for {kind}.");
 
-        List<Template> templates = [.. names.Select(name => load(name) ?? throw new InvalidDataException($"{kind} has no template \"{name}\"."))];
+        List<Template> templates =
+            [.. names.Select(name => load(name) ?? throw new InvalidDataException($"{kind} has no template \"{name}\"."))];
         if (reverse)
             templates.Reverse();
         return templates;
