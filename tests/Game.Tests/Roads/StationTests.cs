@@ -53,7 +53,7 @@ public sealed class StationTests : IDisposable
         var lane = ServiceLaneOf(scales[1][0].GetInParents<Mo_GW_Road>()!.Transform, bayOffset: 0);
         Follow(lane, stopAt: 200);
         host.Hold(Key.Up);
-        host.Run(12);
+        host.WaitUntil(() => scales[1].Exists(bridge => bridge.triggeredExit));
         Assert.Equal(fines + 1, Voyage.trafficPenalty);
     }
 

@@ -53,7 +53,7 @@ public sealed class Chauffeur
     public void LetGo()
     {
         foreach (var key in (ReadOnlySpan<Key>)[Key.Up, Key.Down, Key.Left, Key.Right, Key.Space])
-            Hold(key, false);
+            host.Release(key);
     }
 
     private static float SpeedToStopIn(float metres, float finalSpeed = 0) =>

@@ -50,14 +50,17 @@ public sealed class Trumpet : Junction
 
     public override SceneObject ToSegment()
     {
+        // Which branch leads to the destination depends on how the piece is turned, so each route brings its own board.
+        var beforeFork = new Vector3(Half - 12, 0, Half + 10);
+        var (keepRight, keepAhead) = (Signpost(beforeFork, -90, lines: 3, Arrow.Exit), Signpost(beforeFork, -90, lines: 3));
         base.ToSegment();
         Root.Add(new Mo_GW_RoadEnterExit
         {
             connectionPoint = ConnectionPoint(1),
             trafficWaypointEnter = Site.AddChild("TrafficEnter"),
             trafficWaypointExit = Site.AddChild("TrafficExit"),
-            miniMapWaypointExit = RouteOn("RouteExit", nearOn, Mo_MiniMap.Commands.ExitRight, Length),
-            miniMapWaypointExitReverse = RouteOn("RouteExitReverse", farOn, Mo_MiniMap.Commands.Straight, 0),
+            miniMapWaypointExit = RouteOn("RouteExit", nearOn, Mo_MiniMap.Commands.ExitRight, keepRight, Length),
+            miniMapWaypointExitReverse = RouteOn("RouteExitReverse", farOn, Mo_MiniMap.Commands.Straight, keepAhead, 0),
             miniMapWaypointEnter = RouteOff("RouteEnter", 0, nearOff),
             miniMapWaypointEnterReverse = RouteOff("RouteEnterReverse", Length, farOff),
             highwayEnterTriger = AddEnterZones(),
@@ -89,7 +92,6 @@ public sealed class Trumpet : Junction
     {
         this.Countryside(passesOver ? Trees.Broadleaf : Trees.Mixed, openness: 0.45f);
         BothWays(() => Gantry(4, lines: 1, Arrow.Exit));
-        Signpost(new Vector3(Half - 12, 0, Half + 10), -90, lines: 3);
         Put(-27, Half + 70, 180, mesh => RoadSigns.Post(mesh, 1.6f, RoadSigns.SpeedLimit(40)));
         this.Sign(28, 95, size: 1.6f, RoadSigns.SpeedLimit(60));
     }
@@ -104,12 +106,12 @@ public sealed class Trumpet : Junction
         return zone.Add(new Mo_GW_HighwayEnterTriger());
     }
 
-    private SceneObject RouteOn(string name, Way ramp, Mo_MiniMap.Commands atFork, float endZ)
+    private SceneObject RouteOn(string name, Way ramp, Mo_MiniMap.Commands atFork, SceneObject board, float endZ)
     {
         var merge = ramp.At(ramp.Length);
-        return Route.Add(Site, name, ramp.Then(Way.Between(merge, merge with { Z = endZ })))
-            .Prompt(atFork, ramp.At(0) + Vector3.Right * (Notice - Fork))
-            .Prompt(Mo_MiniMap.Commands.Straight, merge);
+        var route = Route.Add(Site, name, ramp.Then(Way.Between(merge, merge with { Z = endZ })));
+        route.AddChild(board);
+        return route.Prompt(atFork, ramp.At(0) + Vector3.Right * (Notice - Fork)).Prompt(Mo_MiniMap.Commands.Straight, merge);
     }
 
     private SceneObject RouteOff(string name, float startZ, Way ramp)

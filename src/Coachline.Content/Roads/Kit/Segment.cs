@@ -14,22 +14,23 @@ public abstract class Segment(string name, float length) : RoadPiece(name, lengt
     /// <summary>
     /// A board that names the destination and, in further lines, places near it. It is read by someone who heads along the yaw.
     /// </summary>
-    public void DestinationBoard(Vector3 center, float yaw, int lines, Arrow arrow = Arrow.Ahead, float scale = 1)
+    public SceneObject DestinationBoard(Vector3 center, float yaw, int lines, Arrow arrow = Arrow.Ahead, float scale = 1)
     {
         var board = Site.AddChild("Sign", Placed(center), Vector3.Up * Facing(yaw));
         board.Transform.LocalScale = new Vector3(scale);
         signs.Add(DestinationBoards.Dress(board, lines, arrow));
+        return board;
     }
 
     /// <summary>A destination board on two legs.</summary>
-    public void Signpost(Vector3 foot, float yaw, int lines, Arrow arrow = Arrow.Ahead)
+    public SceneObject Signpost(Vector3 foot, float yaw, int lines, Arrow arrow = Arrow.Ahead)
     {
         const float Scale = 0.55f, Height = 3.4f;
-        DestinationBoard(foot + Vector3.Up * Height, yaw, lines, arrow, Scale);
         Clear(foot.X, foot.Z, 8);
         using (Frame(foot, yaw))
             Structures.BothSides(() =>
                 Structures.Block(RoadSurfaces.DarkSteel, new Vector3(1.8f, -1, 0.15f), new Vector3(0.14f, Height + 1, 0.14f)));
+        return DestinationBoard(foot + Vector3.Up * Height, yaw, lines, arrow, Scale);
     }
 
     /// <summary>Finishes the piece as a segment template.</summary>
