@@ -52,7 +52,12 @@ public static class SampleCoach
         var animator = walker.Require<Animator>();
         animator.RootMotion = true;
         walker.Add(new Walker { animator = animator });
-        walker.Add(new Mo_VDX_EnterExitPlayer { playerType = Mo_VDX_EnterExitPlayer.PlayerType.TPS, rootOfPlayer = walker, TPSCamera = eye });
+        walker.Add(new Mo_VDX_EnterExitPlayer
+        {
+            playerType = Mo_VDX_EnterExitPlayer.PlayerType.TPS,
+            rootOfPlayer = walker,
+            TPSCamera = eye,
+        });
         return walker;
     }
 

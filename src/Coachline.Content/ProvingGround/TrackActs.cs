@@ -39,7 +39,8 @@ public static class TrackActs
     private static Mo_VDX_AIWaypointsContainer AddRoute(SceneObject route)
     {
         var places = TestTrack.Lap.Every(15).SkipLast(1).Select(distance => TestTrack.Lap.At(distance, InnerLane));
-        return route.Add(new Mo_VDX_AIWaypointsContainer { waypoints = [.. places.Select(place => route.AddChild("Waypoint", place).Transform)] });
+        var waypoints = places.Select(place => route.AddChild("Waypoint", place).Transform);
+        return route.Add(new Mo_VDX_AIWaypointsContainer { waypoints = [.. waypoints] });
     }
 
     private static void AddBrakeZones(SceneObject zones)

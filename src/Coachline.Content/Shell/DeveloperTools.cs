@@ -38,7 +38,8 @@ public static class DeveloperTools
             Ui.Button("ConsoleInterface", console.UIToggle).Growing());
 
         var guides = root.AddChild("Guides");
-        guides.Add(new GuideView { settings = Resources.Require<Mo_GameSettings>("Settings/GameSettings"), pen = guides.Add(new GuidePen()) });
+        var settings = Resources.Require<Mo_GameSettings>("Settings/GameSettings");
+        guides.Add(new GuideView { settings = settings, pen = guides.Add(new GuidePen()) });
         return root;
     }
 

@@ -136,9 +136,11 @@ public sealed partial class Depot
     {
         mesh.Cylinder(Surface.Satin(0xE4E6E8), Vector3.Zero, Vector3.Up * 9, 0.07f, sides: 6);
         Vector2[] folds = [new(0.08f, 0), new(0.5f, 0.14f), new(0.9f, -0.1f), new(1.35f, 0.1f)];
-        Vector3[][] banner = [[.. folds.Select(fold => Street.OnGround(fold, 4.4f))], [.. folds.Select(fold => Street.OnGround(fold, 8.8f))]];
+        Vector3[][] banner = [Hem(4.4f), Hem(8.8f)];
         mesh.Loft(Surface.Matt(cloth), banner);
         mesh.Loft(Surface.Matt(cloth), [.. banner.Reverse()]);
+
+        Vector3[] Hem(float height) => [.. folds.Select(fold => Street.OnGround(fold, height))];
     }
 
     private void RaiseSkyline(Site site)

@@ -13,13 +13,22 @@ internal sealed partial class Terminal
         arm.Show(mesh =>
         {
             for (int stripe = 0; stripe < ArmLength; stripe++)
-                mesh.Box(stripe % 2 == 0 ? RoadSurfaces.Red : RoadSurfaces.White, Vector3.Forward * (stripe + 0.2f), new Vector3(0.12f, 0.2f, 1));
+            {
+                var paint = stripe % 2 == 0 ? RoadSurfaces.Red : RoadSurfaces.White;
+                mesh.Box(paint, Vector3.Forward * (stripe + 0.2f), new Vector3(0.12f, 0.2f, 1));
+            }
         });
         arm.Add(new BoxCollider { Center = Vector3.Forward * ArmLength / 2, Size = new Vector3(0.15f, 0.3f, ArmLength) });
 
         var zone = new Vector3(2 * Street.HalfWidth, 4, Notice + Clearance);
         gate.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, zone.Y / 2, Clearance - zone.Z / 2), Size = zone });
-        gate.Add(new Mo_GW_Barrier { rotateObject = arm.Transform, waitTime = 0.1f, closeRotate = new(0, -90), openRotate = new(-85, -90) });
+        gate.Add(new Mo_GW_Barrier
+        {
+            rotateObject = arm.Transform,
+            waitTime = 0.1f,
+            closeRotate = new Vector2(0, -90),
+            openRotate = new Vector2(-85, -90),
+        });
     }
 
     /// <summary>The porter's lodge and the pillars on both sides of the lane, at one end of it.</summary>

@@ -47,7 +47,7 @@ public sealed class GuidePen : MeshRenderer
     /// <summary>A box with white edges.</summary>
     public void Box(Vector3 center, Quaternion rotation, Vector3 size, Color color)
     {
-        Vector3[] axes = [rotation * Vector3.Right * size.X / 2, rotation * Vector3.Up * size.Y / 2, rotation * Vector3.Forward * size.Z / 2];
+        var axes = Array.ConvertAll([Vector3.Right, Vector3.Up, Vector3.Forward], axis => rotation * (axis * size / 2));
         for (int face = 0; face < 6; face++)
         {
             var (middle, across, up) = (center + axes[face % 3] * (face < 3 ? 1 : -1), axes[(face + 1) % 3], axes[(face + 2) % 3]);

@@ -42,6 +42,19 @@ public sealed class ProvingGroundTests : IDisposable
         host.WaitUntil(() => Vector3.Distance(Coach.Transform.Position, chaser.Position) < 14);
     }
 
+    [Fact]
+    public void A_self_driver_that_is_stuck_backs_up_and_then_tries_again()
+    {
+        Open(withSample: false);
+        var lapper = Stage.FindObject("Lapping Coach")!.Require<Mo_VDX_CarController>();
+        var wall = Stage.Spawn("Wall");
+        wall.Transform.Position = lapper.Transform.Position + Vector3.Forward * 6;
+        wall.Add(new BoxCollider { Size = new Vector3(60, 8, 1) });
+
+        host.WaitUntil(() => lapper.rigid.Velocity.Z < -1 && lapper.direction == -1, seconds: 8);
+        host.WaitUntil(() => lapper.rigid.Velocity.Z > 0.5f && lapper.direction == 1, seconds: 8);
+    }
+
     [Theory]
     [InlineData(Mo_VDX_AICarController.AIType.ChasePlayer, "Target Chase Couldn't Found!")]
     [InlineData(Mo_VDX_AICarController.AIType.FollowWaypoints, "Waypoints Container Doesn't Have Any Waypoints!")]

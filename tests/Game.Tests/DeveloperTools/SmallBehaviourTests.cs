@@ -126,8 +126,11 @@ public sealed class SmallBehaviourTests : IDisposable
         choices.ForEach(choice => choice.SetActive(false));
         holder.Add(new Mo_GW_RandomActivate { list = choices });
         Assert.Single(choices, choice => choice.IsActive);
+        foreach (var marker in (Component[])[new Mo_EffectsDolly(), new Mo_xOnStateMachineEnter(), new Mo_GW_KeyValueGeneric()])
+            holder.Add(marker);
 
-        holder.Add(new Mo_GW_KeyObjectToggle { objects = [.. choices.Select(choice => new Mo_GW_KeyObjectToggle.Object { target = choice, toggleKey = Key.K })] });
+        var toggles = choices.ConvertAll(choice => new Mo_GW_KeyObjectToggle.Object { target = choice, toggleKey = Key.K });
+        holder.Add(new Mo_GW_KeyObjectToggle { objects = toggles });
         holder.Add(new Mo_GW_ResourcesLoader { paths = ["Countries"] });
         holder.Add(new Mo_GW_StartCommands { addMoney = 5 });
         host.Step();

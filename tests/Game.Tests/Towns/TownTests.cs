@@ -90,12 +90,16 @@ public sealed class TownTests : IDisposable
         const int PointsAhead = 8;
         var points = PointsOf(route);
         var prompts = route.GetAllInChildren<Mo_GW_MiniMapCommand>()[..^1];
-        var places = prompts.ConvertAll(prompt => points.Index().MinBy(point => Vector3.Distance(point.Item, prompt.Transform.Position)).Index);
+        var places = prompts.ConvertAll(prompt => Nearest(prompt.Transform.Position));
         var turns = places.Select(at => Vector3.SignedAngle(Heading(at), Heading(at + PointsAhead), Vector3.Up));
 
         Assert.Equal(places.Order(), places);
-        Assert.Equal(prompts.Select(prompt => prompt.command == Mo_MiniMap.Commands.TurnRight ? 1 : -1), turns.Select(turn => (int)(turn / 70)));
+        Assert.Equal(
+            prompts.Select(prompt => $"{prompt.command}"),
+            turns.Select(turn => turn > 70 ? "TurnRight" : turn < -70 ? "TurnLeft" : ""));
         Assert.Equal(90 * prompts.Count, Enumerable.Range(0, points.Length - 2).Sum(at => Vector3.Angle(Heading(at), Heading(at + 1))), 2f);
+
+        int Nearest(Vector3 place) => points.Index().MinBy(point => Vector3.Distance(point.Item, place)).Index;
 
         Vector3 Heading(int at) => points[at + 1] - points[at];
     }

@@ -13,6 +13,10 @@ public sealed class KeyBinding : Widget
 
     internal static void RoutePresses()
     {
+        // With Alt, a key is somebody else's command.
+        if (Keyboard.IsHeld(Key.LeftAlt))
+            return;
+
         var shown = InterfaceSystem.Shown;
         Span<bool> taken = stackalloc bool[byte.MaxValue];
         for (int i = shown.Count - 1, first = InterfaceSystem.FirstInReach(); i >= first; i--)

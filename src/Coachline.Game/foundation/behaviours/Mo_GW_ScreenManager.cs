@@ -1,6 +1,6 @@
 namespace Coachline.Game.Foundation;
 
-/// <summary>Changes scene by way of a loading scene, hiding both cuts behind a black cover. Its object must survive scene changes.</summary>
+/// <summary>Changes scene by way of a loading scene, behind a black cover. Its object must survive scene changes.</summary>
 public sealed class Mo_GW_ScreenManager : Component
 {
     private const float SettlingSeconds = 0.5f;

@@ -26,8 +26,9 @@ public sealed partial class Mo_ConsoleManager
 
     public bool TimeScale(string scale)
     {
-        Time.Scale = Math.Max(scale.ToInt(), 0);
-        return Reply($"Timescale is set to {Time.Scale}");
+        int factor = Math.Max(scale.ToInt(), 0);
+        Time.Scale = factor;
+        return Reply($"Timescale is set to {factor}");
     }
 
     public bool SkyTime(string hour) => With(SkyDome.Instance, sky => sky.Cycle.Hour = hour.ToInt());

@@ -175,8 +175,10 @@ public sealed class Mo_VDX_AICarController : VehiclePart, ITriggerListener
     {
         if (Vehicle.speed <= StuckSpeed && Transform.InverseTransformDirection(Vehicle.rigid.Velocity).Z < 1)
             resetTime += Time.PhysicsStep;
+
+        // The automatic gearbox leaves reverse again unless it finds the pedal already down.
         if (resetTime >= BackUpFrom)
-            Vehicle.direction = -1;
+            (Vehicle.direction, Vehicle.gasInput, Vehicle.brakeInput) = (-1, 0, gasInput);
         if (resetTime >= BackUpUntil || Vehicle.speed >= BriskSpeed)
             (resetTime, Vehicle.direction) = (0, 1);
     }

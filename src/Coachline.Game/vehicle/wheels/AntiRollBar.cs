@@ -11,8 +11,9 @@ public static class AntiRollBar
     }
 
     /// <summary>From 0 with the spring pressed together to 1 with the wheel hanging.</summary>
-    private static float TravelOf(WheelCollider wheel) =>
-        wheel.GetGroundHit(out var hit) ? (-wheel.Transform.InverseTransformPoint(hit.Point).Y - wheel.Radius) / wheel.SuspensionDistance : 1;
+    private static float TravelOf(WheelCollider wheel) => wheel.GetGroundHit(out var hit)
+        ? (-wheel.Transform.InverseTransformPoint(hit.Point).Y - wheel.Radius) / wheel.SuspensionDistance
+        : 1;
 
     private static void Lift(Body body, WheelCollider wheel, float force)
     {
