@@ -173,7 +173,9 @@ public sealed class Mo_VDX_AICarController : VehiclePart, ITriggerListener
 
     private void Resetting()
     {
-        if (Vehicle.speed <= StuckSpeed && Transform.InverseTransformDirection(Vehicle.rigid.Velocity).Z < 1)
+        // The clock runs on while it backs up: a coach never reverses fast enough for its speed to end the manoeuvre.
+        bool isStuck = Vehicle.speed <= StuckSpeed && Transform.InverseTransformDirection(Vehicle.rigid.Velocity).Z < 1;
+        if (isStuck || resetTime >= BackUpFrom)
             resetTime += Time.PhysicsStep;
 
         // The automatic gearbox leaves reverse again unless it finds the pedal already down.
