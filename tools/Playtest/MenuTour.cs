@@ -10,7 +10,8 @@ public static class MenuTour
     {
         host.Enter(SceneNames.Menu);
         host.Run(SettleSeconds);
-        foreach (string screen in Founding(host).Concat(Office(host)).Concat(Growing(host)).Concat(Packs(host)).Concat(Planning(host)))
+        IEnumerable<string>[] legs = [Founding(host), Office(host), Growing(host), Packs(host), Delegating(host), Planning(host)];
+        foreach (string screen in legs.SelectMany(leg => leg))
         {
             host.Run(SettleSeconds);
             yield return screen;
@@ -70,6 +71,22 @@ public static class MenuTour
         host.WaitInRealTime(() => host.CanClick("Tulip"));
         yield return After(host, "packs", "Tulip");
         host.Click("Back");
+    }
+
+    private static IEnumerable<string> Delegating(GameHost host)
+    {
+        host.BackToMainMenu();
+        host.PlanRoute();
+        host.Click("ChooseDriver");
+        host.Click("SendToWork");
+        host.WaitPastAdverts(() => host.CanClick("Works-DriverInfo/OK"));
+        yield return "sent";
+        host.Click("Works-DriverInfo/OK");
+        host.BackToMainMenu();
+        host.PlanRoute();
+        yield return After(host, "away", "ChooseDriver");
+        host.Clock.Advance(TimeSpan.FromHours(1));
+        yield return After(host, "returned", "BackToPlan", "Back");
     }
 
     private static IEnumerable<string> Planning(GameHost host)

@@ -8,7 +8,7 @@ public static class CompanyScreen
         var identity = Ui.Panel(
             Ui.Spacer(),
             MenuParts.Logo(144),
-            Ui.Label("", Theme.Title).Verbatim().Centered().As(out var company),
+            Ui.Label("", Theme.Title).Verbatim().Wrapped().Centered().As(out var company),
             Ui.Row(MenuParts.Portrait(36).As(out var portrait), Ui.Label("", Theme.Strong).Verbatim().As(out var owner))
                 .Spaced(Theme.SmallGap).Centered(),
             Ui.Spacer(),
@@ -36,7 +36,7 @@ public static class CompanyScreen
             cameraHorizontal = 250,
             cameraVertical = 6,
             changeCameraOffset = true,
-            cameraOffset = new Vector3(-3.4f, -0.4f, -4),
+            cameraOffset = new Vector3(-3.2f, 0.2f, -3),
             txtCompanyName = company,
             txtDriverName = owner,
             txtLevel = level,

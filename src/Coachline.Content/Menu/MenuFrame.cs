@@ -57,7 +57,8 @@ public sealed class MenuFrame
     private OrbitCamera AddCamera(Transform garagePoint)
     {
         var camera = Scene.Add("Main Camera");
-        camera.Add(new Camera { FieldOfView = 40 });
+        camera.Add(new Camera());
+        camera.Add(new CanvasLens { FieldOfView = 40 });
         camera.Add(new AudioListener());
         return camera.Add(new OrbitCamera
         {

@@ -17,6 +17,8 @@ public static partial class VoyageScreen
         var jobs = menu.AddScreen(screen, Rules(plan, sale, crew));
 
         back.Calling(MenuFrame.Leaves(screen));
+        crew.Chooser.OnShow.Add(() => plan.Summary.Hidden());
+        crew.Chooser.OnHide.Add(() => plan.Summary.Shown());
         plan.Wire(jobs);
         sale.Wire(jobs);
         crew.Wire(jobs, screen);
@@ -27,7 +29,7 @@ public static partial class VoyageScreen
         cameraHorizontal = 228,
         cameraVertical = 4,
         changeCameraOffset = true,
-        cameraOffset = new Vector3(-2.8f, 1.2f, -1.5f),
+        cameraOffset = new Vector3(-2.5f, 1.2f, -2.2f),
         caterings = [.. Caterings.Select(offer => new Mo_Jobs.Catering { sprite = offer.Picture, price = offer.Price })],
 
         voyageObj = plan.Area,
@@ -112,7 +114,7 @@ public static partial class VoyageScreen
     private sealed class Plan
     {
         public readonly SceneObject Area;
-        public readonly StackLayout Route, Cities, Times, Service;
+        public readonly StackLayout Route, Cities, Times, Service, Summary;
         public readonly GridLayout TimeCells, CateringCells;
         public readonly Transform CityRows;
         public readonly Label From, To, Time, Name, Distance, Duration, Fuel, Fare, CateringCost;
@@ -154,7 +156,7 @@ public static partial class VoyageScreen
                 Ui.Spacer(),
                 Ui.PrimaryButton("ChooseDriver").Keyed(Key.Enter).As(out proceed));
 
-            var summary = Ui.Panel(
+            Summary = Ui.Panel(
                 Ui.Row(Ui.Text("VoyageSummary", Theme.Overline), Ui.Label("", Theme.Heading).As(out Name)),
                 Ui.Row(
                     Fact(Icons.Road, "RouteDistance", out Distance),
@@ -162,7 +164,7 @@ public static partial class VoyageScreen
                     Fact(Icons.Fuel, "RouteFuel", out Fuel),
                     Fact(Icons.Cup, "RouteCatering", out CateringCost)));
             var pages = Ui.Group(Route, Cities, Times, Service).Wide(MenuParts.FormWidth);
-            Area = Ui.Row(pages, Ui.Column(Ui.Spacer(), summary).Growing()).Spaced(Theme.LargeGap).Named("Planning").Owner;
+            Area = Ui.Row(pages, Ui.Column(Ui.Spacer(), Summary).Growing()).Spaced(Theme.LargeGap).Named("Planning").Owner;
         }
 
         public void Wire(Mo_Jobs jobs)
