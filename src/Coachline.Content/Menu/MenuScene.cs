@@ -6,14 +6,21 @@ namespace Coachline.Content.Menu;
 /// <summary>The depot, and the screens from which the company is run.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.Menu, Build) { Preparations = () => CoachContent.Preparations };
+    /// <summary>One for each run. Every load builds its own depot behind the loading screen, and hands it over to the scene.</summary>
+    public static SceneDefinition Define()
+    {
+        Depot? prepared = null;
+        return new(SceneNames.Menu, scene => Build(scene, Interlocked.Exchange(ref prepared, null) ?? new Depot()))
+        {
+            Preparations = () => [() => prepared = new Depot(), .. CoachContent.Preparations],
+        };
+    }
 
-    private static void Build(Scene scene)
+    private static void Build(Scene scene, Depot depot)
     {
         ManagerSet.AddTo(scene);
         DialogBox.AddTo(scene);
         scene.Add("Shortcuts").Add(new Mo_GW_KeyboardShortcuts());
-        var depot = new Depot();
         scene.Add(depot.Root);
 
         var menu = new MenuFrame(scene, depot.GaragePoint);

@@ -10,7 +10,7 @@ public static class ShellContent
     {
         Stage.Register(StartScene.Definition);
         Stage.Register(LoadingScene.Definition);
-        Stage.Register(MenuScene.Definition);
+        Stage.Register(MenuScene.Define());
         Stage.Register(GameScene.Definition);
 
         ManagerSet.Register();

@@ -21,10 +21,7 @@ public sealed class RunningTheCompanyTests : IDisposable
     [Fact]
     public void A_driver_who_is_sent_off_is_paid_exactly_once_across_restarts()
     {
-        Click("MenuDrivers", "DriverChoose", "DriverHire", "Back");
-        host.PlanRoute();
-        Click("ChooseDriver", "SendToWork");
-        host.WaitPastAdverts(() => Player.Drivers[0].isWorking);
+        SendOffFirstDriver();
         var (money, earnings) = (Player.Money, Assert.Single(Player.Voyages).GetTotalIncome());
 
         Restart(after: TimeSpan.FromMinutes(1));
@@ -41,6 +38,25 @@ public sealed class RunningTheCompanyTests : IDisposable
         Assert.Equal((money + earnings, 1), (Player.Money, Player.VoyageCountDrivers));
         Click("MenuDrivers", "DriverShow", "DriverDismiss");
         Assert.Empty(Player.Drivers);
+    }
+
+    [Fact]
+    public void A_second_coach_is_bought_painted_and_assigned_while_a_driver_has_the_first()
+    {
+        Mo_Player.AddMoney(50_000);
+        Click("MenuGarage", "GarageGallery", "ChevronRight", "GarageBuy", "OK", "Back");
+        Click("GarageMyVehicles", "2 - Belora Swift", "GarageColors", "Lime", "Buy");
+        host.BackToMainMenu();
+        SendOffFirstDriver();
+
+        Restart(after: TimeSpan.Zero);
+        host.PlanRoute();
+        Click("OK");
+        host.SetOff();
+        host.WaitForScene(SceneNames.Game);
+
+        var lime = Assert.IsType<Mo_AssetColor>(Mo_DBAsset.Required.GetColors()?.GetByName("Lime"));
+        Assert.Equal((2, lime.color), (Mo_GameManager.Required.assetVehicle?.id, Mo_GameManager.Required.vehicleBody?.material.Color));
     }
 
     [Fact]
@@ -90,7 +106,23 @@ public sealed class RunningTheCompanyTests : IDisposable
         Assert.True(InterfaceSystem.SoundsOn && Preferences.Has("Drivers"));
     }
 
-    private void Click(params string[] controls) => Array.ForEach(controls, control => host.Click(control));
+    private void Click(params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            host.Click(control);
+            host.Run(0.3f);
+        }
+    }
+
+    private void SendOffFirstDriver()
+    {
+        Click("MenuDrivers", "DriverChoose", "DriverHire");
+        host.BackToMainMenu();
+        host.PlanRoute();
+        Click("ChooseDriver", "SendToWork");
+        host.WaitPastAdverts(() => Player.Drivers[0].isWorking);
+    }
 
     private void Restart(TimeSpan after)
     {

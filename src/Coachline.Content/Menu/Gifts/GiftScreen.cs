@@ -15,8 +15,8 @@ public static class GiftScreen
             Swaying(Ui.Picture(GiftPictures.Glow), new Sway { Degrees = 25, Seconds = 14 }).Sized(380, 380).Pinned(Anchor.Center, 0, -16),
             box,
             Pointer(Icons.ArrowLeft, "GiftOpenMe").Pinned(Anchor.Right, 8, BoxHeight).As(out var toBox),
-            Prize(out var coin, out var amount).As(out var prize),
-            ConfettiBurst.Build().As(out var confetti)).Tall(310);
+            ConfettiBurst.Build().As(out var confetti),
+            Prize(out var coin, out var amount).As(out var prize)).Tall(310);
         var view = Popups.Build(
             Menus.Category,
             Mo_Gifts.ViewName,

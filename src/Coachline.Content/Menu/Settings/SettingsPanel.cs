@@ -11,8 +11,8 @@ public static class SettingsPanel
     /// <summary>The view "Settings" of the category "GamePlay", to put on a canvas. It closes itself, also while the game is paused.</summary>
     public static NamedView ForDrive() => Build("GamePlay", settings =>
     [
-        Section("SettingsGame", Icons.Sliders, Quality(settings), Language(), Effects(settings), Navigator(settings)),
-        Driving(settings),
+        Section("SettingsGame", Icons.Sliders, Quality(settings), Language(), Effects(settings)),
+        Driving(settings, Navigator(settings)),
     ]);
 
     public static NamedView ForMenu() => Build(Menus.Category, settings =>
@@ -20,7 +20,7 @@ public static class SettingsPanel
         Ui.Column(
             Section("SettingsGame", Icons.Sliders, Quality(settings), Language()),
             Section("SettingsSound", Icons.Volume, Music(settings), Effects(settings), Navigator(settings)).Growing()),
-        Ui.Column(Driving(settings), Data(settings)),
+        Ui.Column(Driving(settings, Hands(settings), Vibration(settings)), Data(settings)),
     ]);
 
     private static NamedView Build(string category, Func<Mo_Settings, StackLayout[]> columns)
@@ -41,13 +41,10 @@ public static class SettingsPanel
         Ui.Card(Ui.Row(Ui.Icon(icon, 18).Colored(Theme.Accent), Ui.Text(term, Theme.Overline)).Spaced(Theme.SmallGap))
             .Padded(16).With(lines);
 
-    private static StackLayout Driving(Mo_Settings settings) => Section(
+    private static StackLayout Driving(Mo_Settings settings, params ReadOnlySpan<SceneMember> more) => Section(
         "SettingsDriving",
         Icons.SteeringWheel,
-        Choice("SettingSteering", settings.dropControl),
-        Choice("SettingLayout", settings.dropLayout),
-        Switch("SettingHands", settings.toggleDriverHand = Ui.Switch(), settings.SetDriverHand),
-        Switch("SettingVibration", settings.toggleVibration = Ui.Switch(), settings.SetVibration));
+        [Choice("SettingSteering", settings.dropControl), Choice("SettingLayout", settings.dropLayout), .. more]);
 
     private static StackLayout Data(Mo_Settings settings) => Section(
         "SettingsData",
@@ -73,6 +70,12 @@ public static class SettingsPanel
 
     private static StackLayout Navigator(Mo_Settings settings) =>
         Switch("SettingNavigator", settings.toggleGpsSound = Ui.Switch(), settings.SetGpsSound);
+
+    private static StackLayout Hands(Mo_Settings settings) =>
+        Switch("SettingHands", settings.toggleDriverHand = Ui.Switch(), settings.SetDriverHand);
+
+    private static StackLayout Vibration(Mo_Settings settings) =>
+        Switch("SettingVibration", settings.toggleVibration = Ui.Switch(), settings.SetVibration);
 
     private static StackLayout Choice(string term, SceneMember dropDown) => Ui.Setting(term, dropDown.AtLeast(DropDownWidth, 0).Wide(DropDownWidth));
 

@@ -3,7 +3,7 @@ namespace Coachline.Game.Company;
 /// <summary>The settings panel of the menu and of the drive. Every choice is stored at once; a panel may leave switches out.</summary>
 public sealed class Mo_Settings : Mo_Singleton<Mo_Settings>
 {
-    private const string DriverHandKey = "DriverHand";
+    private const string DriverHandKey = Mo_GW_HelperCockpit.HandsPreference;
     private const string GpsSoundKey = "GpsSound";
     private const string VibrationKey = "Vibration";
     private const int MenuSceneIndex = 2;
