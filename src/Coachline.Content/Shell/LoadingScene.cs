@@ -7,7 +7,8 @@ public static class LoadingScene
     private const float FadeSeconds = 0.3f;
     private const float PosterRatio = 16 / 9f;
 
-    private static readonly string[] Tips = ["Doors", "Price", "Fuel", "Service", "Rest", "Lights", "Drivers", "Terminals", "Braking", "Gift"];
+    private static readonly string[] Tips =
+        ["Doors", "Price", "Fuel", "Service", "Rest", "Lights", "Drivers", "Terminals", "Braking", "Gift"];
 
     public static SceneDefinition Definition { get; } = new(SceneNames.Loading, Build);
 

@@ -3,7 +3,8 @@ namespace Coachline.Content.Widgets;
 /// <summary>Dialogs that are more than a question: a title with a close button, over whatever they hold.</summary>
 public static class Popups
 {
-    public static NamedView Build(string category, string name, string titleTerm, Sprite icon, float width, params ReadOnlySpan<SceneMember> body)
+    public static NamedView Build(
+        string category, string name, string titleTerm, Sprite icon, float width, params ReadOnlySpan<SceneMember> body)
     {
         var header = Ui.Row(
             Ui.Emblem(icon, 44),

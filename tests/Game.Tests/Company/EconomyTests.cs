@@ -51,5 +51,6 @@ public sealed class EconomyTests : IDisposable
     }
 
     private static int Distance(Mo_AssetCity start, Mo_AssetCity end) => Mo_GW_Distance.HaversineDistance(
-        new Mo_LatLng(start.latitude, start.longtitude), new Mo_LatLng(end.latitude, end.longtitude), Mo_GW_Distance.DistanceUnit.Kilometers).ToInt();
+        new Mo_LatLng(start.latitude, start.longtitude), new Mo_LatLng(end.latitude, end.longtitude),
+            Mo_GW_Distance.DistanceUnit.Kilometers).ToInt();
 }

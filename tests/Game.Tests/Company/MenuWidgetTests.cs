@@ -78,7 +78,8 @@ public sealed class MenuWidgetTests : IDisposable
             host.Run(0.5f);
             var running = ticker.GetAllInChildren<Label>();
             lines.AddRange(running.Except(lines).ToList());
-            Assert.All(running.Zip(running.Skip(1)), pair => Assert.True(pair.First.Pane.ScreenRect.Max.X < pair.Second.Pane.ScreenRect.Min.X));
+            Assert.All(
+                running.Zip(running.Skip(1)), pair => Assert.True(pair.First.Pane.ScreenRect.Max.X < pair.Second.Pane.ScreenRect.Min.X));
         }
 
         Assert.StartsWith("Money: <color=#89BA0AFF>10.0K €</color> - ", lines[0].Text);
@@ -89,8 +90,10 @@ public sealed class MenuWidgetTests : IDisposable
     [Fact]
     public void The_small_widgets_do_what_they_are_wired_to()
     {
-        var picker = Ui.Group().Add(new Mo_GW_ColorPickerBySliders { redSlider = Ui.Slider(value: 1), greenSlider = Ui.Slider(value: 0.5f), blueSlider = Ui.Slider() });
-        var friend = Ui.Group().Add(new Mo_GW_FriendItem { txtUserName = Ui.Label(), btnAccept = Ui.Button("Yes"), btnCancel = Ui.Button("No") });
+        var picker = Ui.Group().Add(new Mo_GW_ColorPickerBySliders
+        { redSlider = Ui.Slider(value: 1), greenSlider = Ui.Slider(value: 0.5f), blueSlider = Ui.Slider() });
+        var friend = Ui.Group()
+            .Add(new Mo_GW_FriendItem { txtUserName = Ui.Label(), btnAccept = Ui.Button("Yes"), btnCancel = Ui.Button("No") });
         var reward = Ui.Text("Earn0");
         var filler = reward.Owner.Add(new Mo_GW_ParamaterLocalization());
         reward.Require<LocalisedLabel>().OnTranslating.Add(() => filler.Money(1500));

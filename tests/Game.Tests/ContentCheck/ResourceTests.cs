@@ -16,7 +16,9 @@ public sealed class ResourceTests : IDisposable
 
     [Fact]
     public void The_scenes_stand_in_build_order() =>
-        Assert.Equal([SceneNames.Start, SceneNames.Loading, SceneNames.Menu, SceneNames.Game], Stage.BuildOrder.Take(4).Select(scene => scene.Name));
+        Assert.Equal(
+            [SceneNames.Start, SceneNames.Loading, SceneNames.Menu, SceneNames.Game],
+            Stage.BuildOrder.Take(4).Select(scene => scene.Name));
 
     [Theory]
     [InlineData(SceneNames.Start)]

@@ -11,8 +11,10 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void Numbers_and_times_read_as_the_screens_expect()
     {
-        Assert.Equal(["0", "100", "1.000", "1.234.567", "-1234"], new[] { 0, 100, 1000, 1234567, -1234 }.Select(n => n.AddSeparatorToInt()));
-        Assert.Equal(("02:05", "01:02", "01:01:01"), (3725.ConvertTimeToMinute(), 3725.ConvertTimeToHour(), 90061.ConvertTimeToHourAndMinute()));
+        Assert.Equal(
+            ["0", "100", "1.000", "1.234.567", "-1234"], new[] { 0, 100, 1000, 1234567, -1234 }.Select(n => n.AddSeparatorToInt()));
+        Assert.Equal(
+            ("02:05", "01:02", "01:01:01"), (3725.ConvertTimeToMinute(), 3725.ConvertTimeToHour(), 90061.ConvertTimeToHourAndMinute()));
         Assert.Equal(("00:59", "00:00:-05"), (59999.ConvertTimeToStringFromMS(false), (-5000).ConvertTimeToStringFromMS(true)));
         Assert.Equal((1200, -1200, 0), (1234.FloorTo(100), (-1234).FloorTo(100), 1234.FloorTo(0)));
         Assert.Equal("ISIK ISTANBUL", "Işık İstanbul".ConvertTurkishChars());
@@ -79,7 +81,8 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void A_table_wraps_remembers_its_place_and_always_answers()
     {
-        var table = new Mo_DB0 { asset = [new() { id = 255, assetName = "A" }, new() { id = 7, assetName = "B" }, new() { assetName = "C" }] };
+        var table = new Mo_DB0
+        { asset = [new() { id = 255, assetName = "A" }, new() { id = 7, assetName = "B" }, new() { assetName = "C" }] };
 
         IAssetRecord[] found =
         [

@@ -118,7 +118,8 @@ public sealed class ManagerTests
     [InlineData(false, 1024, 0, 0)]
     public void Quality_fits_the_device_until_the_player_chooses(bool inSoftware, int megabytes, int automatic, int afterChoice)
     {
-        using var host = new GameHost(new() { Device = new() { DrawsInSoftware = inSoftware, MemoryMegabytes = megabytes, ProcessorCount = 16 } });
+        using var host = new GameHost(
+            new() { Device = new() { DrawsInSoftware = inSoftware, MemoryMegabytes = megabytes, ProcessorCount = 16 } });
         host.OpenWithManagers();
         Assert.Equal((automatic, automatic), (Mo_AutoQuality.Required.valueCurrent, Quality.Budget));
 

@@ -108,7 +108,8 @@ public sealed class ProfileTests : IDisposable
     {
         var player = Mo_Player.Instance;
         Assert.Equal(0, player.GetCompanyFame());
-        var driven = new Mo_Player.Voyage { distance = 300, accident = 9, rest = 1, ticketExpensive = true, ticketPrice = 10, fuelPrice = 400 };
+        var driven = new Mo_Player.Voyage
+        { distance = 300, accident = 9, rest = 1, ticketExpensive = true, ticketPrice = 10, fuelPrice = 400 };
         var hired = new Mo_Player.Voyage { isDriver = true, hapiness = 4.5f };
         Mo_Player.AddVoyage(driven);
         Mo_Player.AddVoyage(hired);
@@ -139,5 +140,6 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(SceneNames.Menu, Mo_VeltraneBase.targetSceneName);
     }
 
-    private static string NamesIn(JToken? record) => string.Join(' ', Assert.IsType<JObject>(record).Properties().Select(member => member.Name));
+    private static string NamesIn(JToken? record) =>
+        string.Join(' ', Assert.IsType<JObject>(record).Properties().Select(member => member.Name));
 }

@@ -115,7 +115,12 @@ public sealed class RemoteSetupTests : IDisposable
     {
         File.WriteAllText(
             Path.Combine(host.DataFolder, "services.json"),
-            $$"""{ "remoteConfiguration": "{{address}}", "apiKey": "{{ApiKey}}", "privacyPolicy": "{{PolicyPage}}", "installReferrer": "from=spring" }""");
+            $$"""
+            {
+              "remoteConfiguration": "{{address}}", "apiKey": "{{ApiKey}}",
+              "privacyPolicy": "{{PolicyPage}}", "installReferrer": "from=spring"
+            }
+            """);
         host.Relaunch();
         host.OpenWithManagers();
     }

@@ -85,12 +85,14 @@ public sealed class RunningTheCompanyTests : IDisposable
         Restart(after: TimeSpan.Zero);
         Click("Settings", "Close", "Settings");
 
-        Assert.Equal((false, false, true, 2, 1), (Player.MusicStatus, Player.SfxStatus, Player.Facebook, Player.SelectedControl, Player.SelectedLayout));
+        Assert.Equal((false, false, true, 2, 1),
+            (Player.MusicStatus, Player.SfxStatus, Player.Facebook, Player.SelectedControl, Player.SelectedLayout));
         Assert.All(["GpsSound", "DriverHand", "Vibration"], key => Assert.Equal(0, Preferences.GetInt(key, 1)));
         Assert.False(Mo_AudioManager.Required.IsMusicPlaying || InterfaceSystem.SoundsOn);
         Assert.Equal(1, Quality.Budget);
         Assert.All(["Ayarlar", "Düşük", "Direksiyon simidi", "Sağ el", "Türkçe"], text => Assert.True(host.Sees(text), text));
-        Assert.Same(Mo_Settings.Required.toggleFacebook, Assert.Single(Mo_Settings.Required.GetAllInChildren<Toggle>(), toggle => toggle.IsOn));
+        Assert.Same(
+            Mo_Settings.Required.toggleFacebook, Assert.Single(Mo_Settings.Required.GetAllInChildren<Toggle>(), toggle => toggle.IsOn));
     }
 
     [Fact]

@@ -48,8 +48,9 @@ public static class DriversScreen
     {
         var row = Ui.Row(
             Ui.Icon(null, 52).As(out var face),
-            Ui.Column(Ui.Label("", Theme.Strong).Verbatim().As(out var name), Ui.Price(out var coin, out var pay, Theme.Body with { Size = 15 }))
-                .Spaced(2).Centered().Growing(),
+            Ui.Column(
+                Ui.Label("", Theme.Strong).Verbatim().As(out var name),
+                Ui.Price(out var coin, out var pay, Theme.Body with { Size = 15 })).Spaced(2).Centered().Growing(),
             RowAction("DriverChoose").As(out var hire),
             RowAction("DriverShow").As(out var show)).Padded(10, 0).Tall(68).Backed(Theme.Card);
         var item = row.Owner.Add(new Mo_GW_ButtonDriver

@@ -24,7 +24,9 @@ public static class ReturnedDrivers
         var line = Ui.Row(
             Ui.Icon(null, 48).As(out var face),
             Ui.Label("", Theme.Strong).Verbatim().Growing().As(out var name),
-            Ui.Price(out var coin, out var money, Theme.Heading with { Color = Theme.Good })).Padded(Theme.Gap, 0).Tall(64).Backed(Theme.Card);
-        return line.Owner.Add(new Mo_DriverReturnLine { imgDriver = face, txtDriverName = name, txtTotalMoney = money, imgMoney = coin }).Owner;
+            Ui.Price(out var coin, out var money, Theme.Heading with { Color = Theme.Good })).Padded(Theme.Gap, 0).Tall(64)
+                .Backed(Theme.Card);
+        line.Owner.Add(new Mo_DriverReturnLine { imgDriver = face, txtDriverName = name, txtTotalMoney = money, imgMoney = coin });
+        return line.Owner;
     }
 }

@@ -30,10 +30,26 @@ public static class EarnScreen
 
     private static Mo_EarnPopup.Earn[] Offers() =>
     [
-        new() { prefName = "FirstAdvert", sprite = Icons.Video, text = "EarnFirstAdvert", btnLocalize = "EarnWatch", isAdvertisement = true, money = 1000 },
-        new() { prefName = "SecondAdvert", sprite = Icons.Megaphone, text = "EarnSecondAdvert", btnLocalize = "EarnWatch", isAdvertisement = true, money = 1500 },
-        new() { prefName = "GoldAdvert", sprite = Icons.Sparkles, text = "EarnGoldAdvert", btnLocalize = "EarnWatch", isAdvertisement = true, gold = 5 },
-        new() { prefName = "HomePage", sprite = Icons.Globe, text = "EarnHomePage", btnLocalize = "EarnVisit", url = ServiceSettings.Text("homePage"), money = 2000 },
+        new()
+        {
+            prefName = "FirstAdvert", sprite = Icons.Video, text = "EarnFirstAdvert",
+            btnLocalize = "EarnWatch", isAdvertisement = true, money = 1000,
+        },
+        new()
+        {
+            prefName = "SecondAdvert", sprite = Icons.Megaphone, text = "EarnSecondAdvert",
+            btnLocalize = "EarnWatch", isAdvertisement = true, money = 1500,
+        },
+        new()
+        {
+            prefName = "GoldAdvert", sprite = Icons.Sparkles, text = "EarnGoldAdvert",
+            btnLocalize = "EarnWatch", isAdvertisement = true, gold = 5,
+        },
+        new()
+        {
+            prefName = "HomePage", sprite = Icons.Globe, text = "EarnHomePage",
+            btnLocalize = "EarnVisit", url = ServiceSettings.Text("homePage"), money = 2000,
+        },
     ];
 
     private static SceneObject Row()
@@ -41,7 +57,8 @@ public static class EarnScreen
         var emblem = Ui.Emblem(Icons.Video, 48);
         var row = Ui.Row(
             emblem,
-            Ui.Column(Ui.Label("", Theme.Strong).As(out var text), Ui.Label().Colored(Theme.Good).As(out var reward)).Spaced(0).Centered().Growing(),
+            Ui.Column(Ui.Label("", Theme.Strong).As(out var text), Ui.Label().Colored(Theme.Good).As(out var reward)).Spaced(0).Centered()
+                .Growing(),
             Ui.Group(
                 Ui.Emblem(Icons.Check, 36, Theme.Good).Pinned(Anchor.Center),
                 Ui.PrimaryButton("").Named("EarnOffer").Filling().As(out var button)).Sized(120, Theme.ControlHeight))

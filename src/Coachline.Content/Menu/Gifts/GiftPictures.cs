@@ -11,7 +11,8 @@ public static class GiftPictures
 
     private static Sprite Drawn(Action<Picture> draw) => new(pixels => Picture.Draw(pixels, pixels, draw, pixels / 100f));
 
-    private static Ink Shaded(uint top, uint bottom, float from, float to) => Ink.Linear(new(0, from), new(0, to), Color.Hex(top), Color.Hex(bottom));
+    private static Ink Shaded(uint top, uint bottom, float from, float to) =>
+        Ink.Linear(new(0, from), new(0, to), Color.Hex(top), Color.Hex(bottom));
 
     private static void DrawBox(Picture sheet)
     {

@@ -48,7 +48,8 @@ public static class GiftScreen
             handAnimationButton = toButton.Owner,
             present = box.Owner,
         };
-        var bursts = stage.Add(new Mo_PresentFXPlayer { openFX = [new Mo_FX { fx = new Template(Shockwave), Offset = new(0, BoxHeight, 0) }] });
+        var bursts = stage.Add(
+            new Mo_PresentFXPlayer { openFX = [new Mo_FX { fx = new Template(Shockwave), Offset = new(0, BoxHeight, 0) }] });
         box.Calling(gifts.BtnGiftOnClick).Calling(bursts.PlayOpenFX);
         extra.Calling(gifts.BtnWatchVideo);
         menu.Dialogs.With(Holder(view, gifts));
@@ -87,7 +88,8 @@ public static class GiftScreen
     private static SceneObject Prize(out Image coin, out Label amount)
     {
         var prize = Ui.Price(out coin, out amount, Theme.Display with { Size = 36 })
-            .Named("Prize").Spaced(Theme.Gap).Padded(Theme.Margin, 0).Tall(68).Backed(Theme.Night, Theme.Round).Rimmed(Theme.Accent, width: 2);
+            .Named("Prize").Spaced(Theme.Gap).Padded(Theme.Margin, 0).Tall(68).Backed(Theme.Night, Theme.Round)
+                .Rimmed(Theme.Accent, width: 2);
         var spring = new AnimationState(Mo_Gifts.PrizeAnimation, Spring) { BlendSeconds = 0 };
         prize.Owner.Add(new Animator { Controller = new AnimationController([""], spring) });
         return prize.Pinned(Anchor.Center, 0, PrizeRise).Hidden().Owner;

@@ -8,7 +8,7 @@ public static class SettingsPanel
     private const float Width = 860;
     private const float DropDownWidth = 200;
 
-    /// <summary>The view "Settings" of the category "GamePlay", to put on a canvas. It closes itself, also while the game is paused.</summary>
+    /// <summary>The dialog for the drive, to put on a canvas. It closes itself, also while the game is paused.</summary>
     public static NamedView ForDrive() => Build("GamePlay", settings =>
     [
         Section("SettingsGame", Icons.Sliders, Quality(settings), Language(), Effects(settings)),
@@ -52,7 +52,8 @@ public static class SettingsPanel
         Switch("SettingSocial", settings.toggleFacebook = Ui.Switch(), settings.SetFacebook),
         Ui.Actions(
             Ui.Button("WhatsNew", () => Mo_UIVersionChanges.Required.ShowNotes()),
-            Ui.DangerButton("DeleteData", () => Mo_DialogBox.Required.Show(settings.DeleteAllUserData, Localisation.Text("DeleteDataQuestion")))));
+            Ui.DangerButton(
+                "DeleteData", () => Mo_DialogBox.Required.Show(settings.DeleteAllUserData, Localisation.Text("DeleteDataQuestion")))));
 
     private static StackLayout Quality(Mo_Settings settings)
     {
@@ -77,7 +78,8 @@ public static class SettingsPanel
     private static StackLayout Vibration(Mo_Settings settings) =>
         Switch("SettingVibration", settings.toggleVibration = Ui.Switch(), settings.SetVibration);
 
-    private static StackLayout Choice(string term, SceneMember dropDown) => Ui.Setting(term, dropDown.AtLeast(DropDownWidth, 0).Wide(DropDownWidth));
+    private static StackLayout Choice(string term, SceneMember dropDown) =>
+        Ui.Setting(term, dropDown.AtLeast(DropDownWidth, 0).Wide(DropDownWidth));
 
     private static StackLayout Switch(string term, Toggle toggle, Action store)
     {

@@ -60,8 +60,10 @@ public static class RankingScreen
             Ui.Icon(null, 34).As(out var logo),
             Ui.Label("", Theme.Strong).Verbatim().Growing().As(out var name),
             Ui.Icon(Icons.Star, 18).Colored(Theme.Accent),
-            Ui.Label("", Theme.Strong).Aligned(Anchor.Right).AtLeast(48, 0).As(out var score)).Padded(Theme.Gap, 0).Tall(44).Backed(Theme.Card);
-        return row.Owner.Add(new RankingRow { txtRank = rank, imgLogo = logo, txtName = name, txtScore = score, ownMark = mark.Owner }).Owner;
+            Ui.Label("", Theme.Strong).Aligned(Anchor.Right).AtLeast(48, 0).As(out var score)).Padded(Theme.Gap, 0).Tall(44)
+                .Backed(Theme.Card);
+        row.Owner.Add(new RankingRow { txtRank = rank, imgLogo = logo, txtName = name, txtScore = score, ownMark = mark.Owner });
+        return row.Owner;
     }
 
     private static StackLayout Achievements(out SceneObject[] earnedMarks)
@@ -92,7 +94,8 @@ public static class RankingScreen
             Ui.Emblem(Icons.Monitor, 72),
             Ui.Text("AccountLocal", Theme.Heading).Centered(),
             Ui.Text("AccountLocalText").Colored(Theme.Muted).Wrapped().Centered(),
-            Ui.Card(Ui.Text("AccountDeviceId", Theme.Overline), Ui.Field().As(out var id)).Padded(16)).Named("Account").Spaced(16).Centered();
+            Ui.Card(Ui.Text("AccountDeviceId", Theme.Overline), Ui.Field().As(out var id)).Padded(16)).Named("Account").Spaced(16)
+                .Centered();
         id.Interactable = false;
         page.Owner.Add(new Mo_SocialGlobal { deviceId = id });
         return page;

@@ -10,7 +10,8 @@ public static class Logos
     private const string Disc = "M3 50 A47 47 0 0 1 97 50 A47 47 0 0 1 3 50Z";
     private const string Tile = "M26 5 H74 Q95 5 95 26 V74 Q95 95 74 95 H26 Q5 95 5 74 V26 Q5 5 26 5Z";
     private const string Shield = "M50 3 Q70 12 91 12 V48 Q91 82 50 98 Q9 82 9 48 V12 Q30 12 50 3Z";
-    private const string Hexagon = "M45 4 Q50 1 55 4 L88 23 Q93 26 93 31 V69 Q93 74 88 77 L55 96 Q50 99 45 96 L12 77 Q7 74 7 69 V31 Q7 26 12 23Z";
+    private const string Hexagon =
+        "M45 4 Q50 1 55 4 L88 23 Q93 26 93 31 V69 Q93 74 88 77 L55 96 Q50 99 45 96 L12 77 Q7 74 7 69 V31 Q7 26 12 23Z";
 
     private static readonly Lazy<Sprite[]> Drawn = new(() =>
     [
@@ -36,7 +37,8 @@ public static class Logos
     {
         var color = Color.Hex(ground);
         logo.Path(White, outline);
-        Inset(logo, 0.93f, () => logo.Path(Ink.Linear(new(25, 0), new(75, 100), Color.Lerp(color, Color.White, 0.16f), color.Shaded(0.82f)), outline));
+        var field = Ink.Linear(new(25, 0), new(75, 100), Color.Lerp(color, Color.White, 0.16f), color.Shaded(0.82f));
+        Inset(logo, 0.93f, () => logo.Path(field, outline));
         emblem(logo);
     }, Pixels / 100f));
 

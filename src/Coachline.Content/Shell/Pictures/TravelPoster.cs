@@ -60,9 +60,12 @@ public sealed record TravelPoster(uint[] Sky, uint Sun, uint Haze, uint Shade, u
 
     private void DrawMountains(Picture sheet)
     {
-        sheet.Path(Misty(0.14f, 50), "M0 76 L22 62 L34 69 L62 45 L80 62 L92 56 L124 78 L150 63 L182 82 L208 73 L236 84 L270 66 L286 73 L304 58 L320 68 V125 H0Z");
-        sheet.Path(Color.Hex(Sun, 0.4f), "M62 45 L75 57 L69 55 L66 61 L62 54 L57 57 L54 52Z M304 58 L312 63 L307 63 L304 68 L301 63 L296 65Z");
-        sheet.Path(Land(0.3f).WithAlpha(0.35f), "M62 45 L58 64 L66 80 L50 104 H0 V76 L22 62 L34 69Z M150 63 L146 80 L152 100 H104 L124 78Z");
+        sheet.Path(Misty(0.14f, 50),
+            "M0 76 L22 62 L34 69 L62 45 L80 62 L92 56 L124 78 L150 63 L182 82 L208 73 L236 84 L270 66 L286 73 L304 58 L320 68 V125 H0Z");
+        sheet.Path(
+            Color.Hex(Sun, 0.4f), "M62 45 L75 57 L69 55 L66 61 L62 54 L57 57 L54 52Z M304 58 L312 63 L307 63 L304 68 L301 63 L296 65Z");
+        sheet.Path(
+            Land(0.3f).WithAlpha(0.35f), "M62 45 L58 64 L66 80 L50 104 H0 V76 L22 62 L34 69Z M150 63 L146 80 L152 100 H104 L124 78Z");
         sheet.Path(Misty(0.34f, 72), "M0 84 Q24 70 52 82 T112 88 T180 92 T250 92 Q288 80 320 86 V125 H0Z");
     }
 
@@ -120,10 +123,12 @@ public sealed record TravelPoster(uint[] Sky, uint Sun, uint Haze, uint Shade, u
             "M4 -25.5 H73 Q80 -25.5 81.5 -21 Q84 -14 84 -7 V-4 Q84 -2.4 82 -2.4 H6 L1.5 -3.4 Q0 -3.8 0 -5.5 V-21.5 Q0 -25.5 4 -25.5Z");
         sheet.Path(0xF5A524, "M0 -13 Q20 -13 34 -9.5 T84 -7.4 V-4 Q84 -2.4 82 -2.4 H6 L1.5 -3.4 Q0 -3.8 0 -5.5Z");
         sheet.Path(0xE0602A, "M0 -9 Q22 -9.5 36 -6.4 T84 -4.4 Q84 -2.4 82 -2.4 H6 L1.5 -3.4 Q0 -3.8 0 -5.5Z");
-        sheet.Path(Trim, "M5 -23.4 H80.2 Q83.4 -17 83.8 -9.8 Q76 -9.6 72 -12 Q68.5 -14.2 64 -14.2 H6 Q3 -14.2 3 -17 V-21.4 Q3 -23.4 5 -23.4Z");
+        sheet.Path(
+            Trim, "M5 -23.4 H80.2 Q83.4 -17 83.8 -9.8 Q76 -9.6 72 -12 Q68.5 -14.2 64 -14.2 H6 Q3 -14.2 3 -17 V-21.4 Q3 -23.4 5 -23.4Z");
         DrawWindows(sheet, Color.Hex(Trim));
 
-        sheet.Path(Ink.Pen(Color.Hex(Trim, 0.25f), 0.2f), "M30 -11 H59 V-3 H30Z M39.7 -11 V-3 M49.4 -11 V-3 M74 -11 V-2.6 M80.4 -9.8 V-2.6");
+        sheet.Path(
+            Ink.Pen(Color.Hex(Trim, 0.25f), 0.2f), "M30 -11 H59 V-3 H30Z M39.7 -11 V-3 M49.4 -11 V-3 M74 -11 V-2.6 M80.4 -9.8 V-2.6");
         sheet.Path(Ink.Pen(Color.Hex(Trim), 0.7f), "M80.5 -22.6 Q86 -22.8 86.2 -20");
         sheet.Rectangle(Trim, 85.4f, -20.6f, 1.5f, 3.8f, radius: 0.7f);
         sheet.Rectangle(0xFFFBE6, 81.6f, -6.6f, 2.4f, 1.5f, radius: 0.6f);

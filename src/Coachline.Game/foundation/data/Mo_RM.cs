@@ -31,7 +31,8 @@ public static class Mo_RM
     public static Template? GetHighwayConnectionPrefab(string name) =>
         Resources.Load<Template>($"Roads/RoadPrefabs/_HighwayConnections/{name}");
 
-    public static Template? GetConnectionPointPrefab(string name) => Resources.Load<Template>($"Roads/RoadPrefabs/_ConnectionPoints/{name}");
+    public static Template? GetConnectionPointPrefab(string name) =>
+        Resources.Load<Template>($"Roads/RoadPrefabs/_ConnectionPoints/{name}");
 
     public static Mo_AssetCountry[] GetCountries() => Resources.LoadAll<Mo_AssetCountry>("Countries");
 

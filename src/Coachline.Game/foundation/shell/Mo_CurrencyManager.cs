@@ -22,7 +22,7 @@ public sealed class Mo_CurrencyManager : Mo_Singleton<Mo_CurrencyManager>
         playerCurrency = country?.currency ?? playerCurrency;
     }
 
-    /// <summary>An amount such as "999" or "1.5K". Shortened amounts are cut, not rounded, and a debt is shortened like a fortune.</summary>
+    /// <summary>An amount such as "999" or "1.5K". It is cut short, not rounded, and a debt is shortened like a fortune.</summary>
     public string MoneyToString(float value, bool decimalDigits = false)
     {
         float amount = value * playerCurrency.multiplier;
