@@ -5,8 +5,8 @@ namespace Coachline.Game.Tests.Company;
 /// <summary>The balance of the shipped prices, so that a change to one file cannot quietly spoil the game.</summary>
 public sealed class EconomyTests : IDisposable
 {
-    /// <summary>A careful drive takes six to seven minutes.</summary>
-    private const int LeastDeliverySeconds = 8 * 60;
+    /// <summary>A careful drive takes up to eight minutes, before traffic and rest.</summary>
+    private const int LeastDeliverySeconds = 10 * 60;
 
     private readonly GameHost host = new();
 
