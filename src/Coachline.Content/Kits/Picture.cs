@@ -20,7 +20,7 @@ public sealed class Picture
 
         using var straight = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        return new Texture(width, height, MemoryMarshal.Cast<byte, Color32>(straight.GetPixelSpan()).ToArray()) { Repeats = repeats };
+        return Texture.Packed(width, height, MemoryMarshal.Cast<byte, Color32>(straight.GetPixelSpan()), repeats);
     }
 
     /// <summary>A texture worked out pixel by pixel from (u, v), each from 0 to 1.</summary>

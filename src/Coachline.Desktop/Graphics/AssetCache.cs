@@ -25,6 +25,14 @@ internal sealed class AssetCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
 
     public TCopy? Find(TAsset asset) => copies.TryGetValue(asset, out var copy) ? copy : null;
 
+    /// <summary>Frees every copy. Those that are still needed are made again as they are asked for.</summary>
+    public void FreeAll()
+    {
+        all.ForEach(static entry => entry.Copy.Dispose());
+        all.Clear();
+        copies.Clear();
+    }
+
     public void FreeOrphans() => all.RemoveAll(static entry =>
     {
         bool isOrphan = !entry.Asset.IsAlive;

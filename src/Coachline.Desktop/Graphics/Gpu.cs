@@ -10,6 +10,7 @@ internal sealed class Gpu(GL gl)
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly bool hasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     private int collections;
+    private Scene? scene;
 
     public GL Gl => gl;
 
@@ -25,6 +26,14 @@ internal sealed class Gpu(GL gl)
     public void BeginFrame()
     {
         Cost = default;
+
+        // Most assets outlive their scene, in case it comes back, but their copies are quickly made again.
+        if (scene != Stage.ActiveScene)
+        {
+            scene = Stage.ActiveScene;
+            textures.FreeAll();
+            Meshes.FreeAll();
+        }
 
         // Assets only die in a collection.
         if (collections == GC.CollectionCount(0))

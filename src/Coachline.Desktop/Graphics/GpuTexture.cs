@@ -1,9 +1,9 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Coachline.Desktop.Graphics;
 
 /// <summary>A texture on the graphics card, with its colours multiplied by alpha so that filtering leaves no dark fringes.</summary>
-internal sealed class GpuTexture(GL gl) : IDisposable
+internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 {
     private readonly uint handle = gl.GenTexture();
     private int version = -1;
@@ -39,14 +39,16 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     private void Upload(Texture texture)
     {
         version = texture.Version;
-        var pixels = ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
-        for (int i = 0; i < texture.Pixels.Length; i++)
-            pixels[i] = Premultiplied(texture.Pixels[i]);
-
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<Color32>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        ArrayPool<Color32>.Shared.Return(pixels);
+
+        // Not from a pool, which would keep the largest picture's megabytes for ever.
+        void* memory = NativeMemory.Alloc(width * height, (nuint)sizeof(Color32));
+        var pixels = new Span<Color32>(memory, texture.Width * texture.Height);
+        texture.CopyTo(pixels);
+        foreach (ref var pixel in pixels)
+            pixel = Premultiplied(pixel);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, memory);
+        NativeMemory.Free(memory);
 
         SetSampling(gl, texture.Repeats, texture.HasMipmaps);
         if (!texture.HasMipmaps)

@@ -1,8 +1,14 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
 namespace Coachline.Engine.Rendering;
 
 /// <summary>A picture in memory: sRGB with straight alpha, the top row first. Texture coordinate (0, 0) is its top left corner.</summary>
 public class Texture(int width, int height, Color32[] pixels) : Asset
 {
+    private Color32[]? pixels = pixels;
+    private byte[] packed = [];
+
     public Texture(int width, int height)
         : this(width, height, new Color32[width * height])
     {
@@ -14,7 +20,19 @@ public class Texture(int width, int height, Color32[] pixels) : Asset
 
     public int Height { get; } = height;
 
-    public Color32[] Pixels { get; } = pixels;
+    /// <summary>Asking for these unpacks a <see cref="Packed"/> picture for good.</summary>
+    public Color32[] Pixels
+    {
+        get
+        {
+            if (pixels is not null)
+                return pixels;
+
+            var unpacked = new Color32[Width * Height];
+            CopyTo(unpacked);
+            return pixels = unpacked;
+        }
+    }
 
     /// <summary>Whether the picture tiles beyond its edges rather than smearing them.</summary>
     public bool Repeats { get; init; }
@@ -23,6 +41,28 @@ public class Texture(int width, int height, Color32[] pixels) : Asset
     public bool HasMipmaps { get; init; } = true;
 
     public int Version { get; private set; }
+
+    /// <summary>A finished picture, kept compressed: once the graphics card has it, nobody is likely to read it again.</summary>
+    public static Texture Packed(int width, int height, ReadOnlySpan<Color32> pixels, bool repeats)
+    {
+        using var packed = new MemoryStream();
+        using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
+            packer.Write(MemoryMarshal.AsBytes(pixels));
+        return new Texture(width, height, []) { pixels = null, packed = packed.ToArray(), Repeats = repeats };
+    }
+
+    /// <param name="destination">Exactly as long as the picture.</param>
+    public void CopyTo(Span<Color32> destination)
+    {
+        if (pixels is not null)
+        {
+            pixels.CopyTo(destination);
+            return;
+        }
+
+        using var unpacker = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
+        unpacker.ReadExactly(MemoryMarshal.AsBytes(destination));
+    }
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
