@@ -88,10 +88,10 @@ public sealed partial class Mo_UIGame
 
     public void reward_fuel() => Ads?.ShowRewardAd(QOV_MyAdController.FuelReward);
 
-    /// <summary>The reward for watching an advertisement: a free tank.</summary>
+    /// <summary>The reward for watching an advertisement: a free tank, unless the player has left the pump meanwhile.</summary>
     public void fuel()
     {
-        if (unpaid is null && Mo_Player.Instance.Money >= 0)
+        if (unpaid is null && Mo_Player.Instance.Money >= 0 && Views.IsShown(DriveViews.Category, "Buy"))
             BeginPurchase(0);
     }
 
