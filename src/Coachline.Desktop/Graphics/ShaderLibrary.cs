@@ -26,7 +26,8 @@ internal sealed class ShaderLibrary(GL gl)
     private static string Source(string file, Features features, int lamps)
     {
         var definitions = features.ToString().ToUpperInvariant().Split(", ").Select(name => $"#define {name}\n");
-        return $"#version 330 core\n#define LAMPS {lamps}\n{string.Concat(definitions)}{Read(file).Replace("#include \"view.glsl\"", Read("view.glsl"))}";
+        string body = Read(file).Replace("#include \"view.glsl\"", Read("view.glsl"));
+        return $"#version 330 core\n#define LAMPS {lamps}\n{string.Concat(definitions)}{body}";
     }
 
     private ShaderProgram Compile(ShaderKind kind, Features features, int lamps)

@@ -29,12 +29,13 @@ internal sealed unsafe class Sheet : IDisposable
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
 
+        var format = kind == SheetKind.Target ? InternalFormat.Rgb8 : InternalFormat.Rgba8;
         if (samples > 1)
-            AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+            AttachBuffer(FramebufferAttachment.ColorAttachment0, format);
         else if (kind == SheetKind.Shadow)
             Texture = AttachShadowTexture();
         else
-            Texture = AttachTexture(FramebufferAttachment.ColorAttachment0, kind == SheetKind.Target ? InternalFormat.Rgb8 : InternalFormat.Rgba8, PixelFormat.Rgba);
+            Texture = AttachTexture(FramebufferAttachment.ColorAttachment0, format, PixelFormat.Rgba);
 
         if (kind is SheetKind.Scene or SheetKind.Target)
             AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);

@@ -24,6 +24,11 @@ public static class OpenCountry
         piece.PlantMedian();
         piece.Countryside(Trees.Mixed, openness: 0.38f);
         piece.Hamlet(new Rect(-170, 130, 100, 140), spacing: 34);
+
+        // One source that keeps pace with the coach stands for all the birds of the wood.
+        var birds = piece.Root.AddChild("Birdsong", new Vector3(60, 10, 0));
+        birds.Add(new Mo_GW_FollowPlayer());
+        Roadside.AddBirds(birds);
         piece.Build(-110, 300, 0, Buildings.ChurchPlan, (mesh, _) => Buildings.Church(mesh, piece.Random));
         piece.BothWays(() =>
         {

@@ -14,10 +14,12 @@ public static class WatersideRoads
         piece.Build(-130, 240, 0, new Vector2(14, 14), (mesh, _) => Buildings.Lighthouse(mesh));
         piece.Main.Rails.Add(Stretch.All);
         piece.Countryside(Trees.Southern, openness: 0.45f);
-        piece.Plant([TreeKind.Rock], piece.Main.Way.Middles(9).Select(distance => piece.Main.Way.At(distance, piece.Random.Range(10, 17))), scale: 1.4f);
+        var scree = piece.Main.Way.Middles(9).Select(distance => piece.Main.Way.At(distance, piece.Random.Range(10, 17)));
+        piece.Plant([TreeKind.Rock], scree, scale: 1.4f);
         piece.Mooring(piece.Boat(-90, 150, yaw: 30, underSail: false));
         piece.Boat(-170, 170, yaw: -50, underSail: true);
         piece.Boat(-260, 260, yaw: 200, underSail: true);
+        piece.Viewpoint();
         piece.BothWays(() => piece.Sign(9, 12, size: 1.3f, RoadSigns.Bends));
         return piece;
     }
@@ -41,6 +43,7 @@ public static class WatersideRoads
         piece.Hamlet(new Rect(45, 80, 60, 240), isSouthern: true);
         piece.Terrace(new Stretch(140, 158), side: 7.6f, canvas: 0x2F7FB8);
         piece.Terrace(new Stretch(240, 254), side: 7.6f, canvas: 0xE8572E);
+        piece.Viewpoint();
         piece.Crossing(200);
         piece.Crowd(208, 7.5f, people: 2);
         return piece;
@@ -71,6 +74,7 @@ public static class WatersideRoads
         piece.Main.Bridges.Add(new Stretch(70, 230));
         piece.Countryside(Trees.Broadleaf, openness: 0.42f);
         piece.MarkerPosts();
+        piece.Viewpoint();
         return piece;
     }
 

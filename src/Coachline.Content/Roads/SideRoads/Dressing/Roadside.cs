@@ -1,3 +1,5 @@
+using Vemo.OnEvent;
+
 namespace Coachline.Content.Roads;
 
 /// <summary>
@@ -87,12 +89,30 @@ public static class Roadside
             pole.Add(new Mo_GW_ToggleCoroutine { target = one, startState = true, toggleTime = 0.6f });
         });
 
-        public void Birdsong(float distance, float side) => piece.Attach("Birdsong", distance, side, up: 6, fill: perch =>
+        public void Birdsong(float distance, float side) => piece.Attach("Birdsong", distance, side, AddBirds, up: 6);
+
+        /// <summary>The middle of the piece is a sight that now and then sets a passenger talking.</summary>
+        public void Viewpoint()
         {
-            perch.Add(new AudioSource { Loop = true, SpatialBlend = 1, MinDistance = 25, MaxDistance = 130, FadesToSilence = true, DopplerLevel = 0 });
-            perch.Add(new Mo_GW_RandomSound2 { sounds = [.. Sound.Birdsong] });
-        });
+            var zone = piece.Site.AddZone(piece.Main.Way.At(piece.Main.Way.Length / 2), new Vector2(14, 2));
+            var voice = zone.Add(new Mo_GW_RandomSound
+            {
+                playerSounds = [Remarks(Mo_LanguageSound.Language.English), Remarks(Mo_LanguageSound.Language.Turkish)],
+                mixerGroupExt = Sound.Mixer.Group("PassengerExt"),
+                mixerGroupInt = Sound.Mixer.Group("PassengerInt"),
+            });
+            zone.Add(new Mo_OnTrigger_ { otherTag = [Tags.Player], eventRuvoEnter = { eventClass = { voice.PlayRandomSound } } });
+        }
     }
+
+    public static void AddBirds(SceneObject perch)
+    {
+        perch.Add(new AudioSource { Loop = true, SpatialBlend = 1, MinDistance = 25, MaxDistance = 130, FadesToSilence = true });
+        perch.Add(new Mo_GW_RandomSound2 { sounds = [.. Sound.Birdsong] });
+    }
+
+    private static Mo_LanguageSound Remarks(Mo_LanguageSound.Language language) =>
+        new() { LanguageName = language, audioClips = [.. Sound.Remarks(language.ToString().ToUpperInvariant())] };
 
     private static void MarkerPost(MeshBuilder mesh)
     {
