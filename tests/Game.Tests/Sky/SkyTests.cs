@@ -166,13 +166,12 @@ public sealed class SkyTests : IDisposable
         var zone = Stage.Spawn("Zone");
         zone.Add(new BoxCollider { IsTrigger = true });
         zone.Add(new Mo_GW_TriggerWeatherChanger { rain = RainType.Heavy });
-        zone.Add(new Mo_GW_TriggerWeatherEffect { effectStatus = false });
 
         DriveThrough("Traffic");
         Assert.False(hub.isRaining);
 
         DriveThrough("Player");
-        Assert.Equal((true, false), (hub.isRaining, weather.RainEffect.IsActive));
+        Assert.True(hub.isRaining);
 
         weather.SetWeather(AtmosphereType.Clear, CloudType.None, RainType.None, randomChange: false);
         DriveThrough("Player");

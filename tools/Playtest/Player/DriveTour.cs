@@ -14,7 +14,7 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
     private static readonly Conditions[] AllConditions =
     [
         Fair,
-        new("dusk", 18.4f),
+        new("dusk", 19.6f),
         new("night", 23),
         new("rain", 14, AtmosphereType.Storm, CloudType.Overcast, RainType.Heavy),
         new("snow", Noon, Rain: RainType.Snow),
@@ -31,6 +31,7 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
     private static void Bring(Conditions conditions)
     {
         SkyDome.Instance?.Cycle.Hour = conditions.Hour;
+        Drive.carController?.lowBeamHeadLightsOn = conditions != Fair;
         Mo_Sky_WeatherManager.Required.FadeTime = 0;
         Mo_Sky_WeatherManager.Required.SetWeather(conditions.Atmosphere, conditions.Clouds, conditions.Rain, randomChange: false);
     }
@@ -90,6 +91,9 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
         yield return "arrival";
 
         yield return Halt("pause", () => host.Press(Key.Escape));
+        yield return Halt("settings", () => host.Click("HudSettings"));
+        host.Press(Key.Escape);
+        host.Run(SettleSeconds);
         host.Press(Key.Escape);
         yield return Halt("buy", () => Mo_UIGame.Required.BuyPanel(Mo_GW_TriggerStation.Station.fuel, fromStation: true));
         host.Click("HudNotNow");

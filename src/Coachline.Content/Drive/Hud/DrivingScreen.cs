@@ -34,7 +34,8 @@ public sealed class DrivingScreen
             OrbitTouchArea, controls.Root, bar.Root, bar.EngineButton, cockpit.Root, status.Root, corner, notices.Root, ParkingSensorPanel.Build(), list.Root, radio,
             Lessons.Build(bar, controls, navigator)).Set(view => view.StaysActive = true).Shown();
 
-        var canvas = Ui.Canvas("Driving Screen", 0, game, shop.View, result.Root, gameOver.Root, pause.View, message.View).Owner;
+        var canvas = Ui.Canvas("Driving Screen", 0, game, shop.View, result.Root, gameOver.Root, pause.View, pause.Settings, message.View)
+            .Owner;
         var hud = canvas.Add(new Mo_UIGame
         {
             uiBottomPanel = bar.Panel,
@@ -102,7 +103,7 @@ public sealed class DrivingScreen
             hud.ShowInfo(Localisation.Text("DriveToBay"), autoDisable: false);
 
         // The coach is set up on its brakes, and the player should not have to stop its engine to get it off them.
-        if (drive.carController is { engineRunning: true })
+        if (Mo_VDX_Settings.Required.runEngineAtAwake)
             drive.EnableCar();
     }
 }

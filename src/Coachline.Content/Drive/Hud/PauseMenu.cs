@@ -4,6 +4,7 @@ namespace Coachline.Content.Drive.Hud;
 internal sealed class PauseMenu
 {
     public readonly NamedView View;
+    public readonly NamedView Settings = Menu.SettingsPanel.ForDrive();
 
     private readonly Button resume;
     private readonly Button leave;
@@ -13,6 +14,7 @@ internal sealed class PauseMenu
         View = Ui.Dialog(DriveViews.Category, "Pause", Ui.Panel(
             Ui.Text("HudPaused", Theme.Title).Centered(),
             Ui.PrimaryButton("HudResume", icon: Icons.Play).Keyed(Key.Escape).As(out resume),
+            Ui.Button("HudSettings", Settings.Show, Icons.Settings),
             Ui.DangerButton("HudLeave", icon: Icons.Exit).As(out leave),
             Ui.Label("", Theme.Caption).Centered().As(out var version)).Wide(360));
         version.Owner.Add(new Mo_GW_UIVersion { txtVersion = version, headText = "Coachline " });

@@ -1,0 +1,94 @@
+using Coachline.Content.Drive;
+using static Coachline.Play.Tests.Voyages.DriveHost;
+
+namespace Coachline.Play.Tests.Voyages;
+
+public class BayTests
+{
+    [Theory]
+    [InlineData(Key.P, Key.O)]
+    [InlineData(Key.M)]
+    [InlineData(Key.I, Key.O, Key.O, Key.P, Key.P, Key.I)]
+    public void Boarding_succeeds_whatever_order_the_buttons_are_pressed_in(params Key[] presses)
+    {
+        using var host = new DriveHost();
+        host.Driver.ParkAtDeparture();
+
+        foreach (var key in presses)
+        {
+            host.Press(key);
+            host.Run(1);
+        }
+
+        host.WaitUntil(() => Drive.PassengersSat, seconds: 30);
+        Assert.True(Drive.vehicleBody is { doorOpened: true, baggageOpened: true, passengerSeats.passengers.Count: > 0 });
+        Assert.NotNull(Drive.timer);
+    }
+
+    [Fact]
+    public void A_press_that_the_moving_door_ignores_leaves_it_counted_as_open()
+    {
+        using var host = new DriveHost();
+
+        Hud.uiBottomPanel.OnClickDoors();
+        host.Step();
+        Hud.uiBottomPanel.OnClickDoors();
+
+        Assert.True(Drive.vehicleBody is { doorOpened: true, baggageOpened: true });
+    }
+
+    [Fact]
+    public void Passengers_leave_at_a_rest_stop_come_back_fed_and_the_coach_drives_on()
+    {
+        using var host = WithPassengers();
+        Hud.hungry = 10;
+        var site = AtCoach(new SceneObject("Rest"));
+        Bays.AddRestBay(site);
+        Stage.ActiveScene.Add(site);
+
+        host.WaitUntil(() => Drive.InRestArea);
+        Assert.False(Drive.PassengersSat);
+        host.Run(4);
+        host.Press(Key.P);
+        host.WaitUntil(() => Drive.PassengersSat, seconds: 90);
+
+        Assert.Equal((100f, 1), (Hud.hungry, Voyage.rest));
+        host.Driver.SetOff();
+        host.Driver.DriveUntil(() => Coach.speed > 10);
+        Assert.Equal(1, Voyage.rest);
+    }
+
+    [Fact]
+    public void The_destination_bay_turns_away_a_coach_that_faces_the_wrong_way()
+    {
+        using var host = WithPassengers();
+
+        host.FetchDestination(turn: 180);
+
+        Assert.False(Drive.InEndArea);
+        Assert.Equal(Localisation.Text("WrongWay"), Hud.txtInfo.Text);
+    }
+
+    [Fact]
+    public void The_fare_and_the_bonus_are_paid_once_and_the_advert_adds_one_more_bonus()
+    {
+        using var host = WithPassengers();
+        int before = Money;
+        host.FetchDestination();
+        host.Driver.Unload();
+
+        Drive.GameSuccess();
+        Assert.Equal(before + Voyage.GetTotalIncome(), Money);
+
+        host.Click("HudNext");
+        Hud.success.BtnClose1();
+        host.Run(2);
+        int bonus = Hud.success.bonusMoney;
+        Assert.True(bonus > 0);
+        Assert.Equal(before + Voyage.GetTotalIncome() + bonus, Money);
+
+        Hud.success.WatchAdsReward();
+        Hud.success.WatchAdsReward();
+        Assert.Equal((before + Voyage.GetTotalIncome() + 2 * bonus, 1), (Money, Mo_Player.Instance.VoyageCount));
+    }
+}

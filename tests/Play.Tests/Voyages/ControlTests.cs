@@ -1,0 +1,89 @@
+using static Coachline.Game.Vehicles.Mo_VDX_Camera;
+using static Coachline.Play.Tests.Voyages.DriveHost;
+
+namespace Coachline.Play.Tests.Voyages;
+
+public class ControlTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    public void The_keys_drive_and_steer_in_each_layout_and_way_of_steering(int layout, int steering)
+    {
+        using var host = new DriveHost(() =>
+        {
+            Mo_Player.SetSelectedLayout(layout);
+            Mo_Player.SetSelectedControl(steering);
+        });
+
+        host.Hold(Key.W);
+        host.Hold(Key.A);
+        host.Run(2);
+
+        Assert.True(Coach is { speed: > 2, steerInput: < -0.3f }, $"{Coach.speed} km/h, steering {Coach.steerInput}");
+    }
+
+    [Fact]
+    public void The_pointer_works_the_pedal_and_the_lever_selects_reverse()
+    {
+        using var host = new DriveHost();
+        var start = Coach.Transform.Position;
+        var lever = Hud.UIGameplay.GetInChildren<ScrollBar>() ?? throw new InvalidOperationException("There is no gear lever.");
+        var travel = lever.Pane.ScreenRect;
+
+        host.Drag(travel.Center with { Y = travel.Min.Y + 5 }, travel.Center with { Y = travel.Max.Y });
+        host.Hold(Mo_VDX_MobileButtons.Required.gasButton?.Owner.Name ?? "");
+        host.Run(3);
+
+        Assert.True(Vector3.Dot(Coach.Transform.Position - start, Coach.Transform.Forward) < -1);
+    }
+
+    [Fact]
+    public void The_camera_key_goes_round_all_nine_views_and_each_stays_with_the_coach()
+    {
+        using var host = new DriveHost();
+        var rig = Drive.carCamera ?? throw new InvalidOperationException("There is no camera.");
+        List<CameraMode> seen = [];
+
+        do
+        {
+            seen.Add(rig.cameraMode);
+            host.Press(Key.C);
+            host.Run(1);
+            Assert.InRange(Vector3.Distance(rig.cam.Transform.Position, Coach.Transform.Position), 0, 120);
+            Assert.Equal(rig.cameraMode == CameraMode.FPS, Drive.vehicleBody?.cockpitHelper?.Owner.IsActive);
+        }
+        while (rig.cameraMode != CameraMode.TPS);
+
+        Assert.Equal(Enum.GetValues<CameraMode>(), seen);
+    }
+
+    [Fact]
+    public void The_first_lesson_follows_the_player_can_be_skipped_and_is_given_once()
+    {
+        using var host = new DriveHost();
+        Assert.True(host.Sees("Welcome aboard"));
+
+        host.Driver.ParkAtDeparture();
+        host.Step();
+        Assert.False(host.Sees("Welcome aboard"));
+        host.Click("TutorialSkip");
+        Assert.False(Mo_StartTutorial.Required.overlay.IsPlaying);
+
+        host.Load(SceneNames.Game);
+        host.Run(2);
+        Assert.False(Mo_StartTutorial.Required.overlay.IsPlaying);
+    }
+
+    [Fact]
+    public void A_guidance_zone_starts_the_navigator_and_the_clock()
+    {
+        using var host = new DriveHost();
+
+        ZoneAtCoach(new Mo_GW_StartGps());
+
+        host.WaitUntil(() => Mo_MiniMap.Required.started);
+        Assert.NotNull(Drive.timer);
+    }
+}

@@ -1,0 +1,163 @@
+using static Coachline.Play.Tests.Voyages.DriveHost;
+
+namespace Coachline.Play.Tests.Voyages;
+
+public class MishapTests
+{
+    [Fact]
+    public void A_dry_tank_is_filled_on_the_road_for_one_charge_and_the_coach_drives_on()
+    {
+        using var host = WithPassengers();
+        int before = Money;
+        Drive.selectedVehicle.fuel = 0.0001f;
+        host.Hold(Key.Up);
+        host.WaitUntil(() => Views.IsShown(DriveViews.Category, "Buy"));
+        host.Release(Key.Up);
+        int price = Mo_UIGame.FuelPriceCalculate(fromStation: false);
+
+        host.Click("HudBuy");
+        host.Run(1);
+        Hud.Buy();
+        host.WaitUntil(() => !Views.IsShown(DriveViews.Category, "Buy"));
+        host.Run(15);
+
+        Assert.Equal((before - price, 1f, 1), (Money, Drive.selectedVehicle.fuel, Voyage.outOfFuel));
+        host.Driver.StartEngine();
+    }
+
+    [Fact]
+    public void Fuel_is_paid_for_even_if_the_player_leaves_while_it_flows()
+    {
+        using var host = new DriveHost();
+        int before = Money;
+        Drive.selectedVehicle.fuel = 0.5f;
+        ZoneAtCoach(new Mo_GW_TriggerStation { station = Mo_GW_TriggerStation.Station.fuel });
+        host.WaitUntil(() => host.CanClick("HudBuy"));
+        host.Click("HudBuy");
+        int price = Drive.settings.fuelPriceStation / 2;
+
+        Hud.ResumeLoadScene(SceneNames.Menu);
+        host.WaitForMenu();
+
+        Assert.Equal(before - price, Money);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_voyage_that_is_abandoned_or_wrecked_pays_nothing_and_leads_back_to_a_sound_menu(bool wrecked)
+    {
+        using var host = WithPassengers();
+        int before = Money;
+
+        if (wrecked)
+        {
+            while (Drive.damage < 1)
+                Drive.OnCrash();
+        }
+        else
+        {
+            host.Press(Key.Escape);
+        }
+
+        host.Run(2);
+        host.Click(wrecked ? "HudToMenu" : "HudLeave");
+        host.WaitForMenu();
+
+        Assert.Equal((before, 0), (Money, Mo_Player.Instance.VoyageCount));
+    }
+
+    [Fact]
+    public void Pausing_stops_the_clock_and_the_settings_can_be_changed_meanwhile()
+    {
+        using var host = WithPassengers();
+        host.Press(Key.Escape);
+        host.Run(1);
+        int? secondsLeft = Drive.timer?.GetRemainingTime();
+
+        host.Click("HudSettings");
+        host.Click("LanguageChoice");
+        host.Click("Türkçe");
+        host.Run(5);
+        Assert.Empty(host.LabelFaults());
+        Assert.Equal(secondsLeft, Drive.timer?.GetRemainingTime());
+        Assert.StartsWith("Yolcu", Mo_PassengerSpeech.crashed[0]);
+
+        host.Press(Key.Escape);
+        host.Run(1);
+        host.Press(Key.Escape);
+        Assert.Equal((false, 1f), (Hud.gamePaused, Time.Scale));
+    }
+
+    [Fact]
+    public void An_open_door_and_a_weigh_bridge_left_early_are_each_booked_once()
+    {
+        using var host = WithPassengers();
+        host.Driver.SetOpenings(open: true);
+
+        ZoneAtCoach(new Mo_GW_PassengerPenalty());
+        var bridge = WeighBridgeAtCoach();
+        PassTwice(host, bridge.Transform);
+
+        Assert.Equal((1, 1, Drive.settings.policePrice), (Voyage.passengerPenalty, Voyage.trafficPenalty, Voyage.trafficPenaltyPrice));
+    }
+
+    [Fact]
+    public void Waiting_on_the_weigh_bridge_until_waved_on_costs_nothing()
+    {
+        using var host = new DriveHost();
+        var bridge = WeighBridgeAtCoach();
+
+        host.WaitUntil(() => bridge.txtValue.Text == "MOVE!");
+        PassTwice(host, bridge.Transform);
+
+        Assert.Equal(0, Voyage.trafficPenalty);
+    }
+
+    [Fact]
+    public void A_gate_does_not_come_down_on_a_coach_that_has_come_back()
+    {
+        using var host = new DriveHost();
+        var arm = Stage.ActiveScene.Add("Arm").Transform;
+        var gate = ZoneAtCoach(new Mo_GW_Barrier { rotateObject = arm, openRotate = new Vector2(80, 0) });
+
+        PassTwice(host, gate.Transform);
+        host.Run(20);
+        Assert.Equal(80, arm.LocalEulerAngles.X, 0.5f);
+
+        gate.Transform.Position += Vector3.Up * 50;
+        host.Run(20);
+        Assert.Equal(0, Maths.DeltaAngle(0, arm.LocalEulerAngles.X), 0.5f);
+    }
+
+    [Fact]
+    public void A_tunnel_mouth_keeps_the_rain_off()
+    {
+        using var host = new DriveHost();
+        var weather = Mo_Sky_WeatherManager.Required;
+        weather.SetWeather(weather.Atmosphere, weather.Clouds, Mo_Sky_WeatherManager.RainType.Heavy, randomChange: false);
+        Assert.True(weather.RainEffect.IsActive);
+
+        ZoneAtCoach(new Mo_GW_TriggerWeatherEffect { effectStatus = false });
+        host.Run(0.5f);
+
+        Assert.False(weather.RainEffect.IsActive);
+    }
+
+    private static Mo_GW_WeighBridge WeighBridgeAtCoach()
+    {
+        var booth = Stage.ActiveScene.Add("Booth");
+        var gestures = new AnimationController([""], new AnimationState("Waving", (_, _, _) => { }), new AnimationState("Patting", (_, _, _) => { }));
+        return ZoneAtCoach(new Mo_GW_WeighBridge { animator = booth.Add(new Animator { Controller = gestures }), txtValue = booth.Add(new WorldText()) });
+    }
+
+    /// <summary>Has the coach leave a zone and enter it again, twice over, by lifting the zone off it.</summary>
+    private static void PassTwice(DriveHost host, Transform zone)
+    {
+        foreach (float lift in (float[])[50, -50, 50, -50])
+        {
+            host.Run(0.5f);
+            zone.Position += Vector3.Up * lift;
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Coachline.Playtest;
+using Coachline.Playtest.Player;
+
+namespace Coachline.Play.Tests.Voyages;
+
+public class WholeVoyageTests
+{
+    [Fact]
+    public void A_new_company_drives_a_voyage_at_a_profit_and_still_has_it_after_a_restart()
+    {
+        using var host = new GameHost(new HeadlessOptions { FramesPerSecond = 20 });
+        var player = new ScriptedVoyage(host);
+        player.FoundCompany();
+        int before = Mo_Player.Instance.Money;
+
+        var report = player.Play(new DriveOptions());
+
+        Assert.True(report is { Paid: true, Errors: 0, Crashes: 0, Fines: 0, SecondsLeft: > 0 }, report.ToString());
+        int after = Mo_Player.Instance.Money;
+        Assert.True(after > before);
+        host.Relaunch();
+        host.Launch();
+        Assert.Equal((after, 1), (Mo_Player.Instance.Money, Mo_Player.Instance.VoyageCount));
+    }
+}
