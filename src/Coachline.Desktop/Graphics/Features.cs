@@ -24,6 +24,7 @@ internal enum Features
     Night = 1 << 16,
     Smoothed = 1 << 17,
     Bloom = 1 << 18,
+    Weathered = 1 << 19,
 }
 
 internal static class FeaturesExtensions

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Coachline.Desktop.Graphics;
 
 /// <summary>The uniforms that change from draw to draw. A shader spells them in camel case.</summary>
-internal enum Uniform { MeshToWorld, Tint, EmissionGloss, TextureArea, LightMapArea, ProbedLight, Lamps, ScreenToSight, Stride }
+internal enum Uniform { MeshToWorld, Tint, EmissionGloss, TextureArea, LightMapArea, ProbedLight, Weathering, Lamps, ScreenToSight, Stride }
 
 /// <summary>The texture units, named like their samplers.</summary>
 internal enum Slot { ColorMap, EmissionMap, LightMap, ShadowMap }

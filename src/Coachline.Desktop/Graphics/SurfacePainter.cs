@@ -63,6 +63,17 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
             _ => Features.None,
         };
 
+    /// <summary>How wet (x) and how snowy (y) an item is. Roads are kept clear of snow, and the land soaks up the rain.</summary>
+    private static Vector4 WeatheringOf(in DrawItem item)
+    {
+        const float Faintest = 0.02f;
+        var air = Surroundings.Current;
+        if (air.Wetness < Faintest || !item.IsGround || item.Material is not { Shading: Shading.Lit, Blend: Blend.Opaque, Texture: not null })
+            return default;
+
+        return item.Material.DecalLevel > 0 ? Vector4.UnitX * air.Wetness : Vector4.UnitY * (air.SnowCover < Faintest ? 0 : air.SnowCover);
+    }
+
     private void Draw(int from, int to)
     {
         gl.Enable(EnableCap.PolygonOffsetFill);
@@ -118,11 +129,15 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
             gpu.Bind(Slot.LightMap, lightMap);
         }
 
+        var weathering = WeatheringOf(item);
+        features |= Features.Weathered.If(weathering != Vector4.Zero);
+
         // Lamps come in pairs or not at all, since each variant takes time to compile.
         Span<Vector4> rows = stackalloc Vector4[Quality.Current.Lamps * LampSet.RowsPerLamp];
         int lampCount = lamps.Select(item, rows) switch { 0 => 0, <= 2 => 2, _ => Quality.Current.Lamps };
 
         var program = gpu.Shaders.Use(ShaderKind.Surface, features, lampCount);
+        program.Set(Uniform.Weathering, weathering);
         if (features.HasFlag(Features.LightMapped))
             program.Set(Uniform.LightMapArea, item.Renderer.LightMapArea);
         else

@@ -2,20 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Coachline.Engine.Rendering;
 
-/// <summary>One part of a mesh with one material, drawn once or at a run of the queue's placements.</summary>
-public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, int Part, Material Material, Bounds Bounds)
-{
-    public int IndexCount { get; init; } = Mesh.Parts[Part].Length;
-
-    public int FirstPlacement { get; init; }
-
-    /// <summary>0 for a mesh that is drawn once, as it is.</summary>
-    public int PlacementCount { get; init; }
-}
-
 /// <summary>What a view has to draw, in order: solid things roughly from near to far, then see-through things from far to near.</summary>
 public sealed class DrawQueue
 {
+    /// <summary>What is larger than this is part of the scenery, and no longer a thing in it.</summary>
+    internal const float SceneryScale = 30;
+
     private const float Band = 1e4f;
 
     private readonly List<DrawItem> items = [];
@@ -92,15 +84,14 @@ public sealed class DrawQueue
     /// </summary>
     private float Lateness(in DrawItem item)
     {
-        const float SceneryScale = 20, PerMetreOfSize = 0.1f, IndicesPerMetre = 100, ForGround = 400, PerLayer = 80;
+        const float MostForDetail = 20, PerMetreOfSize = 0.1f, IndicesPerMetre = 100, ForGround = 400, PerLayer = 80;
         float size = item.Bounds.Size.Length();
         float lateness = Vector3.Distance(View.Eye, item.Bounds.ClosestPoint(View.Eye)) + size * PerMetreOfSize;
         if (size < SceneryScale)
             return lateness;
 
-        bool isGround = item.Bounds.Size.Y < 1 || !item.Renderer.CastsShadows;
-        return lateness + (isGround
+        return lateness + (item.IsGround
             ? MathF.Max(ForGround - PerLayer * item.Material.DecalLevel, 0)
-            : MathF.Min(item.IndexCount / IndicesPerMetre, SceneryScale));
+            : MathF.Min(item.IndexCount / IndicesPerMetre, MostForDetail));
     }
 }

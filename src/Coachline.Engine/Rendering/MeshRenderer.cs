@@ -3,9 +3,6 @@ namespace Coachline.Engine.Rendering;
 /// <summary>Draws a mesh at its object's place.</summary>
 public class MeshRenderer : Renderer
 {
-    /// <summary>The parts of a mesh larger than this are culled one by one.</summary>
-    private const float SceneryScale = 30;
-
     /// <summary>Scenery lower than this would fill the shadow map and shade nothing.</summary>
     private const float KerbHeight = 0.4f;
 
@@ -32,12 +29,13 @@ public class MeshRenderer : Renderer
         if (Mesh is null)
             return;
 
-        if (Mesh.Bounds.Size.Length() < SceneryScale)
+        if (Mesh.Bounds.Size.Length() < DrawQueue.SceneryScale)
         {
             queue.Add(this, Mesh, Materials, Bounds);
             return;
         }
 
+        // The parts of scenery lie far enough apart to be worth culling one by one.
         for (int part = 0; part < Math.Min(Mesh.Parts.Length, Materials.Length); part++)
         {
             var own = Mesh.BoundsOf(part);

@@ -60,6 +60,12 @@ public sealed class Surroundings : Component
     /// </summary>
     public float FogDensity { get; set; }
 
+    /// <summary>From 0 to 1, how much the roads shine with rain.</summary>
+    public float Wetness { get; set; }
+
+    /// <summary>From 0 to 1, how white the land is.</summary>
+    public float SnowCover { get; set; }
+
     /// <summary>How far from the camera the sun casts shadows. The shorter, the sharper they are.</summary>
     public float ShadowDistance { get; set; } = 80;
 

@@ -45,6 +45,7 @@ public sealed partial class SkyDome
         air.Zenith = Greyed(Color.Lerp(clear.Zenith, clear.Horizon, grey * 0.5f), grey) * tint;
         air.SunGlow = clear.Glow.Shaded(1 - 0.6f * grey);
         air.SunDisc = clear.Sun.Shaded(2.2f * (1 - grey));
+        (air.Wetness, air.SnowCover) = (Gloom, Snow);
         air.Stars = Maths.SmoothStep(-3, -10, SunElevation) * (1 - grey);
 
         // What the clouds take from the sun they partly give back from all sides.

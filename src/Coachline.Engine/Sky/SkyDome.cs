@@ -41,6 +41,9 @@ public sealed partial class SkyDome : Component
     /// <summary>From 0 to 1, how far rain or snow has greyed the world.</summary>
     public float Gloom { get; set; }
 
+    /// <summary>From 0 to 1, how far snow has covered the land.</summary>
+    public float Snow { get; set; }
+
     /// <summary>From 0 to 1, how far dust has turned the air ochre.</summary>
     public float Dust { get; set; }
 

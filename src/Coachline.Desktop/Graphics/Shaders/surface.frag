@@ -12,6 +12,7 @@ const float Shoulder = 0.6;
 uniform vec4 tint;
 uniform vec4 emissionGloss;
 uniform vec4 probedLight;
+uniform vec4 weathering;
 uniform sampler2D colorMap;
 uniform sampler2D emissionMap;
 uniform sampler2D lightMap;
@@ -164,7 +165,17 @@ void main()
     vec3 facing = surfaceNormal(distance);
     facing = gl_FrontFacing ? facing : -facing;
     vec3 sun = sunLight * (saturate(dot(facing, toLight)) * sunlitShare(facing));
+#ifdef WEATHERED
+    // The grain of the ground decides where snow lies first.
+    float snow = saturate(weathering.y * facing.y * (0.5 + surface.g * 1.2));
+    surface.rgb = mix(surface.rgb * (1.0 - 0.35 * weathering.x), vec3(1.1, 1.13, 1.2), snow);
+#endif
     vec3 light = surface.rgb * (lightOn(facing) + sun);
+#ifdef WEATHERED
+    float slant = 1.0 - abs(sight.y);
+    slant *= slant * slant;
+    light = mix(light, horizon, weathering.x * slant * slant * saturate(1.25 - surface.g * 9.0) * 0.65);
+#endif
     float glow = brightest(emission) - 0.3;
 
 #if defined(MIRRORS) || defined(GLOSSY)

@@ -139,6 +139,7 @@ public sealed class Mo_Sky_WeatherManager : Mo_Singleton<Mo_Sky_WeatherManager>
 
         // Rain is drawn apart from the clouds, and must not fall out of a blue sky.
         sky.Gloom = Maths.Lerp(sky.Gloom, Rain == RainType.None ? 0 : 1, share);
+        sky.Snow = Maths.Lerp(sky.Snow, Rain == RainType.Snow ? 1 : 0, share);
         sky.Dust = Maths.Lerp(sky.Dust, Atmosphere == AtmosphereType.Dust ? 1 : 0, share);
     }
 }
