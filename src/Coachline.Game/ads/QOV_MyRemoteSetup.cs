@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tavo_AdsManager;
 
-/// <summary>Starts the remote services: fetches the configuration, asks for consent if it says so, and reports when all is settled.</summary>
+/// <summary>Starts the remote services: fetches the configuration, asks for consent if need be, and says when all is settled.</summary>
 public sealed partial class QOV_MyRemoteSetup : Component
 {
     private const string ConsentKey = "Permission";

@@ -50,6 +50,17 @@ public sealed class WorldTests : IDisposable
         Assert.True(Drive(seconds: 60, Speed).Widest > 1);
     }
 
+    [Fact]
+    public void A_drive_that_ends_in_the_middle_of_a_bend_leaves_no_jolt_for_the_next()
+    {
+        Mo_WorldBendAutoValue.tx = Mo_WorldBendAutoValue.ty = 0.8f;
+
+        host.Reopen();
+        host.Step();
+
+        Assert.InRange(Drive(seconds: 5, Speed).SharpestChange, 0, 0.04f);
+    }
+
     [Theory]
     [InlineData(1, 7)]
     [InlineData(0.25f, 2)]

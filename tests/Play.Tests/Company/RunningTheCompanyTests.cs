@@ -93,6 +93,7 @@ public sealed class RunningTheCompanyTests : IDisposable
         Assert.All(["Ayarlar", "Düşük", "Direksiyon simidi", "Sağ el", "Türkçe"], text => Assert.True(host.Sees(text), text));
         Assert.Same(
             Mo_Settings.Required.toggleFacebook, Assert.Single(Mo_Settings.Required.GetAllInChildren<Toggle>(), toggle => toggle.IsOn));
+        OwnPreferences.AssertClosedToProducts();
     }
 
     [Fact]

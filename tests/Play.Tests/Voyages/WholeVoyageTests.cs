@@ -18,6 +18,7 @@ public class WholeVoyageTests
         Assert.True(report is { Paid: true, Errors: 0, Crashes: 0, Fines: 0, SecondsLeft: > 0 }, report.ToString());
         int after = Mo_Player.Instance.Money;
         Assert.True(after > before);
+        OwnPreferences.AssertClosedToProducts();
         host.Relaunch();
         host.Launch();
         Assert.Equal((after, 1), (Mo_Player.Instance.Money, Mo_Player.Instance.VoyageCount));

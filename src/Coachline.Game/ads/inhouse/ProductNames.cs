@@ -4,12 +4,13 @@ namespace Tavo_AdsManager;
 public static class ProductNames
 {
     /// <summary>How the game's own preference keys begin. A new kind of key belongs here too.</summary>
-    private static readonly string[] OwnKeyFamilies = ["Tutorial-", "Score-", "Achievement-", "Poster-", "Version-", "Version-", "FirstRun"];
+    private static readonly string[] OwnKeyFamilies = ["Tutorial-", "Score-", "Achievement-", "Poster-", "Version-"];
 
     private static readonly HashSet<string> OwnKeys = new(StringComparer.OrdinalIgnoreCase)
     {
         "Player", "startup", "uimanager", "InGame", "xQuality", "DriverHand", "GpsSound", "Vibration", "Drivers", "DriversCreated",
-        "AdUser", "Permission", "EarnType", "DamagedPlayer", "InstallationId", "FirstDrive", "FirstArrival", "Language", "Language",
+        "AdUser", "Permission", "EarnType", "DamagedPlayer", "InstallationId", "Language",
+        "FirstDrive", "FirstArrival", "FirstRunVersionCheck",
     };
 
     public static bool IsSafe(string name) =>

@@ -8,9 +8,6 @@ public sealed class Mo_DriverReturn : Mo_Singleton<Mo_DriverReturn>
 
     public void ClearList() => Menus.Clear(returnedDrivers);
 
-    public void AddReturnedDriver(Mo_AssetDriver driver, int money)
-    {
-        var portrait = Mo_AvatarManager.Required.GetAvatarByIndex(driver.photoIndex, (int)driver.gender);
-        driverPrefab.Spawn(returnedDrivers).Require<Mo_DriverReturnLine>().Set(portrait, driver.driverName, money);
-    }
+    public void AddReturnedDriver(Mo_AssetDriver driver, int money) =>
+        driverPrefab.Spawn(returnedDrivers).Require<Mo_DriverReturnLine>().Set(Mo_Drivers.PortraitOf(driver), driver.driverName, money);
 }

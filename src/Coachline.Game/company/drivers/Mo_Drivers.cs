@@ -13,9 +13,12 @@ public sealed partial class Mo_Drivers : Mo_BaseScreen<Mo_Drivers>
     public required Template butonPrefab;
     public int showDriverCount = 30;
 
+    public static Sprite? PortraitOf(Mo_AssetDriver driver) =>
+        Mo_AvatarManager.Required.GetAvatarByIndex(driver.photoIndex, (int)driver.gender);
+
     /// <summary>Shows a driver's face and name.</summary>
     public static void Introduce(Mo_AssetDriver driver, Image portrait, Label name) =>
-        (portrait.Sprite, name.Text) = (Mo_AvatarManager.Required.GetAvatarByIndex(driver.photoIndex, (int)driver.gender), driver.driverName);
+        (portrait.Sprite, name.Text) = (PortraitOf(driver), driver.driverName);
 
     public static bool IsHired(Mo_AssetDriver driver) => Mo_Player.GetDriver(driver.id) is not null;
 
@@ -47,5 +50,6 @@ public sealed partial class Mo_Drivers : Mo_BaseScreen<Mo_Drivers>
     }
 
     private void List(Transform grid, IEnumerable<Mo_AssetDriver> listed) =>
-        Menus.Fill(grid, butonPrefab, listed.Index(), (Mo_GW_ButtonDriver row, (int Index, Mo_AssetDriver Driver) entry) => row.Setup(entry.Driver, entry.Index + 1));
+        Menus.Fill(grid, butonPrefab, listed.Index(), (Mo_GW_ButtonDriver row, (int Index, Mo_AssetDriver Driver) entry) =>
+            row.Setup(entry.Driver, entry.Index + 1));
 }

@@ -3,9 +3,6 @@ namespace Coachline.Game.Drive;
 /// <summary>One segment of road. Its origin is at one end, and its first child is the body, which turns about the middle.</summary>
 public sealed class Mo_GW_Road : Component
 {
-    private const float DesktopLampIntensity = 5;
-    private const float DesktopLampRange = 40;
-
     public float lenght;
     public bool isSpawnable = true;
     public SceneObject? groundCollider;
@@ -76,11 +73,7 @@ public sealed class Mo_GW_Road : Component
     {
         Mo_Sky_EventManager.ins?.onDay.AddListener(OnDay);
         Mo_Sky_EventManager.ins?.onNight.AddListener(OnNight);
-        if (Mo_ProjectType.ins is not { Type: Mo_ProjectType.Build.PC })
-            return;
-
-        foreach (var light in lights.GetAllInChildren<Light>(includeInactive: true))
-            (light.Enabled, light.Intensity, light.Range) = (true, DesktopLampIntensity, DesktopLampRange);
+        NightLamps.LightOnDesktop(lights);
     }
 
     private void OnDay() => lightPoints?.SetActive(false);

@@ -8,7 +8,7 @@ public sealed class Mo_GW_TriggerWeatherEffect : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (triggered || other.Owner.Tag != "Player")
+        if (triggered || other.Owner.Tag != Tags.Player)
             return;
 
         triggered = true;

@@ -3,9 +3,6 @@ namespace Coachline.Game.Drive;
 /// <summary>Switches some objects on for the day and others for the night.</summary>
 public sealed class Mo_Sky_EnableObjects : Component
 {
-    private const float DesktopLampIntensity = 5;
-    private const float DesktopLampRange = 40;
-
     public string enableAtDayObjectsTag = "";
     public string enableAtNightObjectsTag = "";
     public List<SceneObject> enableAtDayObjects = [];
@@ -15,12 +12,7 @@ public sealed class Mo_Sky_EnableObjects : Component
     {
         enableAtDayObjects.AddRange(Tagged(enableAtDayObjectsTag));
         enableAtNightObjects.AddRange(Tagged(enableAtNightObjectsTag));
-
-        if (Mo_ProjectType.ins?.Type == Mo_ProjectType.Build.PC)
-        {
-            foreach (var lamp in enableAtNightObjects.SelectMany(top => top.GetAllInChildren<Light>(includeInactive: true)))
-                (lamp.Enabled, lamp.Intensity, lamp.Range) = (true, DesktopLampIntensity, DesktopLampRange);
-        }
+        enableAtNightObjects.ForEach(NightLamps.LightOnDesktop);
 
         Mo_Sky_EventManager.ins?.onDay.AddListener(OnDay);
         Mo_Sky_EventManager.ins?.onNight.AddListener(OnNight);

@@ -22,7 +22,7 @@ public sealed class Mo_Sky_Time : Component
 
     public event Action? OnSecond, OnMinute, OnHour, OnDay, OnMonth, OnYear, OnSunrise, OnSunset;
 
-    private SkyDome sky => Require<SkyDome>();
+    private SkyDome sky => field ??= Require<SkyDome>();
 
     public void AddSeconds(float seconds) => AddHours(seconds / SecondsPerHour);
 

@@ -12,7 +12,7 @@ public abstract class WeatherZone : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (HasFired || other.Owner.Tag != "Player")
+        if (HasFired || other.Owner.Tag != Tags.Player)
             return;
 
         HasFired = true;

@@ -103,7 +103,12 @@ public sealed partial class Mo_WorldBendAutoValue : Mo_Singleton<Mo_WorldBendAut
             RunStraight(straight);
     }
 
-    protected override void OnStart() => GetRandomBendBias();
+    protected override void OnStart()
+    {
+        // The last drive may have ended half-way through a leg, and the world would leap to there as this one reaches the highway.
+        tx = ty = tStraight = 0;
+        GetRandomBendBias();
+    }
 
     protected override void OnLateFrame() => Advance(Mo_GameManager.ins?.carController?.speed ?? 0);
 
