@@ -15,6 +15,7 @@ public static class GameContent
         VehicleContent.Register();
         People.Travellers.Register();
         RoadContent.Register();
+        Traffic.TrafficRig.Register();
         ProvingGround.TestTrack.Register();
         Towns.TownMaps.Register();
     }

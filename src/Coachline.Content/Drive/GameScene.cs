@@ -14,6 +14,7 @@ public static class GameScene
         ManagerSet.AddTo(scene);
         var rig = CameraRig.AddTo(scene);
         RoadRig.AddTo(scene, rig.cam);
+        Traffic.TrafficRig.AddTo(scene);
         var weatherEffects = SkyRig.AddTo(scene);
         scene.Add("Timed Ads").Add(new QOV_MyTimesToshowAd());
         var screen = new DrivingScreen(scene, rig);
@@ -58,6 +59,7 @@ public static class GameScene
             Resources.Load<Template>($"Maps/Map{to.mapId}"),
             coach is null ? null : Mo_RM.GetVehiclePrefab(coach),
             .. People.Travellers.Templates,
+            .. Traffic.TrafficVehicles.Templates,
         ];
         return [.. templates.Distinct().Select(template => new Action(() => _ = template?.Prototype)), .. RoadRig.Preparations(from, to)];
     }

@@ -69,6 +69,7 @@ public static class RoadRig
                 mesh.BevelledBox(color, new Vector3(block * BlockWidth, 0.5f, 0), new Vector3(BlockWidth, 1.3f, 1), radius: 0.15f);
             }
         });
+        Traffic.TrafficRig.AddDestroyer(barrier);
         barrier.SetActive(false);
         return barrier;
     }

@@ -23,6 +23,7 @@ internal sealed partial class Town(TownPlan plan)
         var woods = ShapeLand();
 
         root.Add(new Mo_GW_Map { mapPoints = [mapPoint], disableOnLowDevices = [fittings.Install(root), woods] });
+        new TownTraffic(plan).Lay(root);
         root.BakeLamps(fittings.Lamps);
         return root;
     }

@@ -1,34 +1,83 @@
+using Coachline.Content.Traffic;
+
 namespace Coachline.Content.Towns;
 
-/// <summary>Where traffic drives and waits in a town. Every lane ends where the lanes that follow it begin.</summary>
-public sealed class TownTraffic(TownPlan plan)
+/// <summary>
+/// Where traffic drives and waits in a town. Where four streets meet there are lights; elsewhere it only takes ways that cross no
+/// other. Everywhere it waits for a coach that is in the crossing, or at a gate of the terminal.
+/// </summary>
+internal sealed class TownTraffic(TownPlan plan)
 {
-    /// <summary>Each direction of each stretch of street, from one stop line to the next.</summary>
-    public IEnumerable<Lane> StreetLanes => Directions.Select(way => LaneThrough(StopLine(way.From, way.To), StopLine(way.To, way.From)));
-
-    /// <summary>Left, right and straight on over each crossing.</summary>
-    public IEnumerable<Lane> CrossingLanes =>
-        from arriving in Directions
-        join leaving in Directions on arriving.To equals leaving.From
-        where leaving.To != arriving.From && arriving.To != Vector2.Zero
-        select Cross(arriving.From, arriving.To, leaving.To);
-
-    /// <summary>The stop lines of the crossings where four streets meet, each in the middle of its lane and facing the crossing.</summary>
-    public IEnumerable<(Vector2 Crossing, Vector3 Position, float Yaw)> SignalSites =>
-        from arriving in Directions
-        where Directions.Count(other => other.To == arriving.To) == 4
-        let lane = new TownRoute(arriving.From, StopLine(arriving.To, arriving.From)).Way
-        select (arriving.To, lane.At(lane.Length), lane.YawAt(lane.Length));
+    /// <summary>How far before a stop line a driver chooses a way, and signals.</summary>
+    private const float Choosing = 20;
+    private const float PoleSide = Street.HalfWidth - Street.LaneOffset + 0.9f;
 
     private IEnumerable<(Vector2 From, Vector2 To)> Directions => plan.Stretches.SelectMany(way => new[] { way, (way.To, way.From) });
 
-    private static Lane LaneThrough(params Vector2[] places) => new(LaneKind.Road, 1, new TownRoute(places).Way);
+    public void Lay(SceneObject map)
+    {
+        var traffic = map.AddChild("Traffic");
+        foreach (var (from, to) in Directions)
+            traffic.AddStreetLane(new TownRoute(Before(from, to), Before(to, from, Choosing)).Way);
 
-    private static Lane Cross(Vector2 from, Vector2 crossing, Vector2 to) => Vector2.Dot(crossing - from, to - crossing) > 0
-        ? LaneThrough(StopLine(crossing, from), StopLine(crossing, to))
-        : LaneThrough(StopLine(crossing, from), crossing, StopLine(crossing, to));
+        foreach (var (index, crossing) in plan.Crossings.Index())
+        {
+            Vector2[] neighbours = [.. Directions.Where(way => way.To == crossing).Select(way => way.From)];
+            foreach (var from in neighbours)
+                AddWaysThrough(traffic, from, crossing, neighbours);
 
-    /// <summary>The place level with a crossing's stop line, on the street towards its neighbour. The origin has no stop line.</summary>
-    private static Vector2 StopLine(Vector2 crossing, Vector2 neighbour) =>
-        crossing == Vector2.Zero ? crossing : crossing + Vector2.Normalize(neighbour - crossing) * Street.StopDistance;
+            Approach[] approaches = [.. neighbours.Select(from => ApproachFrom(from, crossing))];
+            AddGiveWay(traffic, crossing, approaches);
+            if (approaches.Length == 4)
+                TrafficLights.Add(traffic, approaches, PoleSide, (11 + index % 3, 10));
+        }
+
+        var along = new Vector2(plan.TerminalHeading.Y, plan.TerminalHeading.X) * 2 * Street.StopDistance;
+        foreach (var gate in (Vector2[])[plan.TurnsIn[^1], plan.TurnsOut[0]])
+            AddGiveWay(traffic, gate, [ApproachFrom(gate + along, gate), ApproachFrom(gate - along, gate)]);
+    }
+
+    /// <summary>The place on the street towards a neighbour that lies that far before a crossing's stop line. The origin has no stop line.</summary>
+    private static Vector2 Before(Vector2 crossing, Vector2 neighbour, float distance = 0) =>
+        crossing == Vector2.Zero ? crossing : crossing + Vector2.Normalize(neighbour - crossing) * (Street.StopDistance + distance);
+
+    private static Approach ApproachFrom(Vector2 from, Vector2 crossing)
+    {
+        var lane = new TownRoute(from, Before(crossing, from)).Way;
+        return new Approach(lane.At(lane.Length), lane.YawAt(lane.Length));
+    }
+
+    private static void AddWaysThrough(SceneObject traffic, Vector2 from, Vector2 crossing, Vector2[] neighbours)
+    {
+        const float Stagger = 4, TurningShare = 0.35f;
+        var (left, straight, right) = (Exit(-90), Exit(0), Exit(90));
+        if (neighbours.Length < 4)
+        {
+            traffic.AddTurn(Through(right ?? straight ?? left, Choosing));
+            return;
+        }
+
+        traffic.AddTurn(Through(straight, Choosing));
+        traffic.AddTurn(Through(right, Choosing - Stagger), TurningShare);
+
+        Vector2? Exit(float turn) => neighbours
+            .Where(to => MathF.Abs(Maths.DeltaAngle(Street.YawOf(crossing - from) + turn, Street.YawOf(to - crossing))) < 45)
+            .Select(to => (Vector2?)to)
+            .FirstOrDefault();
+
+        Way Through(Vector2? to, float lead)
+        {
+            var (start, end) = (Before(crossing, from, lead), Before(crossing, to.GetValueOrDefault()));
+            return (to == straight ? new TownRoute(start, end) : new TownRoute(start, crossing, end)).Way;
+        }
+    }
+
+    private static void AddGiveWay(SceneObject traffic, Vector2 crossing, Approach[] approaches)
+    {
+        const float Inside = 2 * (Street.StopDistance - 2);
+        var stopLines = traffic.AddChild("Give Way");
+        foreach (var approach in approaches)
+            stopLines.AddStopLine(TrafficLights.GiveWay, approach.Line, approach.Yaw);
+        traffic.AddZone("Crossing", Street.OnGround(crossing), 0, new Vector3(Inside, 2, Inside)).Add(new GiveWayZone { stopLines = stopLines });
+    }
 }

@@ -20,6 +20,8 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
 
     public bool IsTriangle => Number > 0;
 
+    public bool IsBall => HalfSize == Vector3.Zero && !IsTriangle;
+
     public Vector3 FaceNormal => Vector3.Cross(Corners.B - Corners.A, Corners.C - Corners.A).Normalized;
 
     public Bounds Bounds =>
@@ -51,7 +53,10 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
     /// <summary>The point of the shape that lies farthest in a direction of the world.</summary>
     public Vector3 Farthest(Vector3 direction) => Position + Rotation * LocalFarthest(Rotation.Inverted * direction);
 
-    public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Position, other.Position);
+    public bool Overlaps(in Convex other) =>
+        IsBall && !other.IsTriangle ? other.GapTo(Position) <= Radius
+        : other.IsBall && !IsTriangle ? GapTo(other.Position) <= other.Radius
+        : NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Position, other.Position);
 
     /// <summary>Finds how deep two shapes overlap. The normal points towards the other.</summary>
     public bool Penetrates(in Convex other, out Vector3 point, out Vector3 normal, out float depth)
@@ -85,6 +90,9 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
     public void SupportMap(in JVector direction, out JVector result) => result = LocalFarthest(direction);
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
+
+    private float GapTo(Vector3 point) =>
+        Vector3.Max(Vector3.Abs(Rotation.Inverted * (point - Position)) - HalfSize, Vector3.Zero).Length() - Radius;
 
     private Vector3 LocalFarthest(Vector3 direction)
     {

@@ -3,6 +3,7 @@ namespace Coachline.Engine.Physics;
 /// <summary>
 /// A running component hears the overlaps of the colliders on its object and, beside a body, of all that body's colliders. One of the
 /// two must be a trigger, and one must have a body or have moved. When one is switched off, only the other hears the exit.
+/// Triggers take no notice of solid meshes without a body, which are ground and walls.
 /// </summary>
 public interface ITriggerListener
 {

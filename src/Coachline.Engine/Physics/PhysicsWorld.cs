@@ -38,6 +38,14 @@ public static partial class PhysicsWorld
         IgnoredLayers[other.Index] |= LayerMask.Of(one).Bits;
     }
 
+    /// <summary>Makes a layer ignore all but these.</summary>
+    public static void MeetOnly(Layer layer, LayerMask others)
+    {
+        IgnoredLayers[layer.Index] |= ~others.Bits;
+        for (int index = 0; index < Layer.Limit; index++)
+            IgnoredLayers[index] |= (~others.Bits >> index & 1) << layer.Index;
+    }
+
     /// <summary>
     /// Call along with moving the whole world's transforms by <paramref name="offset"/>. Bodies then keep their motion, and nothing
     /// counts as having moved, left a trigger or entered one.

@@ -35,8 +35,11 @@ internal sealed class TriggerTracker(ColliderSpace space)
     private static bool CanMeet(PlacedCollider one, PlacedCollider other) =>
         (one.IsTrigger || other.IsTrigger)
         && (one.IsMobile || other.IsMobile)
+        && !IsScenery(one) && !IsScenery(other)
         && (one.Body is null || one.Body != other.Body)
         && PhysicsWorld.LayersMeet(one.Layer, other.Layer);
+
+    private static bool IsScenery(PlacedCollider placed) => placed is { IsMesh: true, IsTrigger: false, Body: null };
 
     private void FindOverlaps(PlacedCollider mover)
     {

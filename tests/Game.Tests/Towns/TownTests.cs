@@ -54,13 +54,13 @@ public sealed class TownTests : IDisposable
     [Fact]
     public void Every_lane_leads_on_to_another_or_out_of_town()
     {
-        foreach (var traffic in TownMaps.All.Select(plan => new TownTraffic(plan)))
+        foreach (var plan in TownMaps.All)
         {
-            Way[] ways = [.. traffic.StreetLanes.Concat(traffic.CrossingLanes).Select(lane => lane.Way)];
-            var ends = ways.Select(way => way.At(way.Length));
+            var lanes = Resources.Require<Template>($"Maps/Map{plan.Id}").Prototype.GetAllInChildren<Mo_GW_TrafficLaneWPContainer>();
+            var ends = lanes.Select(lane => lane.waypoints[^1].Position);
 
-            AssertNear(new Vector3(-2, 0, 0), Assert.Single(ends, end => !ways.Any(next => Vector3.Distance(end, next.At(0)) < 0.01f)));
-            Assert.All(traffic.SignalSites.CountBy(site => site.Crossing), crossing => Assert.Equal(4, crossing.Value));
+            var wayOut = Assert.Single(ends, end => !lanes.Exists(next => Vector3.Distance(end, next.waypoints[0].Position) < 0.01f));
+            AssertNear(new Vector3(-2, 0, 0), wayOut);
         }
     }
 

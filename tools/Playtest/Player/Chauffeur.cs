@@ -6,9 +6,11 @@ public sealed class Chauffeur
     private const float TopSpeed = 90 / 3.6f;
     private const float ComfortableBraking = 1.5f;
     private const float ComfortableCornering = 1.7f;
+    private const float TownSpeed = 9;
     private const float WalkingPace = 1.2f;
     private const float LookStep = 2;
     private const float StandOff = 3;
+    private const float Headway = 1.8f;
     private const float WatchedHalfWidth = 1.3f;
     private const float EyeHeight = 1.5f;
     private const float ParkedWithin = 0.3f;
@@ -63,6 +65,27 @@ public sealed class Chauffeur
     private static bool IsCheckpoint(Collider zone) =>
         zone.Get<Mo_GW_WeighBridge>() is not null || zone.Get<Mo_GW_TriggerStation>() is { station: Mo_GW_TriggerStation.Station.toll };
 
+    /// <summary>The lines at which traffic gives way to the coach do not count.</summary>
+    private static bool IsStopLine(Collider zone) => zone.Owner is { Tag: Tags.TrafficStop, Name: not Content.Traffic.TrafficLights.GiveWay };
+
+    /// <summary>Whether a vehicle from another direction will pass over a place in the next few seconds.</summary>
+    private bool IsAboutToBeCrossed(Vector3 place)
+    {
+        const float Foresight = 3.5f, Clearance = 2.9f;
+        foreach (var other in PhysicsWorld.AllBodies)
+        {
+            var velocity = other.Velocity;
+            if (!other.GivesWay || velocity.Length() < WalkingPace || coach.Transform.IsSameDirection(other.Transform))
+                continue;
+
+            float soonest = Maths.Clamp(Vector3.Dot(place - other.Transform.Position, velocity) / velocity.LengthSquared(), 0, Foresight);
+            if (Vector3.Distance(other.Transform.Position + velocity * soonest, place) < Clearance)
+                return true;
+        }
+
+        return false;
+    }
+
     private float AheadOfMiddle(SceneMember part) => coach.Transform.InverseTransformPoint(part.Owner.Transform.Position).Z;
 
     private void Hold(Key key, bool down)
@@ -71,17 +94,33 @@ public sealed class Chauffeur
             host.Hold(key, down);
     }
 
-    /// <summary>Aims the rear axle along the arc that leads to a point some way ahead, tapping the keys to hold the wheels at that angle.</summary>
+    /// <summary>Taps the keys to hold the wheels at the angle that the road calls for.</summary>
     private void Steer()
     {
-        const float DeadBand = 0.1f;
-        float wheelbase = AheadOfMiddle(steeredWheel) - rearAxle;
-        var aim = coach.Transform.InverseTransformPoint(way.PointAt(Progress + 4.5f + 0.9f * MathF.Abs(Speed))).Flat - Vector3.Forward * rearAxle;
-        float wanted = MathF.Atan(wheelbase * 2 * aim.X / aim.LengthSquared()) * Maths.RadToDeg;
+        const float DeadBand = 0.03f;
+        float wanted = Maths.Lerp(AngleToLeadTheNose(), AngleOfTheArc(), Maths.InverseLerp(12, 20, Speed));
         float shortfall = wanted - steeredWheel.SteerAngle;
         Hold(Key.Right, wanted > DeadBand && shortfall > 0);
         Hold(Key.Left, wanted < -DeadBand && shortfall < 0);
     }
+
+    /// <summary>Keeps the front axle on the line, so that in a tight turn the nose stays out of the oncoming lane.</summary>
+    private float AngleToLeadTheNose()
+    {
+        float frontAxle = AheadOfMiddle(steeredWheel);
+        var aim = Sighted(frontAxle + 2.5f + 0.55f * MathF.Abs(Speed)) - Vector3.Forward * frontAxle;
+        return MathF.Atan2(aim.X, aim.Z) * Maths.RadToDeg;
+    }
+
+    /// <summary>Takes the rear axle along the arc to a point well ahead, which is calmer at speed.</summary>
+    private float AngleOfTheArc()
+    {
+        var aim = Sighted(4.5f + 0.8f * MathF.Abs(Speed)) - Vector3.Forward * rearAxle;
+        return MathF.Atan((AheadOfMiddle(steeredWheel) - rearAxle) * 2 * aim.X / aim.LengthSquared()) * Maths.RadToDeg;
+    }
+
+    /// <summary>The point of the line that far ahead, as seen from the middle of the coach.</summary>
+    private Vector3 Sighted(float ahead) => coach.Transform.InverseTransformPoint(way.PointAt(Progress + ahead)).Flat;
 
     // At a crawl the handbrake does the braking, since the foot brake held at a standstill selects reverse.
     private void Pace(float wanted)
@@ -101,6 +140,8 @@ public sealed class Chauffeur
             float cornerSpeed = MathF.Sqrt(ComfortableCornering / MathF.Max(way.CurvatureAt(Progress + ahead), 1e-5f));
             safe = MathF.Min(safe, SpeedToStopIn(MathF.Max(ahead - nose, 0.01f), cornerSpeed));
             safe = MathF.Min(safe, SpeedForWhatStandsAt(ahead));
+            if (Speed < TownSpeed && ahead > nose && IsAboutToBeCrossed(way.PointAt(Progress + ahead)))
+                safe = MathF.Min(safe, SpeedToStopIn(ahead - nose - StandOff));
         }
 
         return safe;
@@ -126,9 +167,10 @@ public sealed class Chauffeur
     {
         if (IsCheckpoint(thing))
             return SpeedToStopIn(Vector3.Dot(thing.Bounds.Center - coach.Transform.Position, coach.Transform.Forward) - ParkedWithin);
-        if (ahead < nose || (thing.IsTrigger && thing.Owner.Tag != Tags.TrafficStop))
+        if (ahead < nose || (thing.IsTrigger && !IsStopLine(thing)))
             return TopSpeed;
 
-        return SpeedToStopIn(ahead - nose - StandOff);
+        float leaderSpeed = MathF.Max(Vector3.Dot(thing.Body?.Velocity ?? Vector3.Zero, coach.Transform.Forward), 0);
+        return SpeedToStopIn(ahead - nose - StandOff - leaderSpeed * Headway, leaderSpeed);
     }
 }

@@ -39,6 +39,9 @@ public class Highway : Segment
 
     protected override IEnumerable<Way> Routes => carriageways.Select(carriageway => carriageway.LaneWay());
 
+    /// <summary>The x of the middle of a lane that runs along +z.</summary>
+    public static float LaneOffset(int laneId) => FirstLane - (laneId - 1) * CrossSection.LaneWidth;
+
     /// <summary>Leaves the land free under the middle of the piece for that many metres.</summary>
     public void Bridge(float span, bool hasPiers = true)
     {

@@ -57,10 +57,10 @@ public sealed class Trumpet : Junction
         Root.Add(new Mo_GW_RoadEnterExit
         {
             connectionPoint = ConnectionPoint(1),
-            trafficWaypointEnter = Site.AddChild("TrafficEnter"),
-            trafficWaypointExit = Site.AddChild("TrafficExit"),
             miniMapWaypointExit = RouteOn("RouteExit", nearOn, Mo_MiniMap.Commands.ExitRight, keepRight, Length),
             miniMapWaypointExitReverse = RouteOn("RouteExitReverse", farOn, Mo_MiniMap.Commands.Straight, keepAhead, 0),
+            trafficWaypointEnter = Traffic.RoadTraffic.OffRamps(this),
+            trafficWaypointExit = Traffic.RoadTraffic.OnRamps(this),
             miniMapWaypointEnter = RouteOff("RouteEnter", 0, nearOff),
             miniMapWaypointEnterReverse = RouteOff("RouteEnterReverse", Length, farOff),
             highwayEnterTriger = AddEnterZones(),
@@ -99,7 +99,7 @@ public sealed class Trumpet : Junction
     private Mo_GW_HighwayEnterTriger AddEnterZones()
     {
         var zone = Gate(Length - 130);
-        Gate(Length - 5).Add(new Mo_GW_HighwayEnterTriger2()).Transform.SetParent(zone.Transform);
+        Gate(Length + 170).Add(new Mo_GW_HighwayEnterTriger2()).Transform.SetParent(zone.Transform);
 
         // Only the first junction of a highway keeps this zone and what is below it, and only that one has no highway before it.
         ExtendHighway(zone, isAhead: false);

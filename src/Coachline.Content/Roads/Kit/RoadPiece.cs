@@ -123,7 +123,7 @@ public partial class RoadPiece
         var land = ShowGround("Land", Land.Draw(), new Vector2(400, 200), Land.DrawSolid());
         land.Tag = Tags.NotSpawn;
         land.Require<MeshCollider>().Material = Land.Material;
-        ShowGround("Borders", borders.Build(), new Vector2(400, 200));
+        ShowGround("Borders", borders.Build(), new Vector2(400, 200)).Tag = Tags.NotSpawn;
         Asphalt = ShowGround("Asphalt", asphalt.Build(), new Vector2(200, 100));
         Site.ShowInChunks("Markings", Markings.Build(), new Vector2(200, 100), renderer => renderer.CastsShadows = false);
         Site.ShowInChunks("Structures", Structures.Build(), new Vector2(120, 100));

@@ -38,6 +38,7 @@ public abstract class Segment(string name, float length) : RoadPiece(name, lengt
     {
         Stops.ForEach(stop => Stations.Furnish(this, stop));
         Finish();
+        Traffic.RoadTraffic.Lay(this);
         Root.Add(new Mo_GW_Road
         {
             lenght = Length,

@@ -22,6 +22,7 @@ public static class Crossroads
             piece.Signpost(piece.Middle + new Vector3(10, 0, -55), 0, lines: 2);
             piece.Clear(0, length / 2, 30);
         });
+        AddLights(piece, setBack: Corner + 8);
         return piece;
     }
 
@@ -52,6 +53,20 @@ public static class Crossroads
         piece.Plant([TreeKind.FloweringBush], Way.From(piece.Middle with { X = 13 }).Turn(-360, 13).Points.Where((_, index) => index % 4 == 0));
         piece.Countryside(Trees.Broadleaf, openness: 0.55f);
         return piece;
+    }
+
+    private static void AddLights(SideRoad piece, float setBack)
+    {
+        const float Lane = CrossSection.LaneWidth / 2;
+        Traffic.Approach[] approaches = [.. ((float[])[0, 90, 180, 270]).Select(yaw =>
+            new Traffic.Approach(piece.Middle + Quaternion.Euler(0, yaw, 0) * new Vector3(Lane, 0, -setBack), yaw))];
+        foreach (var (line, yaw) in approaches)
+        {
+            using (piece.Frame(line, yaw))
+                piece.Markings.Floor(RoadSurfaces.Paint(), Vector3.Up * 0.03f, new Vector2(CrossSection.LaneWidth, 0.5f));
+        }
+
+        Traffic.TrafficLights.Add(piece.Site, approaches, poleSide: 4.6f, greenSeconds: (24, 6));
     }
 
     /// <summary>A road to the right, with a farm at its end.</summary>

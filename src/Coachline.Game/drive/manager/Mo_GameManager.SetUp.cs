@@ -13,6 +13,7 @@ public sealed partial class Mo_GameManager
         Preferences.SetInt("InGame", 1);
         selectedVehicle = Mo_Player.GetSelectedVehicle() ?? selectedVehicle;
         selectedVoyage = Mission?.voyage ?? selectedVoyage;
+        Mo_TrafficSpawner.ins?.Init(false);
         Mo_WorldBendAutoValue.ins?.Disable();
 
         if (Mission?.cityStart is not null || testMode is { disableOnDevice: true })
@@ -53,6 +54,7 @@ public sealed partial class Mo_GameManager
     private void EnterSafeMode()
     {
         safeModeObjects?.SetActive(true);
+        Mo_TrafficSpawner.ins?.Owner.SetActive(false);
         Mo_RoadManager.ins?.Owner.SetActive(false);
     }
 

@@ -1,0 +1,60 @@
+namespace Coachline.Game.Drive;
+
+/// <summary>A waypoint on which a vehicle may appear, unless one is on it or has just passed the slots before it.</summary>
+public sealed class Mo_GW_TrafficLaneWPItem : Component, ITriggerListener
+{
+    /// <summary>How many slots ahead of itself a vehicle keeps clear.</summary>
+    public const int notSpawnableCount = 3;
+
+    /// <summary>Room to stop in, which the slots alone cannot promise across the end of a lane.</summary>
+    private const float Elbowroom = 22;
+
+    private static readonly List<Collider> Nearby = [];
+
+    public required Mo_GW_TrafficLaneWP wp;
+    public int index;
+    public float spawnChance;
+    public bool isHalfSpeed;
+    public bool isSpawnableNow = true;
+
+    private List<Mo_GW_TrafficLaneWPItem> SlotsAhead => index + notSpawnableCount < wp.waypoints.Count ? wp.waypoints.Slice(index + 1, notSpawnableCount) : [];
+
+    public bool TrySpawn()
+    {
+        bool clear = isSpawnableNow && SlotsAhead.TrueForAll(slot => slot.isSpawnableNow) && !IsNearVehicle();
+        if (!clear || Chance.Value <= 1 - spawnChance || index >= wp.waypoints.Count - 1)
+            return false;
+        if (Mo_TrafficSpawner.ins?.Spawn(currentLaneId: 1, Transform) is not { } car)
+            return false;
+
+        Occupy();
+        car.LaneChangeDisabled();
+        car.SteerDirection(wp.container, index + 1);
+        if (isHalfSpeed)
+            car.SpeedHalf();
+        car.speedCurrent = car.speedTarget;
+        return true;
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Name == Tags.TrafficCar)
+            Occupy();
+    }
+
+    public void OnTriggerExit(Collider other) => isSpawnableNow |= other.Owner.Name == Tags.TrafficCar;
+
+    private bool IsNearVehicle()
+    {
+        PhysicsWorld.OverlapSphere(Transform.Position, Elbowroom, Nearby);
+        bool isNear = Nearby.Exists(static other => other.Owner.Tag == Tags.Player || Mo_GW_TrafficCar.IsTraffic(other));
+        Nearby.Clear();
+        return isNear;
+    }
+
+    private void Occupy()
+    {
+        isSpawnableNow = false;
+        SlotsAhead.ForEach(static slot => slot.isSpawnableNow = false);
+    }
+}

@@ -1,0 +1,136 @@
+using Coachline.Content.Roads;
+using Coachline.Content.Traffic;
+
+namespace Coachline.Game.Tests.Traffic;
+
+public sealed class DriverTests : TrafficYard
+{
+    [Fact]
+    public void Vehicles_queue_at_a_stop_line_without_touching_and_pull_away_when_it_goes()
+    {
+        var line = Lay(part => part.AddStopLine("Line", Vector3.Forward * 200, 0));
+        Mo_GW_TrafficCar[] queue = [Car(Vector3.Forward * 80), Car(Vector3.Forward * 20, shape: VehicleShapes.BoxLorry), Car(Vector3.Back * 40)];
+        Host.Run(40);
+
+        Assert.All(queue, car => Assert.True(car is { speedCurrent: < 0.1f, carCollision: false, brakeLight.ActiveSelf: true }));
+        Assert.InRange(queue[0].frontCollider.Transform.Position.Z, 196, 201);
+        Assert.InRange(queue[2].Transform.Position.Z, 165, 185);
+
+        line.SetActive(false);
+        Host.Run(12);
+        Assert.All(queue, car => Assert.True(car is { Transform.Position.Z: > 200, carCollision: false }));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void A_driver_passes_the_coach_on_a_free_lane_at_any_frame_rate(int framesPerSecond)
+    {
+        Host.FrameSeconds = 1f / framesPerSecond;
+        StandIn(new Vector3(Highway.FirstLane, 0, 120));
+        var car = HighwayCar(1, 0);
+
+        Host.WaitUntil(() => car.isSteering);
+        Assert.True(car.signals[(int)Mo_GW_TrafficCar.Signal.left].ActiveSelf);
+        Host.WaitUntil(() => car.Transform.Position.Z > 200);
+
+        Assert.Equal(Highway.LaneOffset(2), car.Transform.Position.X, 0.5f);
+        Assert.True(car is { carCollision: false, trafficCarSpawn.currentLaneId: 2, signals: [{ ActiveSelf: false }, { ActiveSelf: false }] });
+    }
+
+    [Fact]
+    public void A_blocked_driver_waits_and_hoots_after_ten_seconds()
+    {
+        StandIn(Vector3.Forward * 90);
+        var car = Car(Vector3.Zero, shape: VehicleShapes.Tanker);
+        Host.WaitUntil(() => car.isStopping);
+        float stoppedAt = Time.Elapsed;
+
+        Host.WaitUntil(() => car.frontLight.ActiveSelf);
+
+        Assert.Equal(10, Time.Elapsed - stoppedAt, 0.2f);
+        Assert.False(car.carCollision);
+    }
+
+    [Fact]
+    public void A_driver_whose_lane_ends_drops_back_behind_the_vehicle_alongside()
+    {
+        var (merging, alongside) = (HighwayCar(2, 0), HighwayCar(1, 0));
+        alongside.SetSpeed(merging.speedTarget);
+        merging.ForceDirection(laneId: 1, wait: 1);
+
+        Host.Run(9);
+
+        Assert.Equal(Highway.FirstLane, merging.Transform.Position.X, 0.5f);
+        Assert.False(merging.carCollision);
+    }
+
+    [Fact]
+    public void A_crash_holds_a_vehicle_for_ten_seconds_but_its_next_life_starts_clean()
+    {
+        var (car, other) = (Car(Vector3.Zero), Car(Vector3.Forward * 3));
+        Host.Run(1);
+        Assert.True(car is { carCollision: true, signals: [{ ActiveSelf: true }, { ActiveSelf: true }] });
+        car.SetSpeed(1);
+        car.LaneChangeDisabled();
+        car.ReturnToPool();
+
+        Assert.Same(car, Car(Vector3.Right * 50));
+        Assert.True(car is { carCollision: false, isStopping: false, laneChangeEnabled: true, speedCurrent: > 15 });
+        car.SpeedSlow();
+        car.SpeedReset();
+        Assert.True(car.speedTarget > 15);
+
+        Host.Run(8.5f);
+        Assert.True(other.carCollision);
+        Host.Run(5);
+        Assert.True(other.speedCurrent > 5);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void Lanes_hand_a_vehicle_on_through_a_signalled_turn_and_a_shift_of_the_world_until_they_end(int framesPerSecond)
+    {
+        Host.FrameSeconds = 1f / framesPerSecond;
+        var turn = Ahead(60, 25).Turn(90, 13).Straight(8);
+        var last = Way.From(turn.At(turn.Length), 90).Straight(50);
+        Lay(part =>
+        {
+            part.AddStreetLane(Ahead(0, 60));
+            part.AddTurn(turn);
+            part.AddStreetLane(last);
+        });
+        var car = Car(Vector3.Back * 20);
+
+        Host.WaitUntil(() => car.Transform.EulerAngles.Y is > 40 and < 90);
+        Assert.InRange(car.speedCurrent, 4, 9);
+        Assert.True(car.signals[(int)Mo_GW_TrafficCar.Signal.right].ActiveSelf);
+
+        var shift = new Vector3(-300, 0, 200);
+        foreach (var root in Stage.Roots)
+            root.Transform.Position += shift;
+        PhysicsWorld.ShiftOrigin(shift);
+        Host.WaitUntil(() => !car.Owner.IsActive);
+
+        Assert.InRange(Vector3.Distance(last.At(last.Length) + shift, car.Transform.Position), 0, 1);
+        Assert.False(car.trafficCarSpawn.spawned);
+    }
+
+    [Fact]
+    public void A_connection_and_a_target_send_a_vehicle_on_and_a_reset_gives_it_a_heading_to_hold()
+    {
+        var (first, second) = (Site.AddChild("First", new Vector3(10, 0, 80)), Site.AddChild("Second", new Vector3(0, 0, 160)));
+        Site.AddChild("Fork", Vector3.Forward * 20).Add(new Mo_GW_TrafficLaneConnection { multipleConnection = true, connections = [first.Transform] });
+        first.Add(new SphereCollider { IsTrigger = true, Radius = 2 });
+        first.Add(new Mo_GW_TrafficCarTarget { target = second.Transform });
+        Site.AddZone("Reset", second.Transform.Position, 0, new Vector3(4)).Add(new Mo_GW_TrafficLaneWPReset());
+        var car = Car(Vector3.Zero);
+
+        Host.WaitUntil(() => car.Transform.Position.X > 8);
+        Host.WaitUntil(() => car.Transform.Position.Z > 200);
+
+        Assert.Equal(Mo_GW_TrafficCar.SteerType.LaneChange, car.steerType);
+        Assert.Equal(0, car.Transform.Position.X, 1f);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Coachline.Playtest;
+
+/// <summary>Looks at every traffic vehicle after each frame, and notes whatever a player should never see one do.</summary>
+public sealed class TrafficWatch
+{
+    /// <summary>Within this many metres of the coach, coming and going would be noticed.</summary>
+    private const float PlainSight = 100;
+    private const float LongestWait = 70;
+
+    private readonly Dictionary<Mo_GW_TrafficCar, float> lastMoved = [];
+    private readonly HashSet<Mo_GW_TrafficCar> reported = [];
+    private int lastLook;
+
+    public List<string> Incidents { get; } = [];
+
+    public int Appearances { get; private set; }
+
+    public int MostAtOnce { get; private set; }
+
+    public int OnTheRoad => lastMoved.Count;
+
+    public void Look()
+    {
+        if (Mo_GameManager.ins?.carController is not { } coach)
+            return;
+
+        foreach (var car in Mo_TrafficSpawner.Required.trafficCars)
+        {
+            var offset = coach.Transform.InverseTransformPoint(car.Transform.Position);
+            if (Misconduct(car, offset.Length()) is { } incident && reported.Add(car))
+                Incidents.Add($"{Time.Elapsed:0} s: {car.Owner.Name} {incident}, {offset.Z:0} m ahead and {offset.X:0} m aside, on {PlaceOf(car)}");
+        }
+
+        MostAtOnce = Math.Max(MostAtOnce, OnTheRoad);
+        lastLook = Time.Frame;
+    }
+
+    private static Collider? GroundUnder(Mo_GW_TrafficCar car) =>
+        PhysicsWorld.Raycast(new Ray(car.Transform.Position + Vector3.Up * 0.4f, Vector3.Down), 1, out var hit) ? hit.Collider : null;
+
+    private static string PlaceOf(Mo_GW_TrafficCar car) => GroundUnder(car) is { } ground
+        ? $"{ground.Owner.Path} at {ground.Transform.InverseTransformPoint(car.Transform.Position):0} ({car.steerType})"
+        : "thin air";
+
+    private string? Misconduct(Mo_GW_TrafficCar car, float distance)
+    {
+        // What happened while nobody was looking may have happened far away.
+        bool isInSight = distance < PlainSight && lastLook == Time.Frame - 1;
+        if (!car.Owner.IsActive)
+            return lastMoved.Remove(car) && isInSight ? "vanished" : null;
+        if (lastMoved.TryAdd(car, Time.Elapsed))
+        {
+            Appearances++;
+            reported.Remove(car);
+            return isInSight ? "appeared" : null;
+        }
+
+        if (car.speedCurrent > 1 || lastLook != Time.Frame - 1)
+            lastMoved[car] = Time.Elapsed;
+        return true switch
+        {
+            _ when car.carCollision => "crashed",
+            _ when Time.Elapsed - lastMoved[car] > LongestWait => "is stuck",
+            _ when isInSight && GroundUnder(car) is var ground && (ground is null || ground.Material == Content.Vehicles.Grounds.Grass) => "left the road",
+            _ => null,
+        };
+    }
+}
