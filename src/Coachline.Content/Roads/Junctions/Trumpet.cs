@@ -57,10 +57,10 @@ public sealed class Trumpet : Junction
         Root.Add(new Mo_GW_RoadEnterExit
         {
             connectionPoint = ConnectionPoint(1),
-            miniMapWaypointExit = RouteOn("RouteExit", nearOn, Mo_MiniMap.Commands.ExitRight, keepRight, Length),
-            miniMapWaypointExitReverse = RouteOn("RouteExitReverse", farOn, Mo_MiniMap.Commands.Straight, keepAhead, 0),
             trafficWaypointEnter = Traffic.RoadTraffic.OffRamps(this),
             trafficWaypointExit = Traffic.RoadTraffic.OnRamps(this),
+            miniMapWaypointExit = RouteOn("RouteExit", nearOn, Mo_MiniMap.Commands.ExitRight, keepRight, Length),
+            miniMapWaypointExitReverse = RouteOn("RouteExitReverse", farOn, Mo_MiniMap.Commands.Straight, keepAhead, 0),
             miniMapWaypointEnter = RouteOff("RouteEnter", 0, nearOff),
             miniMapWaypointEnterReverse = RouteOff("RouteEnterReverse", Length, farOff),
             highwayEnterTriger = AddEnterZones(),

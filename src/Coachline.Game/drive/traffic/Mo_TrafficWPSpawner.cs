@@ -4,12 +4,13 @@ namespace Coachline.Game.Drive;
 /// Rides on the coach and puts street traffic on the waypoints in a ring around it: outside its own sphere, inside that of its first
 /// child. When a drive begins it also fills the inner sphere, once.
 /// </summary>
-public sealed class Mo_TrafficWPSpawner : Mo_Singleton<Mo_TrafficWPSpawner>, ITriggerListener
+public sealed class Mo_TrafficWPSpawner : Mo_Singleton<Mo_TrafficWPSpawner>, ITriggerListener, IGuide
 {
     private const float StartCarsDelay = 0.5f;
     private const float ReofferChance = 0.7f;
     private const int TriesPerStartSlot = 4;
 
+    public bool drawGizmos;
     public bool active = true;
     public float spawnTryTime = 3;
     public bool spawnStartCars = true;
@@ -50,6 +51,13 @@ public sealed class Mo_TrafficWPSpawner : Mo_Singleton<Mo_TrafficWPSpawner>, ITr
 
         startCarsSpawned = true;
         startCarsWpItems.Clear();
+    }
+
+    /// <summary>Marks the slots that are on offer.</summary>
+    public void DrawGuide(GuidePen pen)
+    {
+        for (int i = 0; drawGizmos && i < wpItems.Count; i++)
+            pen.Sphere(wpItems[i].Transform.Position, 2, Color.Green);
     }
 
     public void OnTriggerEnter(Collider other)

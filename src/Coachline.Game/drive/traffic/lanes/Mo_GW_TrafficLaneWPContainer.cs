@@ -1,8 +1,9 @@
 namespace Coachline.Game.Drive;
 
 /// <summary>One lane of a street: its waypoints in driving order, and the smooth path through them.</summary>
-public sealed class Mo_GW_TrafficLaneWPContainer : Component
+public sealed class Mo_GW_TrafficLaneWPContainer : Component, IGuide
 {
+    public bool drawGizmos = true;
     public List<Transform> waypoints = [];
 
     /// <summary>What a vehicle shows from joining this lane, until a zone or the next lane switches it off.</summary>
@@ -22,6 +23,12 @@ public sealed class Mo_GW_TrafficLaneWPContainer : Component
     public Quaternion RotationAt(float distance) => Transform.Rotation * (path?.RotationAt(distance) ?? Quaternion.Identity);
 
     public float ClosestDistance(Vector3 point) => path?.ClosestDistance(Transform.InverseTransformPoint(point)) ?? 0;
+
+    public void DrawGuide(GuidePen pen)
+    {
+        for (int i = 1; drawGizmos && i < waypoints.Count; i++)
+            pen.Line(waypoints[i - 1].Position, waypoints[i].Position, Color.Yellow);
+    }
 
     protected override void OnEnable()
     {
