@@ -60,17 +60,15 @@ public sealed class CoachTests : IDisposable
     }
 
     [Fact]
-    public void A_drive_fits_the_owners_plate_name_wheels_and_extras()
+    public void A_drive_fits_the_owners_plate_wheels_and_extras()
     {
         var record = Mo_Player.GetSelectedVehicle()!;
         (record.plate, record.plateCC, record.wheelID, record.customIDs) = ("<b>34 cl</b>", "TR", 4, [1, 3, 4]);
-        (Mo_Player.Instance.CompanyName, Mo_Player.Instance.CompanyLogo) = ("Blue Arrow", 2);
         Mo_MissionManager.Required.mission.voyage.name = "Çeşme - <i>Muğla";
 
         var body = Drive(record: record);
 
         Assert.Equal(["<b>34 cl</b>", "<b>34 cl</b>"], body.GetAllInChildren<Mo_GW_Plate>().Select(plate => plate.txtPlate.Text));
-        Assert.All(body.logo!.GetAllInChildren<WorldText>(), name => Assert.Equal("BLUE ARROW", name.Text));
         Assert.Equal((true, false), (body.wifi.ActiveSelf, body.multimedia.ActiveSelf));
         foreach (var slot in body.engine!.allWheelColliders.Select(wheel => wheel.wheelModel!))
         {
@@ -82,6 +80,18 @@ public sealed class CoachTests : IDisposable
         Assert.Equal(Enumerable.Repeat("CESME - <I>MUGLA\t", 4), sign.GetAllInChildren<Label>().Select(layer => layer.PlainText));
         host.Run(1.5f * sign.width / (sign.scrollSpeed * 20));
         Assert.InRange(sign.text.Transform.LocalPosition.X / sign.width, -0.55f, -0.45f);
+    }
+
+    [Theory]
+    [InlineData("", 0, "COACHLINE"), InlineData("Blue Arrow", 0, "BLUE ARROW"), InlineData("Blue Arrow", 2, "BLUE ARROW")]
+    public void A_founded_company_has_its_own_name_and_logo_on_the_coach(string company, int logo, string lettering)
+    {
+        Mo_Player.SetCompanyInfo(company, logo);
+
+        var sign = Drive().logo!;
+
+        Assert.Equal([lettering], sign.GetAllInChildren<WorldText>().Select(name => name.Text).Distinct());
+        Assert.All(sign.GetAllInChildren<SpriteRenderer>(), badge => Assert.Same(Mo_AvatarManager.Required.logos[logo], badge.Sprite));
     }
 
     [Fact]
@@ -120,6 +130,19 @@ public sealed class CoachTests : IDisposable
 
         host.Run(1);
         Assert.True(Quaternion.Angle(parked, body.wipers[0].LocalRotation) < 0.1f);
+    }
+
+    [Fact]
+    public void A_blade_that_stays_upright_turns_back_as_far_as_its_arm_swings()
+    {
+        var body = Drive();
+        var arm = body.Owner.AddChild("Arm").Transform;
+        var blade = arm.Owner.AddChild("Blade").Add(new Mo_GW_WiperFreeze { wiper = arm, oppositeDirection = true }).Transform;
+        (body.wiperRotationDirection, arm.LocalEulerAngles) = (Vector3.Up, Vector3.Up * 40);
+
+        host.Step(2);
+
+        Assert.True(Quaternion.Angle(body.Transform.Rotation, blade.Rotation) < 0.1f);
     }
 
     [Theory]
@@ -167,6 +190,7 @@ public sealed class CoachTests : IDisposable
         var panel = scene.Add("Panel");
         var display = scene.Add("Display").Add(new Mo_GW_SensorUI
         {
+            sensorPark = sensor,
             mainObject = panel,
             meterImages = [panel.Add(new Image())],
             meterText = panel.Add(new Label()),

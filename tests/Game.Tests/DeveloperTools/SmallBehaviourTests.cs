@@ -41,6 +41,20 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void An_image_shown_for_a_moment_fades_in_holds_and_is_gone_after_three_seconds()
+    {
+        var image = scene.Add("Notice").Add(new Image());
+
+        scene.Add("Fader").Add(new Mo_FadeHelpers()).ImageFadeInAndOut(image);
+
+        Assert.Equal(0, image.Alpha);
+        host.Run(1.5f);
+        Assert.Equal((1, true), (image.Alpha, image.Owner.IsActive));
+        host.Run(1.6f);
+        Assert.Equal((0, false), (image.Alpha, image.Owner.IsActive));
+    }
+
+    [Fact]
     public void Zones_count_destroy_and_fire_once_for_what_falls_through_them()
     {
         var (heard, zone, pit) = (0, Zone(-2), Zone(-8));

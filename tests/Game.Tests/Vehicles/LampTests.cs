@@ -94,6 +94,41 @@ public sealed class LampTests
         Assert.Equal(leans, Quaternion.Angle(drive.Coach.chassis.Transform.LocalRotation, Quaternion.Identity) > 1);
     }
 
+    [Fact]
+    public void A_suspension_arm_swings_as_its_wheel_drops()
+    {
+        using var drive = Mule.Drive();
+        var wheel = drive.Coach.FrontLeftWheelCollider.wheelCollider;
+        var arm = drive.Coach.Owner.AddChild("Arm").Add(new Mo_VDX_SuspensionArm { wheelcollider = wheel, offsetAngle = 0 });
+        drive.Host.Step(2);
+        float loaded = arm.GetSuspensionDistance();
+
+        drive.Coach.Transform.Position += Vector3.Up * 5;
+        drive.Host.Run(0.5f);
+
+        float drop = loaded - arm.GetSuspensionDistance();
+        Assert.InRange(drop, 0.01f, wheel.SuspensionDistance);
+        Assert.Equal(-drop * arm.angleFactor, Maths.DeltaAngle(0, arm.Transform.LocalEulerAngles.X), 1f);
+    }
+
+    [Fact]
+    public void A_painted_shadow_changes_sides_as_the_vehicle_turns_round_and_is_not_measured_with_it()
+    {
+        using var drive = Mule.Drive();
+        Mo_ProjectType.Required.Type = Mo_ProjectType.Build.Mobile;
+        var size = Mo_VDX_GetBounds.Of(drive.Coach.Transform).Size;
+        var shadow = drive.Coach.Owner.AddChild("Shadow", Vector3.Right);
+        shadow.Add(new Mo_ParticleRenderer { Mesh = drive.Coach.Owner.FindChild("Shell")!.Require<MeshRenderer>().Mesh });
+        shadow.Add(new Mo_VDX_ShadowRotConst());
+        Assert.Equal(size, Mo_VDX_GetBounds.Of(drive.Coach.Transform).Size);
+        drive.Host.Step();
+
+        drive.Coach.Transform.EulerAngles = Vector3.Up * 180;
+        drive.Host.Run(5);
+
+        Assert.Equal(-1, shadow.Transform.LocalPosition.X, 0.05f);
+    }
+
     private static Light Lamp(Mo_VDX_CarController coach, Role role, float side)
     {
         var lamp = coach.Owner.AddChild("Lamp", new Vector3(side, 1, 6));

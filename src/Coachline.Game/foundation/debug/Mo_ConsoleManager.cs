@@ -80,6 +80,10 @@ public sealed partial class Mo_ConsoleManager : Mo_Singleton<Mo_ConsoleManager>
     {
         ui = !ui;
         DriveViews.SetVisible(ui);
+        Log.Info($"UI: {ui}");
+        if (Mo_Garage.ins is null)
+            return;
+
         if (ui)
         {
             Views.Show("Menu", "Garage");
@@ -89,8 +93,6 @@ public sealed partial class Mo_ConsoleManager : Mo_Singleton<Mo_ConsoleManager>
         {
             Views.Hide("Menu", "Garage");
         }
-
-        Log.Info($"UI: {ui}");
     }
 
     protected override void OnEnable() => Log.Written += HandleLog;

@@ -10,7 +10,7 @@ public sealed class Mo_AudioManager : Mo_Singleton<Mo_AudioManager>
     public List<AudioClip> randomSounds = [];
     public float randomVolume = 1;
 
-    private readonly List<AudioClip> UsedClips = [];
+    private readonly Deck<AudioClip> UsedClips = new();
     private AudioSource? audioSourceBackgroundMusic;
     private AudioSource? audioSourceRandom;
     private float originalMusicVolume;
@@ -52,12 +52,8 @@ public sealed class Mo_AudioManager : Mo_Singleton<Mo_AudioManager>
     {
         if (audioSourceRandom is not { IsPlaying: false })
             return;
-        if (randomSounds.TrueForAll(UsedClips.Contains))
-            UsedClips.Clear();
 
-        var clip = randomSounds.Except(UsedClips).ToList().RandomItem();
-        UsedClips.Add(clip);
-        audioSourceRandom.Clip = clip;
+        audioSourceRandom.Clip = UsedClips.Draw(randomSounds);
         audioSourceRandom.Play();
     }
 

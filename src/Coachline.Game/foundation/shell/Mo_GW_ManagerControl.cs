@@ -16,11 +16,13 @@ public sealed class Mo_GW_ManagerControl : Component
         Provide<Mo_AvatarManager>(managers.avatarManager);
         if (Provide<Mo_AudioManager>(managers.audioManager) is { } audio && !managers.playMusic)
             audio.StopBackgroundMusic();
-        Provide<Mo_MissionManager>(managers.missionManager);
         if (managers.debugConsoleEnabled)
             Provide<Mo_ConsoleManager>(managers.debugConsole);
+
+        // A counter that its key has hidden is still there.
         if (managers.fpsCounterEnabled && Stage.FindAll<Mo_GW_FPSCounter>(includeInactive: true).Count == 0)
             Provide<Mo_GW_FPSCounter>(managers.fpsCounter);
+        Provide<Mo_MissionManager>(managers.missionManager);
         Provide<Mo_LoadingScreen>(managers.loadingScreen);
         Provide<Mo_CurrencyManager>(managers.currencyManager);
     }

@@ -16,11 +16,11 @@ public sealed class Mo_GW_SensorUI : Component
 
     private float shownDistance = float.NaN;
 
-    protected override void OnStart() => sensorPark ??= Stage.Find<Mo_GW_SensorPark>();
+    protected override void OnStart() => sensorPark ??= Mo_GameManager.ins?.carController?.Get<Mo_GW_SensorPark>();
 
     protected override void OnLateFrame()
     {
-        if (!sensorPark.Exists() || sensorPark.Get<Mo_VDX_CarController>() is not { } controller)
+        if (!sensorPark.Exists() || sensorPark.carController is not { } controller)
             return;
 
         bool isReversing = controller.direction == -1;

@@ -1,6 +1,6 @@
 namespace Coachline.Game.Vehicles;
 
-/// <summary>Puts the company's name and logo on every text and picture below it, once the company has a logo.</summary>
+/// <summary>Puts the company's name and logo on every text and picture below it, once the company is founded.</summary>
 public sealed class Mo_GW_VehicleLogo : Component
 {
     public SpriteRenderer[] sprites = [];
@@ -9,7 +9,9 @@ public sealed class Mo_GW_VehicleLogo : Component
     public void Set()
     {
         var player = Mo_Player.Instance;
-        if (player.CompanyLogo == 0)
+
+        // The logo cannot tell whether there is a company: 0 is a logo like any other, and goes to whoever picks none.
+        if (player.CompanyName.Length == 0)
             return;
 
         texts = [.. GetAllInChildren<WorldText>()];

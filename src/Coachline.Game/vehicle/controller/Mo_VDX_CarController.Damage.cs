@@ -64,7 +64,8 @@ public sealed partial class Mo_VDX_CarController : IContactListener
         onCrash();
     }
 
-    public void LoadOriginalMeshData() => originalMeshData = Array.ConvertAll(deformableMeshFilters, renderer => new originalMeshVerts(renderer));
+    public void LoadOriginalMeshData() =>
+        originalMeshData = Array.ConvertAll(deformableMeshFilters, renderer => new originalMeshVerts(renderer));
 
     private void SetUpDamage()
     {
@@ -78,7 +79,8 @@ public sealed partial class Mo_VDX_CarController : IContactListener
         allContactParticles = Owner.AddChild("All Contact Particles");
         for (int i = 0; contactSparkle is not null && i < maximumContactSparkle; i++)
         {
-            var sparkle = contactSparkle.Spawn(Transform.Position, Quaternion.Identity, allContactParticles.Transform).Require<ParticleSystem>();
+            var emitter = contactSparkle.Spawn(Transform.Position, Quaternion.Identity, allContactParticles.Transform);
+            var sparkle = emitter.Require<ParticleSystem>();
             sparkle.Emits = false;
             contactSparkeList.Add(sparkle);
         }

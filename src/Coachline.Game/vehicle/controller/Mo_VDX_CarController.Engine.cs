@@ -75,7 +75,8 @@ public sealed partial class Mo_VDX_CarController
     /// <summary>Whether the wheels must get no torque.</summary>
     public bool OverTorque() => speed > maxspeed || !engineRunning;
 
-    private static float AxleSpeed(Mo_VDX_WheelCollider left, Mo_VDX_WheelCollider right) => (left.wheelRPMToSpeed + right.wheelRPMToSpeed) / 2;
+    private static float AxleSpeed(Mo_VDX_WheelCollider left, Mo_VDX_WheelCollider right) =>
+        (left.wheelRPMToSpeed + right.wheelRPMToSpeed) / 2;
 
     private void RunEngine()
     {

@@ -69,7 +69,8 @@ public sealed partial class Mo_VDX_CarController
                 targetSpeedForGear[gear] = ShiftSpeed(gear);
         }
 
-        bool isStale = maxspeed != orgMaxSpeed || gearShiftingThreshold != orgGearShiftingThreshold || engineTorqueCurve.Length != totalGears;
+        bool isStale = maxspeed != orgMaxSpeed || gearShiftingThreshold != orgGearShiftingThreshold
+            || engineTorqueCurve.Length != totalGears;
         if (autoGenerateGearCurves && isStale)
         {
             engineTorqueCurve = [.. Enumerable.Range(0, totalGears).Select(CurveOf)];

@@ -7,7 +7,8 @@ public sealed partial class Mo_VDX_CarController
 {
     private const int Corners = 4;
 
-    private Transform?[] CornerModels => [FrontLeftWheelTransform, FrontRightWheelTransform, RearLeftWheelTransform, RearRightWheelTransform];
+    private Transform?[] CornerModels =>
+        [FrontLeftWheelTransform, FrontRightWheelTransform, RearLeftWheelTransform, RearRightWheelTransform];
 
     /// <summary>Builds a wheel collider for each wheel model, sized after it.</summary>
     public void CreateWheelColliders(bool truck)

@@ -13,6 +13,9 @@ public sealed partial class Mo_VDX_CarController
     private const float FullReversingSpeed = 60;
     private const float RetarderAbove = 10;
 
+    /// <summary>The rig whose view decides which kind is heard. Without one, as in the garage, it is the outside kind.</summary>
+    public Mo_VDX_Camera? carCamera;
+
     public AudioMixer? mixer;
     public AudioGroup? mixerOnExt, mixerOnInt, mixerOffExt, mixerOffInt, mixerIdleExt, mixerIdleInt;
     public AudioGroup? mixerStartingExt, mixerStartingInt, mixerStopExt, mixerStopInt, mixerHornExt, mixerHornInt;
@@ -100,7 +103,7 @@ public sealed partial class Mo_VDX_CarController
         turboSound = useTurbo ? NewLoop("Ventil AudioSource", 5, 50, turboClip, mixerVentilExt) : null;
         OnStoping += PlayAirBrake;
 
-        var carCamera = Stage.Find<Mo_VDX_Camera>();
+        carCamera = Stage.Find<Mo_VDX_Camera>();
         carCamera?.OnEnableFPS.AddListener(UseInteriorSounds);
         carCamera?.OnDisableFPS.AddListener(UseExteriorSounds);
     }
@@ -157,7 +160,8 @@ public sealed partial class Mo_VDX_CarController
         if (gearShiftingClips.Length == 0)
             return;
         var group = Heard(mixerGearExt, mixerGearInt);
-        gearShiftingSound = PlayOnce("Gear Shifting AudioSource", gearShiftingClips.RandomItem(), group, VDXSettings.maxGearShiftingSoundVolume);
+        float volume = VDXSettings.maxGearShiftingSoundVolume;
+        gearShiftingSound = PlayOnce("Gear Shifting AudioSource", gearShiftingClips.RandomItem(), group, volume);
     }
 
     private void PlayCrash()

@@ -14,6 +14,8 @@ public sealed partial class Mo_VDX_CarController
     private const float FontSize = 12;
     private const float BarHeight = 100;
 
+    private float SpeedInChosenUnits => VDXSettings.units == Mo_VDX_Settings.Units.MPH ? speed * MilesPerKilometre : speed;
+
     protected override void OnOverlay()
     {
         if (VDXSettings.useTelemetry && canControl)
@@ -75,7 +77,7 @@ public sealed partial class Mo_VDX_CarController
         Invariant($"Engine Sound On Pitch: {engineSoundOn?.Pitch:F1}"),
         Invariant($"Engine Sound Off Volume: {engineSoundOff?.Volume:F1}"),
         Invariant($"Engine Sound Off Pitch: {engineSoundOff?.Pitch:F1}"),
-        Invariant($"Speed {VDXSettings.units} : {MathF.Ceiling(VDXSettings.units == Mo_VDX_Settings.Units.MPH ? speed * MilesPerKilometre : speed)}"),
+        Invariant($"Speed {VDXSettings.units} : {MathF.Ceiling(SpeedInChosenUnits)}"),
         Invariant($"Steer Angle : {MathF.Ceiling(FrontLeftWheelCollider.wheelCollider.SteerAngle)}"),
         $"Automatic Shifting : {automaticGear}",
         $"Gear No : {(changingGear ? "N" : direction == -1 ? "R" : currentGear + 1)}",

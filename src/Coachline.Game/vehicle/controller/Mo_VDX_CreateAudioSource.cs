@@ -37,7 +37,8 @@ public static class Mo_VDX_CreateAudioSource
     }
 
     /// <summary>The source of that name that was made for this object before, if there is one.</summary>
-    public static AudioSource? FindAudioSource(SceneObject go, string audioName) => go.Transform.Find($"{HolderName}/{audioName}")?.Get<AudioSource>();
+    public static AudioSource? FindAudioSource(SceneObject go, string audioName) =>
+        go.Transform.Find($"{HolderName}/{audioName}")?.Get<AudioSource>();
 
     public static void NewHighPassFilter(AudioSource? source, float freq, int level)
     {

@@ -30,7 +30,8 @@ public sealed class Mo_VDX_Chassis : VehiclePart
     public void LegacyChassis()
     {
         var spin = mainRigid.AngularVelocity;
-        float turning = Transform.InverseTransformDirection(spin).Y * (Transform.InverseTransformDirection(mainRigid.Velocity).Z < 0 ? -1 : 1);
+        bool rollsBackwards = Transform.InverseTransformDirection(mainRigid.Velocity).Z < 0;
+        float turning = Transform.InverseTransformDirection(spin).Y * (rollsBackwards ? -1 : 1);
         verticalLean = LeanTowards(verticalLean, spin.X * chassisVerticalLean);
         horizontalLean = LeanTowards(horizontalLean, turning * chassisHorizontalLean);
         if (float.IsFinite(verticalLean + horizontalLean) && verticalLean != 0 && horizontalLean != 0)

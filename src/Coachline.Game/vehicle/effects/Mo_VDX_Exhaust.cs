@@ -48,7 +48,8 @@ public sealed class Mo_VDX_Exhaust : VehiclePart
 
     private void Burn(ParticleSystem fire, AudioSource sound)
     {
-        bool overruns = Vehicle is { useExhaustFlame: true, engineRPM: >= 5000 and <= 5500, _gasInput: <= Lifted } && flameTime <= LongestFlame;
+        bool overruns = Vehicle is { useExhaustFlame: true, engineRPM: >= 5000 and <= 5500, _gasInput: <= Lifted }
+            && flameTime <= LongestFlame;
         bool boosts = Vehicle._boostInput >= Boosting;
         fire.Emits = Vehicle.engineRunning && (overruns || boosts || previewFlames);
         if (!fire.Emits)

@@ -1,6 +1,6 @@
 namespace Coachline.Game.Vehicles;
 
-/// <summary>Keeps a painted shadow on the same side in the world when the vehicle turns round. Desktops have real shadows instead.</summary>
+/// <summary>Keeps a painted shadow on the same side in the world when the vehicle turns round. Desktops have real shadows.</summary>
 public sealed class Mo_VDX_ShadowRotConst : Component
 {
     public Vector3 startLocalPos;

@@ -33,7 +33,8 @@ public sealed class Mo_VDX_Skidmarks : Component
         {
             ref var previous = ref skidmarks[lastIndex % maxMarks];
             var side = Vector3.Cross(section.pos - previous.pos, normal).Normalized;
-            (section.tangent, section.posl, section.posr) = (new Vector4(side, 1), section.pos + side * markWidth / 2, section.pos - side * markWidth / 2);
+            section.tangent = new Vector4(side, 1);
+            (section.posl, section.posr) = (section.pos + side * markWidth / 2, section.pos - side * markWidth / 2);
             if (previous.lastIndex == NoMark)
                 (previous.tangent, previous.posl, previous.posr) = (section.tangent, section.posl, section.posr);
         }

@@ -30,7 +30,8 @@ public sealed partial class Mo_VDX_WheelCollider
     {
         int? known = GroundEntry();
         var ground = physicsFrictions[known ?? 0];
-        var (forward, sideways) = known is null ? (orgForwardStiffness, orgSidewaysStiffness) : (ground.forwardStiffness, ground.sidewaysStiffness);
+        float forward = known is null ? orgForwardStiffness : ground.forwardStiffness;
+        float sideways = known is null ? orgSidewaysStiffness : ground.sidewaysStiffness;
         forwardFrictionCurve = forwardFrictionCurve with { Stiffness = forward };
         sidewaysFrictionCurve = sidewaysFrictionCurve with { Stiffness = sideways * tractionHelpedSidewaysStiffness };
         if (VDXSettings.behaviorType == BehaviorType.Drift)
@@ -76,7 +77,8 @@ public sealed partial class Mo_VDX_WheelCollider
         {
             wheelCollider.ForwardFriction = preset.Forward with { Stiffness = orgForwardStiffness };
             wheelCollider.SidewaysFriction = preset.Sideways with { Stiffness = orgSidewaysStiffness };
-            wheelCollider.ForcePointDistance = Maths.Clamp(wheelCollider.ForcePointDistance, preset.LowestForcePoint, preset.HighestForcePoint);
+            wheelCollider.ForcePointDistance =
+                Maths.Clamp(wheelCollider.ForcePointDistance, preset.LowestForcePoint, preset.HighestForcePoint);
         }
 
         (forwardFrictionCurve, sidewaysFrictionCurve) = (wheelCollider.ForwardFriction, wheelCollider.SidewaysFriction);
@@ -114,5 +116,6 @@ public sealed partial class Mo_VDX_WheelCollider
         return null;
     }
 
-    private readonly record struct TyrePreset(FrictionCurve Forward, FrictionCurve Sideways, float LowestForcePoint, float HighestForcePoint);
+    private readonly record struct TyrePreset(
+        FrictionCurve Forward, FrictionCurve Sideways, float LowestForcePoint, float HighestForcePoint);
 }

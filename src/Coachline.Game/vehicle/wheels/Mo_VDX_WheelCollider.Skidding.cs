@@ -50,7 +50,8 @@ public sealed partial class Mo_VDX_WheelCollider
 
         // The contact is a step old, and the mark should begin under the tyre.
         var underTyre = ground.Point + Vehicle.rigid.Velocity * 2 * Time.PhysicsStep;
-        lastSkidmark = skidmarks.AddSkidMark(underTyre, ground.Normal, (wheelSlipAmountForward + wheelSlipAmountSideways) / 2, lastSkidmark);
+        float intensity = (wheelSlipAmountForward + wheelSlipAmountSideways) / 2;
+        lastSkidmark = skidmarks.AddSkidMark(underTyre, ground.Normal, intensity, lastSkidmark);
     }
 
     public void Audio()

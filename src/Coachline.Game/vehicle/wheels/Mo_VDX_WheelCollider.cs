@@ -2,7 +2,7 @@ using static Coachline.Game.Vehicles.Mo_VDX_CarController;
 
 namespace Coachline.Game.Vehicles;
 
-/// <summary>Turns the controller's state into drive, brake and steering for the wheel collider beside it, and places the wheel's model.</summary>
+/// <summary>Turns the controller's state into drive, brake and steering for the wheel collider beside it, and places its model.</summary>
 public sealed partial class Mo_VDX_WheelCollider : VehiclePart
 {
     private const float VehicleMassesPerWheel = 15;
