@@ -41,10 +41,13 @@ public static class CompanyCoaches
     internal static SceneObject Build(CoachDesign design)
     {
         var coach = new SceneObject(design.Name);
-        coach.Show(mesh => Draw(mesh, design, skin: 1 + Fleet.All.TakeWhile(other => other != design).Count()));
+        coach.Show(mesh => Draw(mesh, design, SkinOf(design)));
         Signs.AddCompanyName(coach, design, new Hull(design, isCoarse: true));
         return coach;
     }
+
+    /// <summary>The models take turns at the liveries, leaving out the plain factory paint.</summary>
+    private static int SkinOf(CoachDesign design) => 1 + Fleet.All.TakeWhile(other => other != design).Count() % (Liveries.All.Count - 1);
 
     private static void StampWheel(MeshBuilder mesh, CoachDesign design, float axle)
     {

@@ -3,6 +3,9 @@ namespace Coachline.Content.Menu;
 /// <summary>What is new in this version. The notes themselves are in content/VersionNotes.</summary>
 public static class VersionNotes
 {
+    /// <summary>Its notes go first, and so serve the languages that have none.</summary>
+    private const string FallbackLanguage = "EN";
+
     public static void AddTo(MenuFrame menu)
     {
         var view = Popups.Build(
@@ -19,7 +22,7 @@ public static class VersionNotes
         {
             txtVersionChanges = notes,
             txtVersion = version,
-            changes = Resources.LoadAll<TextAsset>("VersionNotes"),
+            changes = [.. Resources.LoadAll<TextAsset>("VersionNotes").OrderBy(text => text.Name != FallbackLanguage)],
         });
         view.OnHide.Add(() => changes.SetChanged(false));
         view.OnHide.Add(() => Mo_Jobs.ins?.ControlReturnedDrivers());
