@@ -19,7 +19,7 @@ public static class Bays
         Resources.RegisterTemplate(DestinationPath, Destination);
     }
 
-    /// <summary>Makes a rest bay, with its passengers' place on the right, of an object that stands in its middle and faces the coach's way.</summary>
+    /// <summary>Makes a rest bay, with its platform on the right, round an object in its middle that faces the coach's way.</summary>
     public static Mo_RestArea AddRestBay(SceneObject site)
     {
         var zone = Zone(site);
@@ -68,8 +68,9 @@ public static class Bays
 
     private static SceneObject Marking(SceneObject zone, string name, Color colour)
     {
-        var paint = new Material { Shading = Shading.Unlit, Blend = Blend.Transparent, Texture = MarkingPicture, Color = colour, DecalLevel = 3 };
-        var glow = new Material { Shading = Shading.Unlit, Blend = Blend.Transparent, Texture = GlowPicture, Color = colour, DoubleSided = true };
+        var (paint, glow) = (Shining(MarkingPicture, colour), Shining(GlowPicture, colour));
+        paint.DecalLevel = 3;
+        glow.DoubleSided = true;
         var marking = zone.AddChild(name);
         marking.Show(mesh =>
         {
@@ -83,16 +84,21 @@ public static class Bays
         return marking;
     }
 
+    private static Material Shining(Texture picture, Color colour) =>
+        new() { Shading = Shading.Unlit, Blend = Blend.Transparent, Texture = picture, Color = colour };
+
     private static SceneObject Arrow(SceneObject bay, Color colour)
     {
-        Vector2[] outline = [new(0, 0), new(-1.1f, 1.2f), new(-0.45f, 1.2f), new(-0.45f, 2.4f), new(0.45f, 2.4f), new(0.45f, 1.2f), new(1.1f, 1.2f)];
+        Vector2[] outline =
+            [new(0, 0), new(-1.1f, 1.2f), new(-0.45f, 1.2f), new(-0.45f, 2.4f), new(0.45f, 2.4f), new(0.45f, 1.2f), new(1.1f, 1.2f)];
         var lit = new Material { Color = colour, Emission = colour.Shaded(0.6f) };
         var arrow = bay.AddChild("Arrow", Vector3.Up * (ArrowHeight - 2.4f));
         arrow.Show(mesh => mesh.Prism(lit, outline, -0.15f, 0.15f)).CastsShadows = false;
         arrow.Add(new TweenAnimation
         {
             PlaysOnEnable = true,
-            Recipe = own => own.Transform.TweenLocalPosition(own.Transform.LocalPosition + Vector3.Up * 0.7f, 0.8f).Eased(Ease.InOutSine).Looping(yoyo: true),
+            Recipe = own => own.Transform.TweenLocalPosition(own.Transform.LocalPosition + Vector3.Up * 0.7f, 0.8f)
+                .Eased(Ease.InOutSine).Looping(yoyo: true),
         });
         return arrow;
     }
@@ -105,5 +111,6 @@ public static class Bays
             picture.Path(Ink.Pen(Color.White.WithAlpha(0.85f), 11), $"M30 {y + 32} L64 {y} L98 {y + 32}");
     }));
 
-    private static Texture GlowPicture => Resources.Shared("Bays/Glow", () => Picture.Compute(2, 32, (_, down) => Color.White.WithAlpha(0.55f * down * down)));
+    private static Texture GlowPicture =>
+        Resources.Shared("Bays/Glow", () => Picture.Compute(2, 32, (_, down) => Color.White.WithAlpha(0.55f * down * down)));
 }

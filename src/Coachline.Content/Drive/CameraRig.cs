@@ -6,7 +6,7 @@ public static class CameraRig
     /// <summary>How far behind its pivot the camera rests, which is how far a wall can push it in.</summary>
     private const float RestDistance = 3;
 
-    /// <summary>The chase view aims at the coach's floor. Lifting the gaze by so many degrees shows the road ahead instead of the road behind.</summary>
+    /// <summary>The chase view aims at the coach's floor. Lifting the gaze by so many degrees shows more of the road ahead.</summary>
     private const float ChaseLift = 10;
 
     public static Mo_VDX_Camera AddTo(Scene scene)
@@ -25,7 +25,13 @@ public static class CameraRig
         var cinematic = AddCinematicCamera(scene);
         root.Tag = roadside.Tag = cinematic.Tag = Tags.FloatOrigin;
 
-        root.Add(new Mo_VDX_ProtectCameraFromWallClip { clipMoveTime = 0.05f, returnTime = 0.4f, closestDistance = 0.2f, sphereCastRadius = 0.3f });
+        root.Add(new Mo_VDX_ProtectCameraFromWallClip
+        {
+            clipMoveTime = 0.05f,
+            returnTime = 0.4f,
+            closestDistance = 0.2f,
+            sphereCastRadius = 0.3f,
+        });
         var rig = root.Add(new Mo_VDX_Camera
         {
             pivot = pivot,

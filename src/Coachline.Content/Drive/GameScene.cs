@@ -1,4 +1,5 @@
 using Coachline.Content.Drive.Hud;
+using Coachline.Content.ProvingGround;
 
 namespace Coachline.Content.Drive;
 
@@ -41,7 +42,7 @@ public static class GameScene
         var site = scene.Add("Safe Mode");
         site.Tag = Tags.FloatOrigin;
         site.SetActive(false);
-        foreach (string path in (string[])[ProvingGround.TestTrack.ResourcePath, ProvingGround.TrackActs.ResourcePath])
+        foreach (string path in (string[])[TestTrack.ResourcePath, TrackActs.ResourcePath, TestInstruments.ResourcePath])
             site.Add(new Mo_GW_PrefabParent { prefab = Resources.Require<Template>(path), onAwake = true, onStart = false });
         return site;
     }

@@ -38,7 +38,7 @@ public static class RadioPanel
             changeSource = Speaker(holder).Set(source => (source.Clip, source.Loop) = (Sound.RadioTuning, true)),
             radioPanel = panel.Owner,
             radioList = list.Owner,
-            radioPanelAnimation = panel.Owner.Add(new TweenAnimation { Recipe = PopUp }),
+            radioPanelAnimation = panel.PopUp(),
             imgRadioOn = button.Transform.Children[0].Owner,
             btnRadioOn = power.Transform.Children[0].Owner,
             txtRadioName = name,
@@ -61,12 +61,6 @@ public static class RadioPanel
     private static Mo_RadioChannel RegionOf(TextAsset list) => new() { country = list.Name, textFile = list };
 
     private static AudioSource Speaker(SceneObject holder) => holder.Add(new AudioSource { Group = Sound.Mixer.Group("Radio") });
-
-    private static Tween PopUp(SceneObject panel)
-    {
-        panel.Transform.LocalScale = new Vector3(0.85f);
-        return panel.Transform.TweenScale(Vector3.One, 0.18f).Eased(Ease.OutBack).OnRealTime();
-    }
 
     private static SceneObject StationButton()
     {

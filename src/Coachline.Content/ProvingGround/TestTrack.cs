@@ -33,6 +33,7 @@ public sealed class TestTrack
     {
         Resources.RegisterTemplate(ResourcePath, () => new TestTrack().Build());
         TrackActs.Register();
+        TestInstruments.Register();
         SampleCoach.Register();
     }
 

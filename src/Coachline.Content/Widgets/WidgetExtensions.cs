@@ -125,6 +125,16 @@ public static class WidgetExtensions
     public static T Colored<T>(this T graphic, Color color)
         where T : Graphic => graphic.Set(_ => graphic.Color = color);
 
+    /// <summary>Gives a panel the little spring with which it opens, for whoever opens it to restart.</summary>
+    public static TweenAnimation PopUp(this StackLayout panel) => panel.Owner.Add(new TweenAnimation
+    {
+        Recipe = own =>
+        {
+            own.Transform.LocalScale = new Vector3(0.85f);
+            return own.Transform.TweenScale(Vector3.One, 0.18f).Eased(Ease.OutBack).OnRealTime();
+        },
+    });
+
     public static Button Calling(this Button button, Action onClick) => button.Set(_ => button.OnClick.Add(onClick));
 
     extension(Label label)

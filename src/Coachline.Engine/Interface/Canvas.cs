@@ -16,8 +16,13 @@ public sealed class Canvas : Widget, IPaneRoot
     /// <summary>Higher orders are drawn over lower ones.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>When set, it belongs to that camera's picture: shown only while the camera runs, and under layers without one.</summary>
+    public Camera? Camera { get; set; }
+
     /// <summary>Heard when one of its controls is used, while <see cref="InterfaceSystem.SoundsOn"/>.</summary>
     public AudioClip? ClickSound { get; set; }
+
+    internal bool IsShown => Camera is null or { IsRunning: true };
 
     (Rect Area, PaneLook Look) IPaneRoot.Frame
     {
@@ -30,6 +35,8 @@ public sealed class Canvas : Widget, IPaneRoot
                 PaneLook.Plain with { ToScreen = toScreen, Clip = Rect.Between(default, Screen.Size), Scale = Scale });
         }
     }
+
+    internal bool LiesOver(Canvas other) => (Camera is null, SortOrder).CompareTo((other.Camera is null, other.SortOrder)) > 0;
 
     internal void PlayClick()
     {

@@ -38,7 +38,10 @@ public static class InterfaceSystem
         SortCanvases();
         Shown.Clear();
         foreach (var canvas in Canvases)
-            canvas.Pane.LayOut(Shown);
+        {
+            if (canvas.IsShown)
+                canvas.Pane.LayOut(Shown);
+        }
     }
 
     internal static void BeginFrame()
@@ -75,7 +78,7 @@ public static class InterfaceSystem
     {
         for (int i = 1; i < Canvases.Count; i++)
         {
-            for (int j = i; j > 0 && Canvases[j - 1].SortOrder > Canvases[j].SortOrder; j--)
+            for (int j = i; j > 0 && Canvases[j - 1].LiesOver(Canvases[j]); j--)
                 (Canvases[j - 1], Canvases[j]) = (Canvases[j], Canvases[j - 1]);
         }
     }

@@ -15,9 +15,8 @@ public sealed class TutorialOverlay : Component
 
     public required Pane Ring { get; init; }
 
-    /// <summary>When set, the first lesson starts by itself that many seconds into the scene, the first time that the scene is played.</summary>
+    /// <summary>When set, the first lesson starts by itself that many seconds into the scene, once for each player.</summary>
     public float? StartsAfter { get; init; }
-
 
     public bool IsPlaying => playing is { IsDone: false };
 

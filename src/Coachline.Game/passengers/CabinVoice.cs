@@ -1,6 +1,6 @@
 namespace Coachline.Game.Passengers;
 
-/// <summary>What the navigator and the captain's microphone share: a voice in the player's language, heard from inside or outside.</summary>
+/// <summary>The voice of the navigator or the captain: in the player's language, and heard from inside or outside.</summary>
 public static class CabinVoice
 {
     private const string FallbackLanguage = "ENGLISH";

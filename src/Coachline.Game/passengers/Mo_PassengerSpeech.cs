@@ -1,6 +1,6 @@
 namespace Coachline.Game.Passengers;
 
-/// <summary>Everything that passengers say, and the hints that go with it, in the current language. Callers pick a line at random.</summary>
+/// <summary>Everything that passengers say, and the hints that go with it, in the current language.</summary>
 public static class Mo_PassengerSpeech
 {
     public static string passengers => Localisation.Text("Passengers") + ": ";

@@ -26,9 +26,9 @@ internal sealed class CockpitButtons
             Ui.Button("HudSeatReset").Named("ResetTilt").As(out var resetTilt)).Padded(Theme.Gap).Spaced(Theme.SmallGap).Wide(290).Hidden();
 
         var buttons = Ui.Column(
-            Ui.Row(Round(Icons.ChevronLeft).Keyed(Key.Comma).As(out left), Round(Icons.ChevronRight).Keyed(Key.Period).As(out right)).Spaced(6),
-            Ui.Row(Round(Icons.ChevronUp).As(out up), Round(Icons.ChevronDown).As(out down)).Spaced(6),
-            Ui.Row(Round(Icons.Mirror).As(out mirror), Round(Icons.Seat).Calling(() => seat.Owner.SetActive(!seat.Owner.ActiveSelf))).Spaced(6));
+            Pair(Round(Icons.ChevronLeft).Keyed(Key.Comma).As(out left), Round(Icons.ChevronRight).Keyed(Key.Period).As(out right)),
+            Pair(Round(Icons.ChevronUp).As(out up), Round(Icons.ChevronDown).As(out down)),
+            Pair(Round(Icons.Mirror).As(out mirror), Round(Icons.Seat).Calling(() => seat.Owner.SetActive(!seat.Owner.ActiveSelf))));
         var shown = Ui.Row(buttons, seat).Aligned(Anchor.BottomLeft).Unstretched().Pinned(Anchor.BottomLeft, Theme.LargeGap, 230).Hidden();
 
         Root = Ui.Group(shown).Named("Cockpit Buttons");
@@ -61,5 +61,8 @@ internal sealed class CockpitButtons
 
     private static Button Round(Sprite icon) => Ui.RoundButton(icon, size: ButtonSize);
 
-    private static StackLayout Adjuster(string term, out Slider slider) => Ui.Row(Ui.Text(term).Wide(84), Ui.Slider(-0.7f, 0.7f).Growing().As(out slider));
+    private static StackLayout Pair(Button first, Button second) => Ui.Row(first, second).Spaced(6);
+
+    private static StackLayout Adjuster(string term, out Slider slider) =>
+        Ui.Row(Ui.Text(term).Wide(84), Ui.Slider(-0.7f, 0.7f).Growing().As(out slider));
 }

@@ -23,18 +23,24 @@ internal sealed class ControlBar
         var lights = Switch(Icons.LowBeam, ButtonType.Headlights, keys.lowBeamHeadlightsKB, keys.highBeamHeadlightsKB);
         Headlights = lights.Require<Mo_VDX_UIDashboardButton>();
 
+        var wipers = Round(Icons.Wipers, Key.V);
         var bar = Ui.Row(
-            Side(Anchor.Right, left, hazard, right, lights, Round(Icons.Wipers, Key.V).As(out var wipers), Switch(Icons.Horn, ButtonType.Horn, Key.H)),
+            Side(Anchor.Right, left, hazard, right, lights, wipers, Switch(Icons.Horn, ButtonType.Horn, Key.H)),
             Speedometer(out var speed, out var gear),
             Side(Anchor.Left,
-                Round(Icons.Baggage, Key.O).As(out var baggage), Round(Icons.Door, Key.P).As(out var frontDoor), Round(Icons.Door, Key.J).Named("Door2").As(out var rearDoor),
-                Round(Icons.Unlock, Key.M).As(out var allDoors), Round(Icons.Service, Key.Tab).As(out var service), Round(Icons.Cruise, Key.X).As(out var cruise)))
+                Round(Icons.Baggage, Key.O).As(out var baggage),
+                Round(Icons.Door, Key.P).As(out var frontDoor),
+                Round(Icons.Door, Key.J).Named("Door2").As(out var rearDoor),
+                Round(Icons.Unlock, Key.M).As(out var allDoors),
+                Round(Icons.Service, Key.Tab).As(out var service),
+                Round(Icons.Cruise, Key.X).As(out var cruise)))
             .Spaced(Theme.Gap).Aligned(Anchor.Bottom).Unstretched().Pinned(Anchor.Bottom, y: 16);
 
         var services = Tray(
             Ui.Button("HudCatering", icon: Icons.Cup).Keyed(Key.Digit1).As(out var catering),
             Ui.Button("HudClimate", icon: Icons.Climate).Keyed(Key.Digit2).As(out var climate),
-            Ui.Button("HudMultimedia", icon: Icons.Multimedia).Keyed(Key.Digit3).As(out var screens)).Named("Services").Pinned(Anchor.BottomRight, 250, TrayHeight);
+            Ui.Button("HudMultimedia", icon: Icons.Multimedia).Keyed(Key.Digit3).As(out var screens))
+            .Named("Services").Pinned(Anchor.BottomRight, 250, TrayHeight);
         Cruise = CruiseControl(cruise);
         Root = Ui.Group(bar, services, Cruise).Named("Control Bar");
 
@@ -74,7 +80,8 @@ internal sealed class ControlBar
 
     private static Button Switch(Sprite icon, ButtonType type, params Key[] keys) => Operating(Round(icon, keys), type);
 
-    private static Button Operating(Button button, ButtonType type) => button.Calling(button.Owner.Add(new Mo_VDX_UIDashboardButton { _buttonType = type }).OnClicked);
+    private static Button Operating(Button button, ButtonType type) =>
+        button.Calling(button.Owner.Add(new Mo_VDX_UIDashboardButton { _buttonType = type }).OnClicked);
 
     private static SceneObject Mark(Button button) => button.Transform.Children[0].Owner;
 
@@ -100,11 +107,14 @@ internal sealed class ControlBar
 
     private static StackLayout Speedometer(out Label speed, out Label gear) =>
         Ui.Row(
-            Ui.Column(Ui.Label("0", Theme.Display with { Size = 34 }).Centered().Tall(38).As(out speed), Ui.Label("km/h", Theme.Caption with { Size = 11 }).Centered()).Spaced(0).Wide(66),
+            Ui.Column(
+                Ui.Label("0", Theme.Display with { Size = 34 }).Centered().Tall(38).As(out speed),
+                Ui.Label("km/h", Theme.Caption with { Size = 11 }).Centered()).Spaced(0).Wide(66),
             Ui.Label("N", Theme.Heading with { Color = Theme.Accent }).Centered().Wide(22).As(out gear))
         .Spaced(0).Padded(Theme.Gap, Theme.TinyGap).Backed(Theme.Glass, Theme.PanelRadius).Rimmed().Named("Speedometer");
 
-    private static StackLayout Tray(params ReadOnlySpan<SceneMember> children) => Ui.Panel(children).Padded(Theme.Gap).Spaced(Theme.SmallGap).Hidden();
+    private static StackLayout Tray(params ReadOnlySpan<SceneMember> children) =>
+        Ui.Panel(children).Padded(Theme.Gap).Spaced(Theme.SmallGap).Hidden();
 
     private static Mo_GW_UICruiseControl CruiseControl(Button opener)
     {
@@ -114,7 +124,8 @@ internal sealed class ControlBar
                 Ui.IconButton(Icons.Minus).Keyed(Key.PageDown).As(out var slower),
                 Ui.Label("", Theme.Title).Centered().Wide(56).As(out var setSpeed),
                 Ui.IconButton(Icons.Plus).Keyed(Key.PageUp).As(out var faster),
-                Ui.IconButton(Icons.Power).Named("CruiseSwitch").Keyed(Key.Enter).As(out var onOff)).Spaced(Theme.SmallGap)).Pinned(Anchor.BottomLeft, 250, TrayHeight);
+                Ui.IconButton(Icons.Power).Named("CruiseSwitch").Keyed(Key.Enter).As(out var onOff)).Spaced(Theme.SmallGap))
+            .Pinned(Anchor.BottomLeft, 250, TrayHeight);
 
         var cruise = Ui.Group(tray).Named("Cruise Control").Add(new Mo_GW_UICruiseControl
         {
@@ -122,7 +133,7 @@ internal sealed class ControlBar
             txtSpeed = setSpeed,
             btnOn = Mark(onOff),
             imgOn = Mark(opener),
-            panelAnimation = tray.Owner.Add(new TweenAnimation { Recipe = PopUp }),
+            panelAnimation = tray.PopUp(),
         });
         opener.Calling(cruise.OnClickOnOff);
         onOff.Calling(cruise.OnClickCruiseOnOff);
@@ -131,15 +142,10 @@ internal sealed class ControlBar
         return cruise;
     }
 
-    private static Tween PopUp(SceneObject tray)
-    {
-        tray.Transform.LocalScale = new Vector3(0.8f);
-        return tray.Transform.TweenScale(Vector3.One, 0.2f).Eased(Ease.OutBack);
-    }
-
     private static SceneObject Engine(Key key)
     {
-        var button = Operating(Ui.RoundButton(Icons.Power, size: 64).Named("Engine").Keyed(key), ButtonType.Start).Pinned(Anchor.Right, Theme.Margin, 40);
+        var button = Operating(Ui.RoundButton(Icons.Power, size: 64).Named("Engine").Keyed(key), ButtonType.Start)
+            .Pinned(Anchor.Right, Theme.Margin, 40);
         return button.Calling(button.Owner.Add(new Mo_GW_UIEngineStartStop { activeImage = Mark(button) }).OnClicked).Owner;
     }
 }

@@ -54,7 +54,8 @@ internal sealed class DrivingControls
             Handbrake = Pad(Icons.Handbrake, 54, Mo_VDX_Settings.Required.handbrakeKB).Pinned(pedals, Inner + 13, Inner + 4);
 
             const float WheelSize = 180;
-            Wheel = Ui.Box(Theme.Glass, Theme.Round).Named("SteeringWheel").With(Ui.Picture(Icons.SteeringWheel).Filling(Theme.TinyGap)).Sized(WheelSize, WheelSize)
+            Wheel = Ui.Box(Theme.Glass, Theme.Round).Named("SteeringWheel")
+                .With(Ui.Picture(Icons.SteeringWheel).Filling(Theme.TinyGap)).Sized(WheelSize, WheelSize)
                 .Pinned(steering, Edge + WheelSize / 2, Edge + WheelSize / 2).Set(wheel => wheel.Pane.Pivot = new Vector2(0.5f))
                 .Hidden().Owner.Add(new Mo_VDX_UISteeringWheelController());
 
@@ -68,7 +69,8 @@ internal sealed class DrivingControls
         {
             var lever = Ui.Lever(3).Sized(40, 104);
             var marks = Ui.Column(Mark("R", out var reverse), Mark("N", out var neutral), Mark("D", out var drive)).Spaced(0);
-            var indicator = marks.Owner.Add(new Mo_GW_UIGearChange { reverseGear = reverse, parkGear = neutral, frontGear = drive.Shown() });
+            var indicator = marks.Owner.Add(new Mo_GW_UIGearChange { reverseGear = reverse, parkGear = neutral, frontGear = drive });
+            drive.Shown();
             lever.OnChanged.Add(_ => indicator.GearChange(lever));
             return Ui.Row(marks, lever).Spaced(Theme.TinyGap).Named("Gear Lever")
                 .Set(row => row.Owner.Add(new Mo_VDX_UIDashboardButton { _buttonType = Mo_VDX_UIDashboardButton.ButtonType.Gear }));

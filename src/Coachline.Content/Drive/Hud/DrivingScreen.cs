@@ -25,19 +25,23 @@ public sealed class DrivingScreen
 
         var corner = Ui.Row(
             radioButton.Sized(46, 46).Keyed(Key.R),
-            Ui.RoundButton(Icons.Camera, controls.Hub.ChangeCamera, 46).With(Ui.KeyBadge(Mo_VDX_Settings.Required.changeCameraKB).Pinned(Anchor.Bottom, y: -7)),
+            Ui.RoundButton(Icons.Camera, controls.Hub.ChangeCamera, 46)
+                .With(Ui.KeyBadge(Mo_VDX_Settings.Required.changeCameraKB).Pinned(Anchor.Bottom, y: -7)),
             Ui.RoundButton(Icons.Pause, pause.View.Show, 46).Keyed(Key.Escape).As(out var pauseButton),
             navigator.Root).Aligned(Anchor.Top).Unstretched().Spaced(Theme.SmallGap).Pinned(Anchor.TopRight, Theme.Gap, Theme.Gap);
 
         // It stays active behind the buy panel and the results, since the passengers' timers run on it.
         var game = Ui.View(DriveViews.Category, "Game",
-            OrbitTouchArea, controls.Root, bar.Root, bar.EngineButton, cockpit.Root, status.Root, corner, notices.Root, ParkingSensorPanel.Build(), list.Root, radio,
-            Lessons.Build(bar, controls, navigator)).Set(view => view.StaysActive = true).Shown();
+            OrbitTouchArea, controls.Root, bar.Root, bar.EngineButton, cockpit.Root, status.Root, corner, notices.Root,
+            ParkingSensorPanel.Build(), list.Root, radio, Lessons.Build(bar, controls, navigator))
+            .Set(view => view.StaysActive = true).Shown();
 
         var canvas = Ui.Canvas("Driving Screen", 0, game, shop.View, result.Root, gameOver.Root, pause.View, pause.Settings, message.View)
             .Owner;
         var hud = canvas.Add(new Mo_UIGame
         {
+            canvas = canvas.Require<Canvas>(),
+            uiCamera = AddInterfaceCamera(scene),
             uiBottomPanel = bar.Panel,
             cruiseControl = bar.Cruise,
             btnStartStop = bar.EngineButton,
@@ -79,7 +83,11 @@ public sealed class DrivingScreen
             txtMessageHeader = message.Header,
             txtMessage = message.Text,
         });
-        canvas.Add(new Mo_UIAnnouncement { mixerGroupExt = Sound.Mixer.Group("AnnouncementExt"), mixerGroupInt = Sound.Mixer.Group("AnnouncementInt") });
+        canvas.Add(new Mo_UIAnnouncement
+        {
+            mixerGroupExt = Sound.Mixer.Group("AnnouncementExt"),
+            mixerGroupInt = Sound.Mixer.Group("AnnouncementInt"),
+        });
 
         pauseButton.Calling(hud.PauseToggle);
         bar.Panel.lblFuel = status.FuelCaption;
@@ -95,6 +103,10 @@ public sealed class DrivingScreen
     public SceneObject OrbitTouchArea { get; }
 
     public Mo_VDX_UIDashboardButton HeadlightButton { get; }
+
+    /// <summary>It adds nothing of the world to the picture that the rig has drawn.</summary>
+    private static Camera AddInterfaceCamera(Scene scene) => scene.Add("Interface Camera").Hidden()
+        .Add(new Camera { Depth = 1, IsOrthographic = true, Backdrop = Backdrop.Keep, Layers = LayerMask.None });
 
     private static void PointToBay(Mo_UIGame hud)
     {

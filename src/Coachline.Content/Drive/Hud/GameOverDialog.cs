@@ -14,7 +14,8 @@ internal sealed class GameOverDialog
             Ui.Emblem(Icons.Crash, color: Theme.Bad),
             Ui.Text("HudGameOver", Theme.Title).Centered(),
             Ui.Text("HudGameOverText").Wrapped().Centered(),
-            Ui.Column(Ui.PrimaryButton("HudToMenu").Keyed(Key.Enter).As(out leave)).Tall(Theme.ControlHeight)).Centered())).Named("Game Over");
+            Ui.Column(Ui.PrimaryButton("HudToMenu").Keyed(Key.Enter).As(out leave)).Tall(Theme.ControlHeight)).Centered()))
+            .Named("Game Over");
         Rules = Root.Add(new Mo_GW_UIGameOver { buttonsGameOver = leave.Owner });
     }
 

@@ -17,7 +17,7 @@ internal static class Lessons
             Ui.Button("TutorialSkip").Tall(34).Hidden().As(out var skip))
             .Padded(16).Rimmed(Theme.Accent).Wide(350).Pinned(Anchor.TopLeft, Theme.Gap, 170).Hidden();
         var ring = Ui.Box(Color.Clear, radius: 40).Rimmed(Theme.Accent, width: 3).Pinned(Anchor.Center).Hidden();
-        ring.Owner.Add(new TweenAnimation { PlaysOnEnable = true, Recipe = own => own.Transform.TweenScale(new Vector3(1.1f), 0.5f).Looping(yoyo: true) });
+        ring.Owner.Add(new TweenAnimation { PlaysOnEnable = true, Recipe = Pulse });
 
         var root = Ui.Group(ring, card).Named("Lessons");
         var overlay = root.Add(new TutorialOverlay
@@ -26,7 +26,7 @@ internal static class Lessons
             Text = text,
             Ring = ring.Pane,
             StartsAfter = FirstLessonDelay,
-            Tutorials = [FirstDrive(bar, controls, navigator), new Tutorial("FirstArrival", new TutorialFrame { IsDone = () => Drive.InEndArea })],
+            Tutorials = [FirstDrive(bar, controls, navigator), new Tutorial("FirstArrival", Until(() => Drive.InEndArea))],
         });
         root.Add(new Mo_StartTutorial { overlay = overlay, btnTutorialSkip = skip, localizationEnabled = true, delayStart = 0 });
         return root;
@@ -37,11 +37,14 @@ internal static class Lessons
         Until(() => Drive.InStartArea, controls.Hub.gasButton),
         Until(() => Drive.vehicleBody is { baggageOpened: true }, bar.Panel.btnVehicleBaggage),
         Until(() => Drive.vehicleBody is { doorOpened: true }, bar.Panel.btnVehicleDoor1),
-        Until(() => Drive.PassengersSat, null),
+        Until(() => Drive.PassengersSat),
         Until(() => Drive.vehicleBody is { doorOpened: false, baggageOpened: false }, bar.Panel.btnVehicleDoor1),
         Until(() => Drive.carController is { engineRunning: true }, bar.EngineButton),
         new TutorialFrame(),
         new TutorialFrame { Subject = navigator.Root.Pane });
 
-    private static TutorialFrame Until(Func<bool> done, SceneMember? subject) => new() { IsDone = done, Subject = subject is null ? null : Pane.Of(subject) };
+    private static Tween Pulse(SceneObject ring) => ring.Transform.TweenScale(new Vector3(1.1f), 0.5f).Looping(yoyo: true);
+
+    private static TutorialFrame Until(Func<bool> done, SceneMember? subject = null) =>
+        new() { IsDone = done, Subject = subject is null ? null : Pane.Of(subject) };
 }

@@ -22,10 +22,12 @@ internal sealed class NavigatorPanel
         var coach = Ui.Icon(Icons.Navigator, 22).Pinned(Anchor.Center, y: -CoachBelowMiddle * MapHeight / 2);
         var nextTurn = Ui.Row(
             Ui.Icon(Icons.ArrowUp, 32).Colored(Theme.Accent).As(out var arrow),
-            Ui.Column(Ui.Label("", Theme.Strong).As(out var toTurn), Ui.Label("", Theme.Caption).As(out var toDestination)).Spaced(0)).Padded(Theme.SmallGap, 0);
-        var arrived = Ui.Row(Ui.Icon(Icons.Flag).Colored(Theme.Good), Ui.Text("HudArrived", Theme.Strong)).Padded(Theme.SmallGap, Theme.TinyGap).Hidden();
-        Root = Ui.Column(Ui.Box(Color.White, radius: 0).Set(map => map.Texture = picture).Sized(MapWidth, MapHeight).With(coach), nextTurn, arrived)
-            .Spaced(Theme.TinyGap).Padded(6).Backed(Theme.Glass).Named("Navigator");
+            Ui.Column(Ui.Label("", Theme.Strong).As(out var toTurn), Ui.Label("", Theme.Caption).As(out var toDestination)).Spaced(0))
+            .Padded(Theme.SmallGap, 0);
+        var arrived = Ui.Row(Ui.Icon(Icons.Flag).Colored(Theme.Good), Ui.Text("HudArrived", Theme.Strong))
+            .Padded(Theme.SmallGap, Theme.TinyGap).Hidden();
+        var map = Ui.Box(Color.White, radius: 0).Set(box => box.Texture = picture).Sized(MapWidth, MapHeight).With(coach);
+        Root = Ui.Column(map, nextTurn, arrived).Spaced(Theme.TinyGap).Padded(6).Backed(Theme.Glass).Named("Navigator");
 
         Root.Owner.Add(new Mo_MiniMap
         {

@@ -17,7 +17,15 @@ internal static class ParkingSensorPanel
             .Spaced(Theme.TinyGap).Centered().Unstretched().Padded(Theme.Gap).Backed(Theme.Glass).Pinned(Anchor.Right, 110, 20).Hidden();
 
         var holder = Ui.Group(panel).Named("Parking Sensor");
-        holder.Add(new Mo_GW_SensorUI { mainObject = panel.Owner, meterText = distance, meterImages = meter, imageFront = front, imageBack = back, color = [Theme.Good, Theme.Bad] });
+        holder.Add(new Mo_GW_SensorUI
+        {
+            mainObject = panel.Owner,
+            meterText = distance,
+            meterImages = meter,
+            imageFront = front,
+            imageBack = back,
+            color = [Theme.Good, Theme.Bad],
+        });
         return holder;
     }
 

@@ -17,7 +17,8 @@ internal sealed class PassengerListCard
             Ui.Text("HudPassengerList", Theme.Overline),
             Ui.Stat(Icons.Ticket, "HudTickets", out Tickets),
             Ui.Stat(Icons.Passengers, "HudOnBoard", out OnBoard),
-            Ui.Button("HudAllPresent", icon: Icons.Check).As(out Confirm)).Padded(Theme.Gap).Spaced(Theme.SmallGap).Wide(240).Pinned(Anchor.Right, 104, 10).Owner;
+            Ui.Button("HudAllPresent", icon: Icons.Check).As(out Confirm))
+            .Padded(Theme.Gap).Spaced(Theme.SmallGap).Wide(240).Pinned(Anchor.Right, 104, 10).Owner;
         Confirm.Calling(() => Confirm.Interactable = false);
         Root = Ui.Group(Card).Named("Passenger List").Hidden();
 

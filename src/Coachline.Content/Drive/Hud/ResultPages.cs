@@ -31,7 +31,8 @@ internal sealed class ResultPages
             Ui.Button("HudDouble", icon: Icons.Video).As(out var watch),
             Ui.PrimaryButton("HudToMenu").Keyed(Key.Enter).As(out var close)).Wide(Width).Pinned(Anchor.Center).Hidden();
 
-        Root = Ui.Group(Ui.View(DriveViews.Category, "GameSuccess", Ui.Box(Theme.Backdrop.WithAlpha(0.35f), radius: 0).Blocking().Modal(), accounts, rating)).Named("Result");
+        var veil = Ui.Box(Theme.Backdrop.WithAlpha(0.35f), radius: 0).Blocking().Modal();
+        Root = Ui.Group(Ui.View(DriveViews.Category, "GameSuccess", veil, accounts, rating)).Named("Result");
         Rules = Root.Add(new Mo_GW_UIGameSuccess
         {
             success1 = accounts.Owner,
@@ -56,7 +57,11 @@ internal sealed class ResultPages
 
     private StackLayout Line(Sprite icon, string term, Lettering lettering, out Label amount)
     {
-        var line = Ui.Row(Ui.Icon(icon, 22).Colored(Theme.Muted), Ui.Text(term).Growing(), Ui.Label("0", lettering).As(out amount), Ui.Icon(null, 22).As(out var coin));
+        var line = Ui.Row(
+            Ui.Icon(icon, 22).Colored(Theme.Muted),
+            Ui.Text(term).Growing(),
+            Ui.Label("0", lettering).As(out amount),
+            Ui.Icon(null, 22).As(out var coin));
         coins.Add(coin);
         return line;
     }

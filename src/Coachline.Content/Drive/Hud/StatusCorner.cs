@@ -20,8 +20,10 @@ internal sealed class StatusCorner
 
     public StatusCorner()
     {
-        Warning = Ui.Row(Ui.Icon(Icons.Warning, 20).Colored(Theme.Bad), Ui.Label("0", Theme.Strong).As(out WarningCount)).Spaced(Theme.TinyGap).Hidden().Owner;
-        Timer = Ui.Pill(Ui.Icon(Icons.Stopwatch, 20), Ui.Text("HudTimeLeft", Theme.Overline), Ui.Label("", Theme.Strong).As(out TimeLeft)).Owner;
+        Warning = Ui.Row(Ui.Icon(Icons.Warning, 20).Colored(Theme.Bad), Ui.Label("0", Theme.Strong).As(out WarningCount))
+            .Spaced(Theme.TinyGap).Hidden().Owner;
+        Timer = Ui.Pill(
+            Ui.Icon(Icons.Stopwatch, 20), Ui.Text("HudTimeLeft", Theme.Overline), Ui.Label("", Theme.Strong).As(out TimeLeft)).Owner;
         Payment = Ui.Pill(Ui.Price(out Coin, out Paid, Theme.Heading with { Color = Theme.Bad })).Hidden().Owner;
 
         // The rules show and hide the bar's own object, so the bar is the whole pill.
@@ -32,10 +34,13 @@ internal sealed class StatusCorner
         Root = Ui.Column(
             Ui.Pill(
                 Ui.Icon(Icons.Fuel, 22),
-                Ui.Column(Ui.Text("HudFuel", Theme.Overline with { Size = 10 }).As(out FuelCaption), Ui.Meter(Theme.Good, 1).Wide(76).As(out Fuel)).Spaced(0),
+                Ui.Column(
+                    Ui.Text("HudFuel", Theme.Overline with { Size = 10 }).As(out FuelCaption),
+                    Ui.Meter(Theme.Good, 1).Wide(76).As(out Fuel)).Spaced(2).Aligned(Anchor.Left),
                 Ui.Icon(Icons.Food, 20), Ui.Label("100", Theme.Strong).Wide(32).As(out Hunger),
                 Ui.Icon(Icons.FaceHappy, 22).As(out Face), Ui.Label("100", Theme.Strong).Wide(32).As(out Happiness),
                 Warning).Tall(46),
-            Timer, Damage, Payment).Spaced(Theme.SmallGap).Unstretched().Aligned(Anchor.TopLeft).Pinned(Anchor.TopLeft, Theme.Gap, Theme.Gap);
+            Timer, Damage, Payment)
+            .Spaced(Theme.SmallGap).Unstretched().Aligned(Anchor.TopLeft).Pinned(Anchor.TopLeft, Theme.Gap, Theme.Gap);
     }
 }

@@ -7,7 +7,6 @@ namespace Coachline.Game.Drive;
 public abstract class Mo_GW_BaseArea : Component, ITriggerListener
 {
     private const int TriggersToPark = 4;
-    private const float StandingSpeed = 0.1f;
     private const float HintSeconds = 3;
 
     public required SceneObject arrow;
@@ -24,6 +23,9 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     /// <summary>Whether the bay is of use to the coach as it is now.</summary>
     protected virtual bool HasPassengers => Drive.PassengersSat;
 
+    /// <summary>Whether it still has a coach to guide and to take over.</summary>
+    protected virtual bool IsWaiting => Enabled;
+
     protected virtual bool WantsReversing => false;
 
     /// <summary>Stretches the bay to a coach's length.</summary>
@@ -38,7 +40,7 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!Enabled)
+        if (!IsWaiting)
             return;
         if (IsParkTrigger(other))
         {
@@ -53,7 +55,7 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     public void OnTriggerExit(Collider other)
     {
         // Only the coach's own leaving counts: a passing car must not wipe somebody else's message off the screen.
-        if (!Enabled || !IsParkTrigger(other))
+        if (!IsWaiting || !IsParkTrigger(other))
             return;
 
         triggers.Remove(other.Owner);
@@ -70,7 +72,7 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
 
     protected override void OnFrame()
     {
-        if (triggers.Count >= TriggersToPark && !wrongWay && HasPassengers && Drive.carController is { speed: > -StandingSpeed and < StandingSpeed })
+        if (IsWaiting && triggers.Count >= TriggersToPark && !wrongWay && HasPassengers && Drive.IsCoachStanding)
             OnParked();
     }
 

@@ -7,6 +7,9 @@ public sealed class Mo_RestArea : Mo_GW_BaseArea
     public required Mo_GW_PassengerManager passengerManager;
     public bool resting;
 
+    // Passengers who cross the bay on their break must not set off its hint that nobody is on board.
+    protected override bool IsWaiting => Enabled && !resting;
+
     /// <summary>Calls the passengers back, and retires the bay.</summary>
     public void RestEnding()
     {
@@ -18,9 +21,6 @@ public sealed class Mo_RestArea : Mo_GW_BaseArea
 
     protected override void OnParked()
     {
-        if (resting)
-            return;
-
         resting = true;
         Drive.restArea = this;
         Announce(Mo_UIAnnouncement.Announcement.Resting);

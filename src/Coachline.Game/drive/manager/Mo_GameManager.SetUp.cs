@@ -34,7 +34,8 @@ public sealed partial class Mo_GameManager
 
         if (!test.spawnPlayer)
         {
-            TakeCoach(Stage.Find<Mo_VDX_CarController>()?.Owner ?? throw new InvalidOperationException("The scene holds no vehicle to test."));
+            var placed = Stage.Find<Mo_VDX_CarController>() ?? throw new InvalidOperationException("The scene holds no vehicle to test.");
+            TakeCoach(placed.Owner);
             assetVehicle = Mo_RM.GetVehicle(StarterCoachId);
             selectedVehicle = Mo_Player.GetVehicle(StarterCoachId) ?? selectedVehicle;
         }
@@ -77,7 +78,8 @@ public sealed partial class Mo_GameManager
 
     private static Mo_MapPoint OpenTerminal(Mo_GW_Map? map, Mo_AssetCity city)
     {
-        var terminal = map?.GetMapPoint(city.mapAreaId) ?? throw new InvalidDataException($"The map of {city.Name} has no terminal {city.mapAreaId}.");
+        var terminal = map?.GetMapPoint(city.mapAreaId)
+            ?? throw new InvalidDataException($"The map of {city.Name} has no terminal {city.mapAreaId}.");
         terminal.EnableDynamicObjects();
         terminal.companies?.Get(city);
         return terminal;
@@ -87,7 +89,8 @@ public sealed partial class Mo_GameManager
     {
         int model = testMode?.testVehicle?.id ?? selectedVehicle.assetId;
         assetVehicle = Mo_RM.GetVehicle(model) ?? throw new InvalidDataException($"There is no coach model {model}.");
-        var template = standIn ?? Mo_RM.GetVehiclePrefab(assetVehicle) ?? throw new InvalidDataException($"{assetVehicle} has no template.");
+        var template = standIn ?? Mo_RM.GetVehiclePrefab(assetVehicle)
+            ?? throw new InvalidDataException($"{assetVehicle} has no template.");
         TakeCoach(template.Spawn(position, rotation));
     }
 

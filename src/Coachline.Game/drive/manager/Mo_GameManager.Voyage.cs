@@ -63,9 +63,7 @@ public sealed partial class Mo_GameManager
         Mo_Player.FinishVoyage(selectedVoyage, true, duration);
         Mo_Player.UpdateVehicle(selectedVehicle);
         Mo_Player.AddMoney(selectedVoyage.GetTotalIncome());
-        if (settings.driverLevels.LastOrDefault(row => row.minValue <= Mo_Player.Instance.VoyageCount && row.level > Mo_Player.Instance.DriverLevel) is { } earned)
-            Mo_Player.SetDriverLevel(earned.level);
-
+        PromoteDriver();
         Mo_UIGame.Required.success.Show(selectedVoyage, duration);
     }
 
@@ -95,6 +93,13 @@ public sealed partial class Mo_GameManager
 
         foreach (var segment in roads.poolXStart.Concat(roads.poolXEnd))
             segment.Require<Mo_GW_Road>().SetWaypoints();
+    }
+
+    private void PromoteDriver()
+    {
+        var player = Mo_Player.Instance;
+        if (settings.driverLevels.LastOrDefault(row => row.minValue <= player.VoyageCount && row.level > player.DriverLevel) is { } earned)
+            Mo_Player.SetDriverLevel(earned.level);
     }
 
     private void StopTimer()

@@ -8,6 +8,7 @@ public sealed partial class Mo_GameManager : Mo_Singleton<Mo_GameManager>
 {
     private const float SpeedModeTorque = 25000;
     private const float SpeedModeTopSpeed = 300;
+    private const float StandingSpeed = 0.1f;
 
     public required Template startAreaPrefab;
     public required Template parkAreaPrefab;
@@ -48,6 +49,9 @@ public sealed partial class Mo_GameManager : Mo_Singleton<Mo_GameManager>
 
     private float dTorque;
     private float dMaxSpeed;
+
+    /// <summary>Whether the coach is still enough for a bay or a station to take it in hand.</summary>
+    public bool IsCoachStanding => carController is { speed: > -StandingSpeed and < StandingSpeed };
 
     /// <summary>Takes the coach out of the player's hands and holds it on its brakes.</summary>
     public void DisableCar() => SetLocked(true);

@@ -5,7 +5,8 @@ public sealed class Mo_GW_LookAtMiniMapCam : Component
 {
     private Transform? miniMapCamera;
 
-    protected override void OnStart() => miniMapCamera = Camera.All.FirstOrDefault(camera => camera.Owner.Tag == "MiniMapCamera")?.Transform;
+    protected override void OnStart() =>
+        miniMapCamera = Camera.All.FirstOrDefault(camera => camera.Owner.Tag == "MiniMapCamera")?.Transform;
 
     protected override void OnLateFrame()
     {

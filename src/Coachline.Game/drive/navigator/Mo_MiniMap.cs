@@ -134,10 +134,14 @@ public sealed class Mo_MiniMap : Mo_Singleton<Mo_MiniMap>
             ShowDistances($"{GetRemainDistanceToNextTarget():0} KM To", $"{GetRemainDistanceToDestination():0} KM");
     }
 
-    public float GetRemainDistanceToNextTarget() =>
-        remainDistanceToNextTarget = Maths.RoundToInt(GetDistance(CoachPosition, _nextTarget?.Transform.Position ?? CoachPosition) * kmMultiplier);
+    public float GetRemainDistanceToNextTarget()
+    {
+        float distance = _nextTarget is null ? 0 : GetDistance(CoachPosition, _nextTarget.Transform.Position);
+        return remainDistanceToNextTarget = Maths.RoundToInt(distance * kmMultiplier);
+    }
 
-    public float GetRemainDistanceToDestination() => remainDistanceToDestination = Maths.RoundToInt(_tempDistance * kmMultiplier + remainDistanceToNextTarget);
+    public float GetRemainDistanceToDestination() =>
+        remainDistanceToDestination = Maths.RoundToInt(_tempDistance * kmMultiplier + remainDistanceToNextTarget);
 
     public void CalculateDistances()
     {

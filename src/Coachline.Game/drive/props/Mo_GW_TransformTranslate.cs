@@ -10,5 +10,6 @@ public sealed class Mo_GW_TransformTranslate : Component
 
     public enum Space { World, Self }
 
-    protected override void OnFrame() => Transform.Position += (space == Space.Self ? Transform.TransformDirection(speed) : speed) * Time.Delta;
+    protected override void OnFrame() =>
+        Transform.Position += (space == Space.Self ? Transform.TransformDirection(speed) : speed) * Time.Delta;
 }

@@ -29,7 +29,12 @@ public sealed class Mo_GW_Toll : Component, ITriggerListener
         opened = true;
         waitTime = player ? playerWaitTime : waitTime;
         Tween.StopAll(this);
-        new Sequence(this).Append(Swing(closeRotate)).Call(() => ShowOpen(false)).Pause(waitTime).Call(() => ShowOpen(true)).Append(Swing(openRotate));
+        new Sequence(this)
+            .Append(Swing(closeRotate))
+            .Call(() => ShowOpen(false))
+            .Pause(waitTime)
+            .Call(() => ShowOpen(true))
+            .Append(Swing(openRotate));
     }
 
     public void OnTriggerExit(Collider other)

@@ -3,7 +3,6 @@ namespace Coachline.Game.Drive;
 /// <summary>Where the coach stops to buy fuel or food, or to pay a toll. It serves once.</summary>
 public sealed class Mo_GW_TriggerStation : Component, ITriggerListener
 {
-    private const float StandingSpeed = 0.1f;
     private const float ServiceDelay = 2;
 
     public Station station;
@@ -13,7 +12,7 @@ public sealed class Mo_GW_TriggerStation : Component, ITriggerListener
 
     public void OnTriggerStay(Collider other)
     {
-        if (triggered || other.Owner.Tag != Tags.Player || Mo_GameManager.ins?.carController is not { speed: > -StandingSpeed and < StandingSpeed })
+        if (triggered || other.Owner.Tag != Tags.Player || Mo_GameManager.ins is not { IsCoachStanding: true })
             return;
 
         triggered = true;

@@ -63,7 +63,11 @@ public sealed partial class Mo_ConsoleManager
 
     public bool Arrival() => With(Mo_GameManager.ins, drive => drive.OnArrival());
 
-    public bool SuccessScreen() => With(Mo_UIGame.ins?.success, _ => DriveViews.Show("GameSuccess"));
+    public bool SuccessScreen() => With(Mo_UIGame.ins?.success, panel =>
+    {
+        panel.SetUICamera();
+        DriveViews.Show("GameSuccess");
+    });
 
     public bool StarFX() => With(Mo_UIGame.ins?.success, panel =>
     {

@@ -48,7 +48,8 @@ public sealed class Mo_GW_Passenger : Component
 
     public void ReverseWaypoints() => waypoints.Reverse();
 
-    public int GetClosestWP() => waypoints.Index().DefaultIfEmpty((0, Transform)).MinBy(entry => Vector3.Distance(entry.Item2.Position, Transform.Position)).Item1;
+    public int GetClosestWP() =>
+        waypoints.Count == 0 ? 0 : waypoints.Index().MinBy(entry => Vector3.Distance(entry.Item.Position, Transform.Position)).Index;
 
     public void SetAnimation(Animation state)
     {

@@ -9,12 +9,16 @@ public static class DriveViews
 
     public static void Hide(string name) => Views.Hide(Category, name);
 
-    /// <summary>Clears the picture of the driving screen and the pause menu, or brings the driving screen back.</summary>
+    /// <summary>Clears the picture of the driving screen and the pause menu, or brings them back.</summary>
     public static void SetVisible(bool visible)
     {
         if (visible)
         {
             Show("Game");
+
+            // Without its menu a paused game would stay frozen, and the pause button would then work the wrong way round.
+            if (Mo_UIGame.ins is { gamePaused: true })
+                Show("Pause");
             return;
         }
 

@@ -80,7 +80,7 @@ public sealed partial class Mo_GW_UIBottomPanel
         ShowPassengerControl();
     }
 
-    /// <summary>Shuts whatever is open as the coach comes to rest in a bay, even in mid-swing, so that opening it there starts the bay's business.</summary>
+    /// <summary>Shuts whatever is open as the coach parks, even in mid-swing, so that opening it starts the bay's business.</summary>
     public void CloseForBay()
     {
         if (Doors is not { } doors || Coach is not { } coach)

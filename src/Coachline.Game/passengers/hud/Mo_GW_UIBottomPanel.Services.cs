@@ -63,6 +63,12 @@ public sealed partial class Mo_GW_UIBottomPanel
         Light(btnMultimedia, multimedia);
     }
 
+    private static void AskForFilms() => Hud.ShowPassenger(Mo_PassengerSpeech.multimedia.RandomItem());
+
+    private static void AskForCatering() => Hud.ShowPassenger(Mo_PassengerSpeech.catering.RandomItem());
+
+    private static void GrumbleAtFare() => Hud.Complain(Mo_PassengerSpeech.ticketPrice, Mo_PassengerSpeech.unHappyPassenger);
+
     private static void RemarkOnComfort()
     {
         bool good = Voyage.comfort > OrdinaryComfort;
@@ -94,10 +100,10 @@ public sealed partial class Mo_GW_UIBottomPanel
 
     private void StartPassengerChecks()
     {
-        StartRoutine(Check(interval: 120, times: 2, () => !multimedia, () => Hud.ShowPassenger(Mo_PassengerSpeech.multimedia.RandomItem())));
-        StartRoutine(Check(interval: 180, times: 2, () => Voyage.catering == 0, () => Hud.ShowPassenger(Mo_PassengerSpeech.catering.RandomItem())));
+        StartRoutine(Check(interval: 120, times: 2, () => !multimedia, AskForFilms));
+        StartRoutine(Check(interval: 180, times: 2, () => Voyage.catering == 0, AskForCatering));
         StartRoutine(Check(interval: 90, times: 1, () => true, RemarkOnComfort));
-        StartRoutine(Check(interval: 60, times: 1, () => Voyage.ticketExpensive, () => Hud.Complain(Mo_PassengerSpeech.ticketPrice, Mo_PassengerSpeech.unHappyPassenger)));
+        StartRoutine(Check(interval: 60, times: 1, () => Voyage.ticketExpensive, GrumbleAtFare));
     }
 
     private IEnumerable<Wait> Serve()

@@ -7,6 +7,13 @@ public sealed partial class Mo_UIGame
     private const float LeaningNearClip = 0.1f;
     private const float StraightenSeconds = 0.1f;
     private const float LookSeconds = 1;
+    private const float LeftYaw = -75;
+    private const float RightYaw = 55;
+    private const float UpPitch = -20;
+    private const float DownPitch = 15;
+
+    private static readonly Vector3 LeanLeft = new(-0.1f, 0, 0.4f);
+    private static readonly Vector3 LeanRight = new(0.1f, 0, 0.4f);
 
     /// <summary>Whether the player has switched the right mirror on for good.</summary>
     public bool rightMirrorUi;
@@ -19,7 +26,7 @@ public sealed partial class Mo_UIGame
     public void BtnCameraLeft()
     {
         if (CockpitRig is { } rig)
-            Look(rig, new Vector3(0, -75, PitchOf(rig)), new Vector3(-0.1f, 0, 0.4f));
+            Look(rig, new Vector3(0, LeftYaw, PitchOf(rig)), LeanLeft);
     }
 
     public void BtnCameraRight()
@@ -28,13 +35,13 @@ public sealed partial class Mo_UIGame
             return;
 
         Drive.vehicleBody?.SetMirror(RightMirror, true);
-        Look(rig, new Vector3(0, 55, -PitchOf(rig)), new Vector3(0.1f, 0, 0.4f));
+        Look(rig, new Vector3(0, RightYaw, -PitchOf(rig)), LeanRight);
     }
 
     public void BtnCameraUpDown(bool up)
     {
         if (CockpitRig is { } rig)
-            Look(rig, new Vector3(up ? -20 : 15, 0, 0), rig.pivot.Transform.LocalPosition);
+            Look(rig, new Vector3(up ? UpPitch : DownPitch, 0, 0), rig.pivot.Transform.LocalPosition);
     }
 
     public void BtnCameraNormal()
@@ -61,11 +68,15 @@ public sealed partial class Mo_UIGame
     public void StopLooking()
     {
         cameraSequence?.Stop();
-        if (Drive.carCamera is { } rig)
-            RestoreNearClip(rig.cam);
+        if (defaultNCP is null || Drive.carCamera is not { } rig)
+            return;
+
+        RestoreNearClip(rig.cam);
+        Drive.vehicleBody?.SetMirror(RightMirror, rightMirrorUi);
     }
 
-    private static float PitchOf(Mo_VDX_Camera rig) => Maths.DeltaAngle(0, rig.Transform.LocalEulerAngles.X + (rig.Transform.Parent?.LocalEulerAngles.X ?? 0));
+    private static float PitchOf(Mo_VDX_Camera rig) =>
+        Maths.DeltaAngle(0, rig.Transform.LocalEulerAngles.X + (rig.Transform.Parent?.LocalEulerAngles.X ?? 0));
 
     private void Look(Mo_VDX_Camera rig, Vector3 angles, Vector3 lean)
     {

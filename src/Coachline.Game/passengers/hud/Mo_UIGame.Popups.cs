@@ -39,7 +39,7 @@ public sealed partial class Mo_UIGame
 
     private Routine? timerBlink;
 
-    /// <summary>Shows the info line: for <paramref name="waitInterval"/> seconds, or without <paramref name="autoDisable"/> until further notice.</summary>
+    /// <summary>Shows the info line for so many seconds or, without <paramref name="autoDisable"/>, until further notice.</summary>
     public void ShowInfo(string message, bool autoDisable = true, float waitInterval = 5)
     {
         txtInfo.Text = message;
@@ -117,7 +117,8 @@ public sealed partial class Mo_UIGame
             sequence.Pause(hold).Append(Fade(group, 0));
     }
 
-    private static Tween Fade(CanvasGroup group, float alpha) => Tween.To(group, () => group.Alpha, value => group.Alpha = value, alpha, FadeSeconds);
+    private static Tween Fade(CanvasGroup group, float alpha) =>
+        Tween.To(group, () => group.Alpha, value => group.Alpha = value, alpha, FadeSeconds);
 
     private void HidePrice() => moneyObject.SetActive(false);
 

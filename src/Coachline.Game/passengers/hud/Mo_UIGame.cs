@@ -15,6 +15,10 @@ public sealed partial class Mo_UIGame : Mo_Singleton<Mo_UIGame>
     public required Mo_GW_UIBottomPanel uiBottomPanel;
     public required SceneObject btnStartStop;
     public Mo_UIRadio? uiRadio;
+    public required Canvas canvas;
+
+    /// <summary>Off until the result is shown, when it takes over the <see cref="canvas"/>.</summary>
+    public required Camera uiCamera;
 
     /// <summary>The driving controls.</summary>
     public required SceneObject UIGameplay;
@@ -98,7 +102,6 @@ public sealed partial class Mo_UIGame : Mo_Singleton<Mo_UIGame>
     protected override void OnStart()
     {
         HideBanner();
-        Mo_Garage.IsBanner = true;
         Mo_Garage.IsBanner = true;
         (_fuelTick, _hungryTick) = (Drive.settings.fuelDecreaseTime, Drive.settings.eatDecreaseTime);
         remainingTime.SetActive(false);

@@ -1,6 +1,6 @@
 namespace Coachline.Game.Passengers;
 
-/// <summary>The end of a drive that went wrong. Its buttons wait a moment, so that a hand still on the controls does not press one.</summary>
+/// <summary>The end of a drive that went wrong. Its buttons wait a moment, lest a hand still on the controls press one.</summary>
 public sealed class Mo_GW_UIGameOver : Component
 {
     private const float ButtonDelay = 1.5f;

@@ -1,6 +1,6 @@
 namespace Coachline.Game.Passengers;
 
-/// <summary>The result of a paid voyage: a first page that counts up its money, and a second with its stars and the bonus that they earn.</summary>
+/// <summary>The result of a paid voyage: one page counts up its money, and the next shows its stars and their bonus.</summary>
 public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
 {
     private const int BestRating = 5;
@@ -53,6 +53,7 @@ public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
             return;
 
         (voyage, status) = (finished, true);
+        SetUICamera();
         Mo_UIGame.Required.HideRemainingTime();
         DriveViews.ShowInsteadOfGame("GameSuccess");
         foreach (var icon in imgMoney)
@@ -60,6 +61,14 @@ public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
         txtTime.Text = missionTime.ConvertTimeToHourAndMinute();
         txtVoyage.Text = finished.name.ConvertTurkishChars();
         StartRoutine(CountUp(finished));
+    }
+
+    /// <summary>Hands the driving screen to its own camera, so that whatever the celebration brings up lies over it.</summary>
+    public void SetUICamera()
+    {
+        var hud = Mo_UIGame.Required;
+        hud.uiCamera.Owner.SetActive(true);
+        hud.canvas.Camera = hud.uiCamera;
     }
 
     public void BtnClose1()
@@ -130,6 +139,7 @@ public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
     {
         var currency = Mo_CurrencyManager.Required;
         Mo_AudioManager.ins?.Play("Mo_cash");
-        StartRoutine(Mo_MonoExtensions.UpdateTextAmount(label, currency.ConvertMoney(amount), sign, startAmount: currency.ConvertMoney(from)));
+        var (start, end) = (currency.ConvertMoney(from), currency.ConvertMoney(amount));
+        StartRoutine(Mo_MonoExtensions.UpdateTextAmount(label, end, sign, startAmount: start));
     }
 }

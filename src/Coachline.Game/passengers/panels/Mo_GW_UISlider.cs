@@ -46,9 +46,17 @@ public sealed class Mo_GW_UISlider : Component
         ShowPage(1);
     }
 
-    public void BtnNext() => ShowPage(Math.Min(page + 1, Pages.Count));
+    public void BtnNext()
+    {
+        if (page < Pages.Count)
+            ShowPage(page + 1);
+    }
 
-    public void BtnPrev() => ShowPage(Math.Max(page - 1, 1));
+    public void BtnPrev()
+    {
+        if (page > 1)
+            ShowPage(page - 1);
+    }
 
     protected override void OnCreate()
     {
@@ -64,8 +72,9 @@ public sealed class Mo_GW_UISlider : Component
         foreach (var (index, sheet) in Pages.Index())
             sheet.SetActive(index + 1 == page);
 
+        bool turnedToLast = page > 1 && page == Pages.Count;
         ButtonActive(btnPrev, page > 1);
-        ButtonActive(btnNext, page < Pages.Count);
-        disableOnLastPage?.SetActive(page == 1 || page < Pages.Count);
+        ButtonActive(btnNext, !turnedToLast);
+        disableOnLastPage?.SetActive(!turnedToLast);
     }
 }

@@ -1,6 +1,6 @@
 namespace Coachline.Game.Passengers;
 
-/// <summary>Readies the driving scene's first lesson for a player who has never driven, and owns the button that skips any lesson.</summary>
+/// <summary>Readies the first lesson for a player who has never driven, and owns the button that skips any lesson.</summary>
 public sealed class Mo_StartTutorial : Mo_Singleton<Mo_StartTutorial>
 {
     public required TutorialOverlay overlay;

@@ -29,8 +29,9 @@ public sealed class Mo_VDX_HoodCamera : Component
         float minAngleOnSpeed = Maths.Clamp(1 - carController.speed / carController.maxspeed, 0, 0.5f);
         steer = Maths.Lerp(steer, carController.steerInput, SteerSmoothing * Time.Delta);
         float angle = steer * (steer < 0 ? maxAngleSteerLeft : maxAngleSteerRight) * minAngleOnSpeed;
+        float setback = LaunchSetback * carController.launched * carController.direction;
 
         Transform.LocalEulerAngles = Transform.LocalEulerAngles with { Y = angle * wakingUp };
-        Transform.LocalPosition = localPosition + Vector3.Back * LaunchSetback * carController.launched * carController.direction * wakingUp;
+        Transform.LocalPosition = localPosition + Vector3.Back * setback * wakingUp;
     }
 }

@@ -42,7 +42,8 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         float? obstacle = DistanceToObstacle(rig.pivot.Transform);
         protecting = obstacle.HasValue;
         float wanted = obstacle ?? m_OriginalDist;
-        float eased = Maths.SmoothDamp(m_CurrentDist, wanted, ref m_MoveVelocity, wanted < m_CurrentDist ? clipMoveTime : returnTime, Time.Delta);
+        float seconds = wanted < m_CurrentDist ? clipMoveTime : returnTime;
+        float eased = Maths.SmoothDamp(m_CurrentDist, wanted, ref m_MoveVelocity, seconds, Time.Delta);
         m_CurrentDist = Maths.Clamp(eased, closestDistance, m_OriginalDist);
         rig.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist;
     }

@@ -29,7 +29,8 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
 
     private ControlSet Left => field ??= new ControlSet(gasButton, brakeButton, leftButton, rightButton, handbrakeButton, steeringWheel);
 
-    private ControlSet Right => field ??= new ControlSet(r_gasButton, r_brakeButton, r_leftButton, r_rightButton, r_handbrakeButton, r_steeringWheel);
+    private ControlSet Right =>
+        field ??= new ControlSet(r_gasButton, r_brakeButton, r_leftButton, r_rightButton, r_handbrakeButton, r_steeringWheel);
 
     public static float GetInput(Mo_VDX_UIController? button) => button?.input ?? 0;
 

@@ -17,10 +17,12 @@ public sealed class Mo_VDX_UIDashboardButton : Component
 
     public enum ButtonType
     {
-        Start, ABS, ESP, TCS, Headlights, LeftIndicator, RightIndicator, Gear, Low, Med, High, SH, GearUp, GearDown, HazardLights, SlowMo, Horn,
+        Start, ABS, ESP, TCS, Headlights, LeftIndicator, RightIndicator, Gear,
+        Low, Med, High, SH, GearUp, GearDown, HazardLights, SlowMo, Horn,
     }
 
-    private static List<Mo_VDX_CarController> carControllers => Stage.FindAll<Mo_VDX_CarController>().FindAll(vehicle => !vehicle.AIController);
+    private static List<Mo_VDX_CarController> carControllers =>
+        Stage.FindAll<Mo_VDX_CarController>().FindAll(vehicle => !vehicle.AIController);
 
     public void OnClicked()
     {
@@ -46,7 +48,7 @@ public sealed class Mo_VDX_UIDashboardButton : Component
         foreach (var vehicle in carControllers)
         {
             if (_buttonType == ButtonType.Headlights)
-                Transform.Children[0].Get<Image>()?.Color = Color.White.WithAlpha(vehicle.highBeamHeadLightsOn ? 1 : vehicle.lowBeamHeadLightsOn ? 0.5f : 0);
+                Transform.Children[0].Get<Image>()?.Color = Color.White.WithAlpha(BeamStrength(vehicle));
             else if (IsAid && vehicle.canControl)
                 image.Color = AidOf(vehicle) ? Color.White : Color.Gray(0.25f);
         }
@@ -86,7 +88,11 @@ public sealed class Mo_VDX_UIDashboardButton : Component
         carControllers.ForEach(vehicle => vehicle.semiAutomaticGear = false);
     }
 
-    private static void Indicate(Mo_VDX_CarController vehicle, IndicatorsOn side) => vehicle.indicatorsOn = vehicle.indicatorsOn == side ? IndicatorsOn.Off : side;
+    private static float BeamStrength(Mo_VDX_CarController vehicle) =>
+        vehicle.highBeamHeadLightsOn ? 1 : vehicle.lowBeamHeadLightsOn ? 0.5f : 0;
+
+    private static void Indicate(Mo_VDX_CarController vehicle, IndicatorsOn side) =>
+        vehicle.indicatorsOn = vehicle.indicatorsOn == side ? IndicatorsOn.Off : side;
 
     /// <summary>Off, low beam, high beam, off.</summary>
     private static void StepHeadlights()

@@ -22,7 +22,8 @@ public sealed class Mo_VDX_UISteeringWheelController : Component, IPressHandler,
 
     public bool isSteeringWheelPressed { get; private set; }
 
-    public void OnPointerDown(PointerEvent pointer) => (isSteeringWheelPressed, steeringWheelTempAngle) = (true, BearingOf(FromHub(pointer)));
+    public void OnPointerDown(PointerEvent pointer) =>
+        (isSteeringWheelPressed, steeringWheelTempAngle) = (true, BearingOf(FromHub(pointer)));
 
     public void OnPointerUp(PointerEvent pointer) => isSteeringWheelPressed = false;
 
@@ -38,8 +39,9 @@ public sealed class Mo_VDX_UISteeringWheelController : Component, IPressHandler,
 
     protected override void OnFrame()
     {
+        float keyedAngle = Axes.Get("Horizontal") * steeringWheelMaximumsteerAngle;
         if (!isSteeringWheelPressed)
-            steeringWheelAngle = Maths.MoveTowards(steeringWheelAngle, Axes.Get("Horizontal") * steeringWheelMaximumsteerAngle, steeringWheelResetPosSpeed);
+            steeringWheelAngle = Maths.MoveTowards(steeringWheelAngle, keyedAngle, steeringWheelResetPosSpeed);
 
         Transform.LocalEulerAngles = Vector3.Back * steeringWheelAngle;
         input = MathF.Round(steeringWheelAngle / steeringWheelMaximumsteerAngle, 2);

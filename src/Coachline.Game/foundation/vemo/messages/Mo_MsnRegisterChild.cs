@@ -11,5 +11,6 @@ public sealed class Mo_MsnRegisterChild : Component
 
     protected override void OnDestroy() => SetListening(false);
 
-    private void SetListening(bool value) => GetAllInChildren<Mo_MsnListenBase>(registerInactive).ForEach(listener => listener.SetAwake(value));
+    private void SetListening(bool value) =>
+        GetAllInChildren<Mo_MsnListenBase>(registerInactive).ForEach(listener => listener.SetAwake(value));
 }

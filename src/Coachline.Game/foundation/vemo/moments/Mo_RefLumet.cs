@@ -1,6 +1,8 @@
 namespace Vemo.RefGroup;
 
-/// <summary>While enabled it shows <see cref="True"/> and hides <see cref="Inverse"/>. Enabling it also hides <see cref="False"/>, for good.</summary>
+/// <summary>
+/// While enabled it shows <see cref="True"/> and hides <see cref="Inverse"/>. Enabling it also hides <see cref="False"/>, for good.
+/// </summary>
 public sealed class Mo_RefLumet : Mo_RefBaseGroup
 {
     public SceneObject[] True = [];
