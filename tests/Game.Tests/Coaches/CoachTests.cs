@@ -1,6 +1,7 @@
 using Coachline.Content.Coaches;
 using Coachline.Content.Sounds;
 using Coachline.Playtest;
+using Coachline.Playtest.Player;
 using DoorType = Coachline.Game.Vehicles.Mo_GW_DoorAnimation.DoorType;
 
 namespace Coachline.Game.Tests.Coaches;
@@ -209,6 +210,20 @@ public sealed class CoachTests : IDisposable
         Assert.Equal(0.72f, sensor.waitTime, tolerance: 0.02f);
         Assert.Equal(0.28f, display.meterImages[0].FillAmount, tolerance: 0.02f);
         Assert.Equal(simple.pitchAlarm, simple.parkSensor.Pitch);
+    }
+
+    [Fact]
+    public void The_driving_screen_shows_the_sensor_of_the_players_own_coach()
+    {
+        new DriveOptions().Begin(host);
+        var coach = Mo_GameManager.Required.carController!;
+        var display = Assert.Single(Stage.FindAll<Mo_GW_SensorUI>());
+
+        (coach.semiAutomaticGear, coach.direction) = (true, -1);
+        host.Step(2);
+
+        Assert.Same(coach.Require<Mo_GW_SensorPark>(), display.sensorPark);
+        Assert.True(display.mainObject.IsActive);
     }
 
     [Fact]

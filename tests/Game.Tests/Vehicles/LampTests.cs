@@ -38,7 +38,8 @@ public sealed class LampTests
         var (leftLamp, rightLamp) = (Lamp(drive.Coach, Role.Indicator, -1), Lamp(drive.Coach, Role.Indicator, 1));
         drive.Host.FrameSeconds = 1 / 16f;
         drive.Host.Step();
-        var tick = Assert.Single(drive.Coach.GetAllInChildren<AudioSource>(), source => source.Clip == drive.Coach.VDXSettings.indicatorClip);
+        var tick = Assert.Single(
+            drive.Coach.GetAllInChildren<AudioSource>(), source => source.Clip == drive.Coach.VDXSettings.indicatorClip);
 
         drive.Coach.indicatorsOn = switched;
         for (int blink = 0; blink < 2; blink++)
