@@ -92,7 +92,7 @@ public sealed class ScriptedDriver(HeadlessHost host)
     {
         chauffeur = new Chauffeur(host, way, Coach);
         float stopAt = way.DistanceOf(bay.Position);
-        var (furthest, movedAt) = (float.MinValue, Time.Elapsed);
+        var (furthest, movedAt) = (float.MinValue, Time.RealElapsed);
         while (!done())
         {
             if (Views.IsShown(DriveViews.Category, "Buy"))
@@ -101,8 +101,8 @@ public sealed class ScriptedDriver(HeadlessHost host)
             chauffeur.Drive(stopAt);
             (Step ?? (() => host.Step()))();
             if (chauffeur.Progress > furthest + 1)
-                (furthest, movedAt) = (chauffeur.Progress, Time.Elapsed);
-            if (Trouble(chauffeur, way, Time.Elapsed - movedAt) is { } trouble)
+                (furthest, movedAt) = (chauffeur.Progress, Time.RealElapsed);
+            if (Trouble(chauffeur, way, Time.RealElapsed - movedAt) is { } trouble)
                 throw new InvalidOperationException($"{chauffeur.Progress:0} m along the {way.Length:0} m route, {trouble}.");
         }
 
