@@ -52,14 +52,16 @@ public static class RoadTraffic
         return group;
     }
 
-    private static IEnumerable<Way> WaysOf(RoadPiece piece, LaneKind kind) => piece.Lanes.Where(lane => lane.Kind == kind).Select(lane => lane.Way);
+    private static IEnumerable<Way> WaysOf(RoadPiece piece, LaneKind kind) =>
+        piece.Lanes.Where(lane => lane.Kind == kind).Select(lane => lane.Way);
 
     private static void AddMerge(SceneObject traffic, LaneChange end)
     {
         var back = Quaternion.Euler(0, end.Yaw, 0) * Vector3.Back;
         foreach (float warning in MergeWarnings)
         {
-            traffic.AddZone("Merge", end.Position + back * warning, end.Yaw, new Vector3(CrossSection.LaneWidth, 3, 3)).Add(new Mo_GW_TrafficLaneWPSelector
+            var zone = traffic.AddZone("Merge", end.Position + back * warning, end.Yaw, new Vector3(CrossSection.LaneWidth, 3, 3));
+            zone.Add(new Mo_GW_TrafficLaneWPSelector
             {
                 followWaypoints = false,
                 laneChanges = [new Mo_TrafficLaneChange { fromLaneId = end.Id, toLaneId = end.Id - 1 }],

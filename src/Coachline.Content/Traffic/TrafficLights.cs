@@ -53,12 +53,16 @@ public static class TrafficLights
 
         green.Add(new Mo_OnEnable_ { eventRuvo = { eventClass = { Switch(false, red, amber, stop), Wait(timer, greenSeconds) } } });
         green.Add(new Mo_OnDisable_ { eventRuvo = { eventClass = { Switch(true, amber, stop) } } });
-        clearing.Add(new Mo_OnEnable_ { eventRuvo = { eventClass = { Switch(false, amber), Switch(true, red), Wait(timer, AllRedSeconds) } } });
+        clearing.Add(new Mo_OnEnable_
+        {
+            eventRuvo = { eventClass = { Switch(false, amber), Switch(true, red), Wait(timer, AllRedSeconds) } },
+        });
         return (green, clearing);
 
         SceneObject Lamps(string name, uint color, int row)
         {
-            var glow = Resources.Shared($"Traffic/Lights/{name}", () => new Material { Color = Color.Black, Emission = Color.Hex(color).Shaded(1.3f) });
+            var glow = Resources.Shared(
+                $"Traffic/Lights/{name}", () => new Material { Color = Color.Black, Emission = Color.Hex(color).Shaded(1.3f) });
             var lamps = root.AddChild(name);
             lamps.Show(mesh => AtEach(mesh, approaches, () => DrawLenses(mesh, glow, poleSide, row, standOut: 0.04f))).CastsShadows = false;
             return lamps;
@@ -74,7 +78,8 @@ public static class TrafficLights
         // Far enough past the line to forgive a coach that stops with its nose over it.
         var offset = new Vector3(0.6f, 0, 4.5f);
         foreach (var (line, yaw) in approaches)
-            parent.AddZone("Penalty", line + Quaternion.Euler(0, yaw, 0) * offset, yaw, new Vector3(2.4f, 3, 0.5f)).Add(new Mo_TrafficLightPenalty());
+            parent.AddZone("Penalty", line + Quaternion.Euler(0, yaw, 0) * offset, yaw, new Vector3(2.4f, 3, 0.5f))
+                .Add(new Mo_TrafficLightPenalty());
     }
 
     private static void AtEach(MeshBuilder mesh, IEnumerable<Approach> approaches, Action draw)
@@ -87,7 +92,8 @@ public static class TrafficLights
     }
 
     /// <summary>One head over the lane to be seen from afar, and one on the pole to be seen from the line.</summary>
-    private static Vector3[] Heads(float poleSide) => [new(0, ArmHeight - 0.55f, PoleBeyondLine - 0.3f), new(poleSide, 3.1f, PoleBeyondLine - 0.3f)];
+    private static Vector3[] Heads(float poleSide) =>
+        [new(0, ArmHeight - 0.55f, PoleBeyondLine - 0.3f), new(poleSide, 3.1f, PoleBeyondLine - 0.3f)];
 
     private static void DrawMast(MeshBuilder mesh, float poleSide)
     {

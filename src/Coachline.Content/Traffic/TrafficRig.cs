@@ -18,7 +18,9 @@ public static class TrafficRig
             Resources.RegisterTemplate(TrafficVehicles.PathOf(shape), () => TrafficVehicles.Build(shape));
     }
 
-    /// <summary>The drive manager fills the pool with <see cref="Mo_TrafficSpawner.Init"/>, and the highway's zones switch the rest.</summary>
+    /// <summary>
+    /// The drive manager fills the pool with <see cref="Mo_TrafficSpawner.Init"/>, and the highway's zones switch the rest.
+    /// </summary>
     public static Mo_TrafficSpawner AddTo(Scene scene)
     {
         var traffic = scene.Add("Traffic");

@@ -82,7 +82,9 @@ public static class TrafficVehicles
         return sensor;
     }
 
-    /// <summary>It looks two lanes over, so that two drivers do not take the same gap from both sides, and far back for the coach.</summary>
+    /// <summary>
+    /// It looks two lanes over, so that two drivers do not take the same gap from both sides, and far back for the coach.
+    /// </summary>
     private static Mo_GW_TrafficCar.SideCollider Side(SceneObject root, VehicleShape shape, Mo_GW_TrafficCar.Direction direction) => new()
     {
         direction = direction,
@@ -112,7 +114,8 @@ public static class TrafficVehicles
     private static Texture DrawBeam()
     {
         const int Side = 32;
-        return new Texture(Side, Side, [.. Enumerable.Range(0, Side * Side).Select(pixel => Glow(pixel % Side / (Side - 1f), 1 - pixel / Side / (Side - 1f)))]);
+        var pixels = Enumerable.Range(0, Side * Side).Select(pixel => Glow(pixel % Side / (Side - 1f), 1 - pixel / Side / (Side - 1f)));
+        return new Texture(Side, Side, [.. pixels]);
 
         static Color32 Glow(float across, float ahead)
         {

@@ -13,7 +13,8 @@ public sealed class VehicleModel
     public VehicleModel(SceneObject root, VehicleShape shape, Color paint)
     {
         this.shape = shape;
-        var lacquer = Resources.Shared($"Traffic/Paint/{paint.ToHex()}", () => new Material { Shading = Shading.Paint, Gloss = 0.8f, Color = paint });
+        var lacquer = Resources.Shared(
+            $"Traffic/Paint/{paint.ToHex()}", () => new Material { Shading = Shading.Paint, Gloss = 0.8f, Color = paint });
         Body = root.AddChild("Body").Show(Shared("Body", mesh => DrawBody(mesh, lacquer)));
         Body.Material = lacquer;
         Axles = [.. shape.Axles.Select(z => Axle(root, z))];
@@ -42,7 +43,8 @@ public sealed class VehicleModel
 
     private float RearLampHeight => shape.IsHeavy ? 0.85f : MathF.Min(shape.Stations[0].Waist - 0.08f, 0.95f);
 
-    private static Material Glow(uint rgb) => Resources.Shared($"Traffic/Glow/{rgb}", () => new Material { Color = Color.Black, Emission = Color.Hex(rgb).Shaded(1.4f) });
+    private static Material Glow(uint rgb) =>
+        Resources.Shared($"Traffic/Glow/{rgb}", () => new Material { Color = Color.Black, Emission = Color.Hex(rgb).Shaded(1.4f) });
 
     private Model Shared(string part, Action<MeshBuilder> draw) => Model.Shared($"Traffic/{shape.Name}/{part}", draw);
 
@@ -79,7 +81,8 @@ public sealed class VehicleModel
             new(roof - 0.09f, station.Top), new(roof, station.Top - 0.04f - 0.03f * cabin), new(half * 0.96f, station.Waist),
             new(half, station.Waist - 0.14f), new(half, shape.GroundClearance + 0.12f), new(half * 0.95f, shape.GroundClearance),
         ];
-        return [.. right.Reverse().Select(point => point with { X = -point.X }).Concat(right).Select(point => new Vector3(point, station.Z))];
+        var left = right.Reverse().Select(point => point with { X = -point.X });
+        return [.. left.Concat(right).Select(point => new Vector3(point, station.Z))];
     }
 
     private static Surface? Covering(Glazing glazing, int face) => face switch
@@ -95,7 +98,8 @@ public sealed class VehicleModel
         var plate = Surface.Matt(0xF1F0E8);
         float bumper = shape.GroundClearance + 0.1f;
         float grilleHeight = shape.IsHeavy ? 0.7f : 0.12f;
-        mesh.Box(Trim, new Vector3(0, FrontLampHeight + grilleHeight / 2 - 0.06f, shape.Nose), new Vector3(shape.Width * 0.36f, grilleHeight, 0.02f));
+        var middle = new Vector3(0, FrontLampHeight + grilleHeight / 2 - 0.06f, shape.Nose);
+        mesh.Box(Trim, middle, new Vector3(shape.Width * 0.36f, grilleHeight, 0.02f));
         mesh.Box(Trim, new Vector3(0, bumper, shape.Nose), new Vector3(shape.Width * 0.7f, 0.16f, 0.04f));
         mesh.Box(Trim, new Vector3(0, bumper, shape.Tail), new Vector3(shape.Width * 0.8f, 0.16f, 0.05f));
         mesh.Box(plate, new Vector3(0, bumper + 0.1f, shape.Nose), new Vector3(0.46f, 0.1f, 0.06f));
@@ -105,18 +109,23 @@ public sealed class VehicleModel
     private void DrawArch(MeshBuilder mesh, float z)
     {
         var arch = Outline.Arc(new Vector2(z, shape.WheelRadius), shape.WheelRadius + 0.07f, -15, 195, 8);
-        mesh.Polygon(Trim, [.. arch.Reverse().Select(point => new Vector3(shape.Width / 2 + 0.004f, MathF.Max(point.Y, shape.GroundClearance), point.X))]);
+        float flank = shape.Width / 2 + 0.004f;
+        mesh.Polygon(Trim, [.. arch.Reverse().Select(point => new Vector3(flank, MathF.Max(point.Y, shape.GroundClearance), point.X))]);
     }
 
     /// <summary>A lamp on the right of the nose, between two shares of its half width.</summary>
     private void DrawFrontLamp(MeshBuilder mesh, Surface surface, float from, float to, bool lit) =>
-        DrawLamp(mesh, surface, new Vector3(shape.Width / 2 * shape.Stations[^1].Taper, FrontLampHeight, shape.Nose), from, to, lit ? 2 : 1);
+        DrawLamp(
+            mesh, surface, new Vector3(shape.Width / 2 * shape.Stations[^1].Taper, FrontLampHeight, shape.Nose), from, to, lit ? 2 : 1);
 
     private void DrawRearLamp(MeshBuilder mesh, Surface surface, float from, float to, int layer) =>
         DrawLamp(mesh, surface, new Vector3(shape.Width / 2 * shape.Stations[0].Taper, RearLampHeight, shape.Tail), from, to, layer);
 
     private static void DrawLamp(MeshBuilder mesh, Surface surface, Vector3 corner, float from, float to, int layer) =>
-        mesh.Box(surface, corner with { X = corner.X * (from + to) / 2 }, new Vector3(corner.X * (to - from), 0.12f, 0) + new Vector3(layer * LampInset * 2));
+        mesh.Box(
+            surface,
+            corner with { X = corner.X * (from + to) / 2 },
+            new Vector3(corner.X * (to - from), 0.12f, 0) + new Vector3(layer * LampInset * 2));
 
     private Transform Axle(SceneObject root, float z)
     {

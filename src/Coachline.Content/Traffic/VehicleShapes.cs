@@ -74,7 +74,10 @@ public static class VehicleShapes
     {
         using (mesh.At(new Vector3(0, 2.1f, LorryTail), new Vector3(90, 0, 0), new Vector3(1.2f, 1, 1)))
         {
-            mesh.Lathe(Surface.Glossy(0xC9CED3), [new(0, 0), new(0.7f, 0.1f), new(1, 0.35f), new(1, 6.4f), new(0.7f, 6.65f), new(0, 6.75f)], sides: 14);
+            mesh.Lathe(
+                Surface.Glossy(0xC9CED3),
+                [new(0, 0), new(0.7f, 0.1f), new(1, 0.35f), new(1, 6.4f), new(0.7f, 6.65f), new(0, 6.75f)],
+                sides: 14);
             foreach (float along in (float[])[1.2f, 3.3f, 5.4f])
                 mesh.Cylinder(paint, Vector3.Up * along, Vector3.Up * (along + 0.3f), 1.015f, sides: 14, capped: false);
         }
@@ -99,7 +102,8 @@ public static class VehicleShapes
                 var steel = Surface.Matt(0x25282C);
                 mesh.Box(steel, new Vector3(0, 0.9f, (CabBack + LorryTail) / 2), new Vector3(1.9f, 0.42f, CabBack - LorryTail));
                 mesh.Box(steel, new Vector3(0, 0.8f, LorryTail + 0.05f), new Vector3(2.4f, 0.5f, 0.1f));
-                mesh.BothSides(() => mesh.BevelledBox(Surface.Satin(0xA9AFB5), new Vector3(0.95f, 0.7f, 0.8f), new Vector3(0.5f, 0.55f, 1.6f), 0.12f));
+                mesh.BothSides(() =>
+                    mesh.BevelledBox(Surface.Satin(0xA9AFB5), new Vector3(0.95f, 0.7f, 0.8f), new Vector3(0.5f, 0.55f, 1.6f), 0.12f));
                 load(mesh, paint);
             },
         };

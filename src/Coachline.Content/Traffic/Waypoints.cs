@@ -2,7 +2,9 @@ using Signal = Coachline.Game.Drive.Mo_GW_TrafficCar.Signal;
 
 namespace Coachline.Content.Traffic;
 
-/// <summary>Lays lanes of waypoints. Each takes over the vehicles that come to its start, so lanes that meet end to end need no wiring.</summary>
+/// <summary>
+/// Lays lanes of waypoints. Each takes over the vehicles that come to its start, so lanes that meet end to end need no wiring.
+/// </summary>
 public static class Waypoints
 {
     private const float StraightSpacing = 15;
@@ -18,7 +20,9 @@ public static class Waypoints
             return selector;
         }
 
-        /// <summary>A way through a crossing. With a share, only that many take it, and the others keep to the lane that they are on.</summary>
+        /// <summary>
+        /// A way through a crossing. With a share, only that many take it, and the others keep to the lane that they are on.
+        /// </summary>
         public void AddTurn(Way way, float? share = null)
         {
             float turn = Maths.DeltaAngle(way.YawAt(0), way.YawAt(way.Length));
@@ -35,7 +39,8 @@ public static class Waypoints
             foreach (var (index, distance) in way.Every(spacing).Index())
             {
                 var waypoint = lane.AddChild($"Waypoint {index}").Transform;
-                waypoint.SetPlace(parent.Transform.TransformPoint(way.At(distance)), parent.Transform.Rotation * Quaternion.Euler(0, way.YawAt(distance), 0));
+                var heading = parent.Transform.Rotation * Quaternion.Euler(0, way.YawAt(distance), 0);
+                waypoint.SetPlace(parent.Transform.TransformPoint(way.At(distance)), heading);
                 container.waypoints.Add(waypoint);
             }
 
@@ -57,7 +62,8 @@ public static class Waypoints
         public void AddStopLine(string name, Vector3 position, float yaw)
         {
             const float Beyond = 2.5f;
-            parent.AddZone(name, position + Quaternion.Euler(0, yaw, 0) * Vector3.Forward * Beyond, yaw, new Vector3(1.2f, 2, 1)).Tag = Tags.TrafficStop;
+            parent.AddZone(name, position + Quaternion.Euler(0, yaw, 0) * Vector3.Forward * Beyond, yaw, new Vector3(1.2f, 2, 1))
+                .Tag = Tags.TrafficStop;
         }
     }
 }

@@ -9,7 +9,8 @@ public sealed class DriverTests : TrafficYard
     public void Vehicles_queue_at_a_stop_line_without_touching_and_pull_away_when_it_goes()
     {
         var line = Lay(part => part.AddStopLine("Line", Vector3.Forward * 200, 0));
-        Mo_GW_TrafficCar[] queue = [Car(Vector3.Forward * 80), Car(Vector3.Forward * 20, shape: VehicleShapes.BoxLorry), Car(Vector3.Back * 40)];
+        Mo_GW_TrafficCar[] queue =
+            [Car(Vector3.Forward * 80), Car(Vector3.Forward * 20, shape: VehicleShapes.BoxLorry), Car(Vector3.Back * 40)];
         Host.Run(40);
 
         Assert.All(queue, car => Assert.True(car is { speedCurrent: < 0.1f, carCollision: false, brakeLight.ActiveSelf: true }));
@@ -35,7 +36,8 @@ public sealed class DriverTests : TrafficYard
         Host.WaitUntil(() => car.Transform.Position.Z > 200);
 
         Assert.Equal(Highway.LaneOffset(2), car.Transform.Position.X, 0.5f);
-        Assert.True(car is { carCollision: false, trafficCarSpawn.currentLaneId: 2, signals: [{ ActiveSelf: false }, { ActiveSelf: false }] });
+        Assert.True(
+            car is { carCollision: false, trafficCarSpawn.currentLaneId: 2, signals: [{ ActiveSelf: false }, { ActiveSelf: false }] });
     }
 
     [Fact]
@@ -121,7 +123,8 @@ public sealed class DriverTests : TrafficYard
     public void A_connection_and_a_target_send_a_vehicle_on_and_a_reset_gives_it_a_heading_to_hold()
     {
         var (first, second) = (Site.AddChild("First", new Vector3(10, 0, 80)), Site.AddChild("Second", new Vector3(0, 0, 160)));
-        Site.AddChild("Fork", Vector3.Forward * 20).Add(new Mo_GW_TrafficLaneConnection { multipleConnection = true, connections = [first.Transform] });
+        Site.AddChild("Fork", Vector3.Forward * 20)
+            .Add(new Mo_GW_TrafficLaneConnection { multipleConnection = true, connections = [first.Transform] });
         first.Add(new SphereCollider { IsTrigger = true, Radius = 2 });
         first.Add(new Mo_GW_TrafficCarTarget { target = second.Transform });
         Site.AddZone("Reset", second.Transform.Position, 0, new Vector3(4)).Add(new Mo_GW_TrafficLaneWPReset());

@@ -75,7 +75,12 @@ public sealed class SpawnerTests : TrafficYard
     {
         var street = Lay(part => part.AddLane(Ahead(10, 900), spacing: 100)).GetInChildren<Mo_GW_TrafficLaneWPContainer>()!;
         Site.AddZone("Source", Vector3.Zero, 0, new Vector3(4, 3, 30))
-            .Add(new Mo_GW_TrafficSpawnerRandom { followWaypoints = street, spawnStartCars = true, spawnWaypoints = [street.waypoints[3]] });
+            .Add(new Mo_GW_TrafficSpawnerRandom
+            {
+                followWaypoints = street,
+                spawnStartCars = true,
+                spawnWaypoints = [street.waypoints[3]],
+            });
 
         Host.Run(1);
         Assert.Equal([1, 4], OnTheRoad.Select(car => car.currentTarget).Order());
@@ -86,9 +91,11 @@ public sealed class SpawnerTests : TrafficYard
     [Fact]
     public void Lights_never_let_both_roads_go_and_fine_only_while_the_other_has_green()
     {
-        var lights = Lay(part => TrafficLights.Add(part, [new Approach(Vector3.Back * 20, 0), new Approach(Vector3.Left * 20, 90)], 5, (6, 4)));
+        var lights = Lay(part =>
+            TrafficLights.Add(part, [new Approach(Vector3.Back * 20, 0), new Approach(Vector3.Left * 20, 90)], 5, (6, 4)));
         var stops = lights.GetAllInChildren<BoxCollider>(includeInactive: true).FindAll(box => box.Owner.Tag == Tags.TrafficStop);
-        var fines = lights.GetAllInChildren<Mo_TrafficLightPenalty>(includeInactive: true).OrderBy(fine => fine.Transform.EulerAngles.Y).ToList();
+        var fines = lights.GetAllInChildren<Mo_TrafficLightPenalty>(includeInactive: true)
+            .OrderBy(fine => fine.Transform.EulerAngles.Y).ToList();
         List<string> phases = [];
         for (float end = Time.Elapsed + 25; Time.Elapsed < end; Host.Step())
         {

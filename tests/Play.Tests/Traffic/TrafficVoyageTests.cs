@@ -35,7 +35,8 @@ public sealed class TrafficVoyageTests : IDisposable
         driver.Board();
         Mo_TrafficWPSpawner.Required.Disable();
         Mo_TrafficSpawner.Required.ReturnWaypointCarsToPool();
-        var light = Stage.FindAll<Mo_TrafficLightPenalty>(includeInactive: true).First(zone => zone.Transform.Parent!.Parent!.Owner.IsActive);
+        var light = Stage.FindAll<Mo_TrafficLightPenalty>(includeInactive: true)
+            .First(zone => zone.Transform.Parent!.Parent!.Owner.IsActive);
         host.WaitUntil(() => !light.IsRunning);
         host.WaitUntil(() => light.IsRunning);
         host.Run(0.5f);
@@ -47,7 +48,8 @@ public sealed class TrafficVoyageTests : IDisposable
             foreach (float along in (float[])[-30, -4])
             {
                 var place = light.Transform.TransformPoint(Vector3.Forward * along);
-                Mo_GameManager.Required.carController!.Transform.SetPlace(place, light.Transform.Rotation * Quaternion.Euler(0, heading, 0));
+                Mo_GameManager.Required.carController!.Transform.SetPlace(
+                    place, light.Transform.Rotation * Quaternion.Euler(0, heading, 0));
                 host.Run(0.2f);
             }
 

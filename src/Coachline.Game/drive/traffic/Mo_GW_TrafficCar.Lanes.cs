@@ -79,12 +79,14 @@ public sealed partial class Mo_GW_TrafficCar
         return _forceDirection;
     }
 
-    private bool CanPullOut(TrafficCarSideSensor side) => side.colliderCount == 0 && LanePoint(NeighbourLane(side.direction), onlyActives: true) is not null;
+    private bool CanPullOut(TrafficCarSideSensor side) =>
+        side.colliderCount == 0 && LanePoint(NeighbourLane(side.direction), onlyActives: true) is not null;
 
     private int NeighbourLane(Direction side) => trafficCarSpawn.currentLaneId + (side == Direction.Left ? 1 : -1);
 
     private Mo_GW_TrafficSpawnPoint? LanePoint(int laneId, bool onlyActives) =>
-        Mo_TrafficSpawner.ins?.GetSpawnPoints(trafficCarSpawn.currentLanePosition, onlyActives).FirstOrDefault(point => point.laneId == laneId);
+        Mo_TrafficSpawner.ins?.GetSpawnPoints(trafficCarSpawn.currentLanePosition, onlyActives)
+            .FirstOrDefault(point => point.laneId == laneId);
 
     private void Force(Direction side, int? laneId, float wait)
     {
@@ -115,7 +117,8 @@ public sealed partial class Mo_GW_TrafficCar
             RunWaypoints(distance);
     }
 
-    private void TurnTowards(Quaternion heading, float degrees) => Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, heading, degrees);
+    private void TurnTowards(Quaternion heading, float degrees) =>
+        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, heading, degrees);
 
     private void KeepLane(float distance)
     {

@@ -58,7 +58,8 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
 
         foreach (var side in sideColliders)
         {
-            Shape(side.collider.Require<BoxCollider>(), side.colliderSize, side.direction == Direction.Right ? Vector3.Right : Vector3.Left);
+            var outwards = side.direction == Direction.Right ? Vector3.Right : Vector3.Left;
+            Shape(side.collider.Require<BoxCollider>(), side.colliderSize, outwards);
             sideSensors.Add(side.collider.Add(new TrafficCarSideSensor { carController = this, direction = side.direction }));
         }
     }

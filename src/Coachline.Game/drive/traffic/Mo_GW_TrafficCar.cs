@@ -46,10 +46,12 @@ public sealed partial class Mo_GW_TrafficCar : Component
     private float speedStopLerp => speedLerp * 2;
 
     /// <summary>The vehicle whose own body this collider is, if it is one.</summary>
-    public static Mo_GW_TrafficCar? OfBody(Collider collider) => collider.Owner.Name == Tags.TrafficCar ? collider.GetInParents<Mo_GW_TrafficCar>() : null;
+    public static Mo_GW_TrafficCar? OfBody(Collider collider) =>
+        collider.Owner.Name == Tags.TrafficCar ? collider.GetInParents<Mo_GW_TrafficCar>() : null;
 
     /// <summary>The vehicle whose nose this collider is, if it is one.</summary>
-    public static Mo_GW_TrafficCar? OfProbe(Collider collider) => collider.Owner.Tag == Tags.WPSensor ? collider.GetInParents<Mo_GW_TrafficCar>() : null;
+    public static Mo_GW_TrafficCar? OfProbe(Collider collider) =>
+        collider.Owner.Tag == Tags.WPSensor ? collider.GetInParents<Mo_GW_TrafficCar>() : null;
 
     /// <summary>Whether the collider belongs to a vehicle or to something that one tows.</summary>
     public static bool IsTraffic(Collider collider) => collider.Owner.Name is Tags.TrafficCar or Tags.TrafficContainer;

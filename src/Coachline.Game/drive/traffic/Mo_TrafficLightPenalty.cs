@@ -21,6 +21,8 @@ public sealed class Mo_TrafficLightPenalty : Component, ITriggerListener
 
     protected override void OnEnable() => armedAt = Time.Elapsed + ArmingSeconds;
 
-    /// <summary>A long coach may still be clearing the line when the light changes, or swing over it while turning out of the other road.</summary>
+    /// <summary>
+    /// A long coach may still be clearing the line when the light changes, or swing over it while turning out of the other road.
+    /// </summary>
     private bool IsExcused(Collider coach) => Time.Elapsed < armedAt || !Transform.IsSameDirection(coach.Transform);
 }

@@ -30,13 +30,15 @@ public sealed partial class Mo_TrafficSpawner
             return trafficCars.Count < maximumCar ? CreatePoolObject(Fits) : null;
         return trafficCars.Count(car => car.Owner.ActiveSelf) < maximumCar ? idle.RandomItem().Owner : null;
 
-        bool Fits(SceneMember vehicle) => !getByLaneId || lane is null || vehicle.Require<Mo_GW_TrafficCarSpawn>().laneIds.Contains(lane.laneId);
+        bool Fits(SceneMember vehicle) =>
+            !getByLaneId || lane is null || vehicle.Require<Mo_GW_TrafficCarSpawn>().laneIds.Contains(lane.laneId);
     }
 
     /// <summary>Adds a vehicle to the pool, of a model that suits if any does.</summary>
     public SceneObject CreatePoolObject(Func<SceneObject, bool>? suits = null)
     {
-        var models = Array.FindAll(poolPrefabs, model => suits?.Invoke(model.Prototype) ?? true) is [_, ..] suitable ? suitable : poolPrefabs;
+        var suitable = Array.FindAll(poolPrefabs, model => suits?.Invoke(model.Prototype) ?? true);
+        var models = suitable.Length > 0 ? suitable : poolPrefabs;
         var vehicle = (poolRandomSpawn ? models.RandomItem() : models[trafficCars.Count % models.Length]).Spawn(carsRoot);
         vehicle.SetActive(false);
         trafficCars.Add(vehicle.Require<Mo_GW_TrafficCar>());

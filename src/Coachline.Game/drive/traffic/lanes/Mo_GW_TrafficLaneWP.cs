@@ -17,7 +17,8 @@ public sealed class Mo_GW_TrafficLaneWP : Component
             var sphere = waypoint.Owner.GetOrAdd<SphereCollider>();
             (sphere.IsTrigger, sphere.Radius) = (true, SlotRadius);
             waypoint.Owner.Tag = Tags.WP;
-            waypoints.Add(waypoint.Owner.Add(new Mo_GW_TrafficLaneWPItem { wp = this, index = index, spawnChance = spawnChance, isHalfSpeed = isHalfSpeed }));
+            var slot = new Mo_GW_TrafficLaneWPItem { wp = this, index = index, spawnChance = spawnChance, isHalfSpeed = isHalfSpeed };
+            waypoints.Add(waypoint.Owner.Add(slot));
         }
     }
 }

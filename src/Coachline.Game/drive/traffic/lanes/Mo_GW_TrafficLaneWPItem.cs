@@ -17,7 +17,8 @@ public sealed class Mo_GW_TrafficLaneWPItem : Component, ITriggerListener
     public bool isHalfSpeed;
     public bool isSpawnableNow = true;
 
-    private List<Mo_GW_TrafficLaneWPItem> SlotsAhead => index + notSpawnableCount < wp.waypoints.Count ? wp.waypoints.Slice(index + 1, notSpawnableCount) : [];
+    private List<Mo_GW_TrafficLaneWPItem> SlotsAhead =>
+        index + notSpawnableCount < wp.waypoints.Count ? wp.waypoints.Slice(index + 1, notSpawnableCount) : [];
 
     public bool TrySpawn()
     {
