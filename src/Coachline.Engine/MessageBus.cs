@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>Named channels between objects that do not know each other. A channel carries one kind of message; mixing kinds throws.</summary>
+/// <summary>
+/// Named channels between objects that do not know each other. A channel carries one kind of message; mixing kinds throws.
+/// </summary>
 public static class MessageBus
 {
     private static readonly Dictionary<string, Delegate> Channels = [];

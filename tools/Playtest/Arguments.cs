@@ -19,7 +19,8 @@ public sealed class Arguments(string[] words)
         where T : IParsable<T> => Text(name) is { } text ? Parse<T>(text) : fallback;
 
     /// <summary>An option written as "X,Y,Z".</summary>
-    public Vector3? Point(string name) => Text(name)?.Split(',') is [var x, var y, var z] ? new(Parse<float>(x), Parse<float>(y), Parse<float>(z)) : null;
+    public Vector3? Point(string name) =>
+        Text(name)?.Split(',') is [var x, var y, var z] ? new(Parse<float>(x), Parse<float>(y), Parse<float>(z)) : null;
 
     private static T Parse<T>(string text)
         where T : IParsable<T> => T.Parse(text, CultureInfo.InvariantCulture);

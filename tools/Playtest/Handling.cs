@@ -27,7 +27,8 @@ public sealed record Handling(
         var (secondsTo80, braking, veer, settling) = On(StartAndStop);
         var swerves = Array.ConvertAll([30f, 50, 65, 80, 110], speed => On(drive => Swerve(drive, speed)));
         var (slide, lean) = (swerves.Max(swerve => swerve.Slide), swerves.Max(swerve => swerve.Lean));
-        return new Handling(model, secondsTo80, braking, On(TurnCircle), On(FlatOut), On(Park, gradient: 6), veer, settling, slide, lean, On(Tap));
+        return new Handling(
+            model, secondsTo80, braking, On(TurnCircle), On(FlatOut), On(Park, gradient: 6), veer, settling, slide, lean, On(Tap));
 
         T On<T>(Func<TestDrive, T> trial, float gradient = 0)
         {

@@ -1,6 +1,8 @@
 namespace Coachline.Playtest;
 
-/// <summary>One coach alone on an endless plane of asphalt, with its pedals and wheel in the caller's hands and its engine running.</summary>
+/// <summary>
+/// One coach alone on an endless plane of asphalt, with its pedals and wheel in the caller's hands and its engine running.
+/// </summary>
 public sealed class TestDrive : IDisposable
 {
     /// <param name="spawn">Puts the coach into the open scene.</param>

@@ -24,7 +24,8 @@ public sealed class VoyagesVerb : IVerb
             player.FoundCompany();
             var report = player.Play(options);
             failures += report is { Paid: true, Errors: 0, SecondsLeft: >= 0 } ? 0 : 1;
-            Console.WriteLine($"{index,2} {options.From}-{options.To}, coach {options.Coach}, {options.Hour}:00, {fps} fps: {JsonSerializer.Serialize(report, JsonSerializerOptions.Web)}");
+            string voyage = $"{options.From}-{options.To}, coach {options.Coach}, {options.Hour}:00, {fps} fps";
+            Console.WriteLine($"{index,2} {voyage}: {JsonSerializer.Serialize(report, JsonSerializerOptions.Web)}");
         }
 
         Console.WriteLine($"{failures} voyage(s) failed.");

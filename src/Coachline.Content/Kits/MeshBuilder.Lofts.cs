@@ -13,7 +13,8 @@ public sealed partial class MeshBuilder
         Loft((_, _) => surface, rings, closed, crease);
 
     /// <summary>A loft that asks, for the face after each (ring, point), what covers it. Null leaves a hole.</summary>
-    public void Loft(Func<int, int, Surface?> surfaceAt, IReadOnlyList<IReadOnlyList<Vector3>> rings, bool closed = false, float crease = DefaultCrease)
+    public void Loft(
+        Func<int, int, Surface?> surfaceAt, IReadOnlyList<IReadOnlyList<Vector3>> rings, bool closed = false, float crease = DefaultCrease)
     {
         var skin = new Skin(rings, closed, MathF.Cos(crease * Maths.DegToRad));
         for (int ring = 0; ring < skin.Rows; ring++)
@@ -35,8 +36,11 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Sweeps a clockwise outline (x to the right of the way, y up) along a path. A closed outline is capped at both ends.</summary>
-    public void Extrude(Surface surface, IReadOnlyList<Vector2> outline, IReadOnlyList<Vector3> path, bool closed = true, float crease = DefaultCrease)
+    /// <summary>
+    /// Sweeps a clockwise outline (x to the right of the way, y up) along a path. A closed outline is capped at both ends.
+    /// </summary>
+    public void Extrude(
+        Surface surface, IReadOnlyList<Vector2> outline, IReadOnlyList<Vector3> path, bool closed = true, float crease = DefaultCrease)
     {
         List<Vector3[]> rings = [];
         var up = Vector3.Up;
@@ -75,7 +79,8 @@ public sealed partial class MeshBuilder
             {
                 for (int column = 0; column < Columns; column++)
                 {
-                    var (rising, falling) = (Point(row + 1, column + 1) - Point(row, column), Point(row, column + 1) - Point(row + 1, column));
+                    var rising = Point(row + 1, column + 1) - Point(row, column);
+                    var falling = Point(row, column + 1) - Point(row + 1, column);
                     faceNormals[row, column] = Vector3.Cross(rising, falling).Normalized;
                 }
             }
@@ -97,7 +102,9 @@ public sealed partial class MeshBuilder
         public Vector3 NormalAt(int row, int column, Vector3 face)
         {
             var sum = Vector3.Zero;
-            foreach (var neighbour in (ReadOnlySpan<Vector3>)[FaceNormal(row - 1, column - 1), FaceNormal(row - 1, column), FaceNormal(row, column - 1), FaceNormal(row, column)])
+            ReadOnlySpan<Vector3> neighbours =
+                [FaceNormal(row - 1, column - 1), FaceNormal(row - 1, column), FaceNormal(row, column - 1), FaceNormal(row, column)];
+            foreach (var neighbour in neighbours)
             {
                 if (Vector3.Dot(neighbour, face) >= creaseCosine - 1e-4f)
                     sum += neighbour;

@@ -11,7 +11,8 @@ public sealed partial class MeshBuilder
     public void Box(Surface surface, Vector3 center, Vector3 size) => Faces(surface, center, size, BoxFaces);
 
     /// <summary>A box that stands on <paramref name="foot"/> and has no underside.</summary>
-    public void Block(Surface surface, Vector3 foot, Vector3 size) => Faces(surface, foot + Vector3.Up * size.Y / 2, size, BoxFaces.AsSpan(..^1));
+    public void Block(Surface surface, Vector3 foot, Vector3 size) =>
+        Faces(surface, foot + Vector3.Up * size.Y / 2, size, BoxFaces.AsSpan(..^1));
 
     /// <summary>A box whose edges are rounded in that many steps.</summary>
     public void BevelledBox(Surface surface, Vector3 center, Vector3 size, float radius, int steps = 1)
@@ -49,7 +50,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A rod between two points, tapering when <paramref name="endRadius"/> is given.</summary>
-    public void Cylinder(Surface surface, Vector3 from, Vector3 to, float radius, int sides = 10, float? endRadius = null, bool capped = true)
+    public void Cylinder(
+        Surface surface, Vector3 from, Vector3 to, float radius, int sides = 10, float? endRadius = null, bool capped = true)
     {
         float length = Vector3.Distance(from, to);
         Vector2[] wall = [new(radius, 0), new(endRadius ?? radius, length)];

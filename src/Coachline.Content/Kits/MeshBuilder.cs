@@ -68,7 +68,12 @@ public sealed partial class MeshBuilder
     {
         var normal = Vector3.Cross(topRight - bottomLeft, bottomRight - topLeft).Normalized;
         var (min, max) = ((area ?? Rect.Unit).Min, (area ?? Rect.Unit).Max);
-        Add(surface.Material, Corner(bottomLeft, min.X, max.Y), Corner(topLeft, min.X, min.Y), Corner(topRight, max.X, min.Y), Corner(bottomRight, max.X, max.Y));
+        Add(
+            surface.Material,
+            Corner(bottomLeft, min.X, max.Y),
+            Corner(topLeft, min.X, min.Y),
+            Corner(topRight, max.X, min.Y),
+            Corner(bottomRight, max.X, max.Y));
 
         Vertex Corner(Vector3 position, float u, float v) => new(position, normal, new Vector2(u, v), surface.Color);
     }
@@ -145,7 +150,8 @@ public sealed partial class MeshBuilder
     {
         var position = Vector3.Transform(local.Position, frame.Points);
         var normal = Vector3.TransformNormal(local.Normal, frame.Normals).Normalized;
-        var vertex = new Vertex(position, normal, Projection?.Invoke(position) ?? local.Uv, Tint is null ? local.Color : Tint(position, local.Color));
+        Color32 color = Tint is null ? local.Color : Tint(position, local.Color);
+        var vertex = new Vertex(position, normal, Projection?.Invoke(position) ?? local.Uv, color);
         if (indexOfVertex.TryGetValue(vertex, out int known))
             return known;
 

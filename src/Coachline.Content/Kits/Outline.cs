@@ -10,7 +10,8 @@ public static class Outline
 
     /// <summary>Both ends included; clockwise when the angle falls.</summary>
     public static Vector2[] Arc(Vector2 center, float radius, float fromDegrees, float toDegrees, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(step => center + Direction(float.Lerp(fromDegrees, toDegrees, (float)step / steps)) * radius)];
+        [.. Enumerable.Range(0, steps + 1)
+            .Select(step => center + Direction(float.Lerp(fromDegrees, toDegrees, (float)step / steps)) * radius)];
 
     public static Vector2[] Rectangle(Vector2 size, Vector2 center = default) =>
         [center - size / 2, center + size * new Vector2(-0.5f, 0.5f), center + size / 2, center + size * new Vector2(0.5f, -0.5f)];

@@ -43,10 +43,12 @@ public sealed class Picture
 
     public void Circle(Ink ink, float x, float y, float radius) => Oval(ink, x, y, radius, radius);
 
-    public void Oval(Ink ink, float x, float y, float radiusX, float radiusY) => With(ink, paint => Canvas.DrawOval(x, y, radiusX, radiusY, paint));
+    public void Oval(Ink ink, float x, float y, float radiusX, float radiusY) =>
+        With(ink, paint => Canvas.DrawOval(x, y, radiusX, radiusY, paint));
 
     /// <summary>Draws with the ink's <see cref="Ink.Stroke"/> as the width.</summary>
-    public void Line(Ink ink, float fromX, float fromY, float toX, float toY) => With(ink, paint => Canvas.DrawLine(fromX, fromY, toX, toY, paint));
+    public void Line(Ink ink, float fromX, float fromY, float toX, float toY) =>
+        With(ink, paint => Canvas.DrawLine(fromX, fromY, toX, toY, paint));
 
     public void Polygon(Ink ink, params IEnumerable<Vector2> corners) =>
         Path(ink, $"M{string.Join('L', corners.Select(corner => FormattableString.Invariant($"{corner.X:F3} {corner.Y:F3}")))}Z");
@@ -66,8 +68,18 @@ public sealed class Picture
         With(ink, paint => Canvas.DrawPath(path, paint));
     }
 
-    /// <summary>One line of text whose capitals are centred on <paramref name="y"/>, made smaller if it would be wider than <paramref name="fit"/>.</summary>
-    public void Text(Ink ink, string text, float x, float y, float size, FontWeight weight = FontWeight.Bold, SKTextAlign align = SKTextAlign.Center, float fit = float.MaxValue)
+    /// <summary>
+    /// One line of text whose capitals are centred on <paramref name="y"/>, made smaller if it would be wider than <paramref name="fit"/>.
+    /// </summary>
+    public void Text(
+        Ink ink,
+        string text,
+        float x,
+        float y,
+        float size,
+        FontWeight weight = FontWeight.Bold,
+        SKTextAlign align = SKTextAlign.Center,
+        float fit = float.MaxValue)
     {
         using var font = new SKFont(Typefaces.Of(weight), size) { Subpixel = true, Hinting = SKFontHinting.None };
         font.Size *= MathF.Min(1, fit / MathF.Max(font.MeasureText(text), 1));

@@ -17,7 +17,8 @@ public readonly record struct Surface(Material Material, Color Color)
     /// <summary>Lacquer, chrome, and windows that cannot be seen through.</summary>
     public static Surface Glossy(uint rgb) => Glossy(Color.Hex(rgb));
 
-    public static Surface Glossy(Color color) => new(Resources.Shared("Glossy", () => new Material { Shading = Shading.Paint, Gloss = 0.85f }), color);
+    public static Surface Glossy(Color color) =>
+        new(Resources.Shared("Glossy", () => new Material { Shading = Shading.Paint, Gloss = 0.85f }), color);
 
     public static Surface Unlit(uint rgb) => new(Resources.Shared("Unlit", () => new Material { Shading = Shading.Unlit }), Color.Hex(rgb));
 

@@ -21,7 +21,8 @@ internal static class Triangulation
             left.RemoveAt(tip);
         }
 
-        (int A, int B, int C) Around(int place) => (left[(place + left.Count - 1) % left.Count], left[place], left[(place + 1) % left.Count]);
+        (int A, int B, int C) Around(int place) =>
+            (left[(place + left.Count - 1) % left.Count], left[place], left[(place + 1) % left.Count]);
 
         bool IsFree((int A, int B, int C) triangle)
         {

@@ -84,7 +84,9 @@ public static partial class Figure
             mesh.Ellipsoid(hair, new Vector3(0, -0.03f, -0.135f), new Vector3(0.036f, 0.11f, 0.036f), sides: 6);
     }
 
-    /// <summary>A layer over the skull. For each bearing from the nose, 0 to 180, it covers the band of latitudes that it is told.</summary>
+    /// <summary>
+    /// A layer over the skull. For each bearing from the nose, 0 to 180, it covers the band of latitudes that it is told.
+    /// </summary>
     private static void Shell(MeshBuilder mesh, Surface surface, Func<float, (float Low, float High)> band, float thickness = 1.08f)
     {
         const int Rows = 4;

@@ -16,7 +16,9 @@ public static partial class Figure
     // At rest a hand hangs with its fingers down and its back outwards.
     private static Quaternion HandTurn(float side) => Quaternion.LookRotation(Vector3.Down, Vector3.Right * side).Inverted;
 
-    /// <param name="controller">What the figure does; without one it stands, walks, sits and gestures as <see cref="FigureMotions"/> say.</param>
+    /// <param name="controller">
+    /// What the figure does; without one it stands, walks, sits and gestures as <see cref="FigureMotions"/> say.
+    /// </param>
     public static SceneObject Build(Appearance look, AnimationController? controller = null)
     {
         var root = new SceneObject(look.Name);
@@ -56,8 +58,9 @@ public static partial class Figure
         var cloth = Surface.Matt(look.Legwear);
         var thigh = Joint(hips, look, first, new Vector3(side * 0.082f * look.Girth, 0, 0), mesh =>
             DrawBone(mesh, cloth, ThighLength, 0.088f * look.Girth, look.Skirt ? 0.105f : 0.062f));
+        var (shinCover, knee, ankle) = look.Skirt ? (Surface.Matt(look.Skin), 0.052f, 0.034f) : (cloth, 0.062f, 0.048f);
         var shin = Joint(thigh, look, first + 1, Vector3.Down * ThighLength, mesh =>
-            DrawBone(mesh, look.Skirt ? Surface.Matt(look.Skin) : cloth, ShinLength - 0.02f, look.Skirt ? 0.052f : 0.062f, look.Skirt ? 0.034f : 0.048f));
+            DrawBone(mesh, shinCover, ShinLength - 0.02f, knee, ankle));
         var foot = Joint(shin, look, first + 2, Vector3.Down * ShinLength, mesh =>
             mesh.BevelledBox(Surface.Matt(look.Shoes), new Vector3(0, -0.028f, 0.05f), new Vector3(0.095f, 0.085f, 0.25f), 0.035f));
         return new LimbChain(thigh.Transform, shin.Transform, foot.Transform, Vector3.Forward, Quaternion.Identity);
@@ -73,15 +76,20 @@ public static partial class Figure
     private static float ShoulderWidth(Appearance look) => (look.IsWoman ? 0.16f : 0.185f) * look.Girth;
 
     /// <summary>A tapering limb that hangs from a rounded joint.</summary>
-    private static void DrawBone(MeshBuilder mesh, Surface surface, float length, float top, float bottom) =>
-        mesh.Lathe(surface, [new(0, -length - 0.025f), new(bottom, -length), new(top, 0), new(top * 0.7f, top * 0.7f), new(0, top * 0.9f)], LimbSides, crease: 85);
+    private static void DrawBone(MeshBuilder mesh, Surface surface, float length, float top, float bottom)
+    {
+        Vector2[] profile =
+            [new(0, -length - 0.025f), new(bottom, -length), new(top, 0), new(top * 0.7f, top * 0.7f), new(0, top * 0.9f)];
+        mesh.Lathe(surface, profile, LimbSides, crease: 85);
+    }
 
     private static void DrawHand(MeshBuilder mesh, Surface skin, float side)
     {
         mesh.Ellipsoid(skin, new Vector3(0, -0.035f, 0), new Vector3(0.022f, 0.062f, 0.04f), sides: 6);
         using (mesh.At(new Vector3(-side * 0.012f, -0.095f, 0), new Vector3(0, 0, -side * 40)))
             mesh.Ellipsoid(skin, Vector3.Zero, new Vector3(0.015f, 0.04f, 0.039f), sides: 6);
-        mesh.Cylinder(skin, new Vector3(0, -0.02f, 0.025f), new Vector3(-side * 0.028f, -0.075f, 0.05f), 0.014f, sides: 5, endRadius: 0.01f);
+        var thumbTip = new Vector3(-side * 0.028f, -0.075f, 0.05f);
+        mesh.Cylinder(skin, new Vector3(0, -0.02f, 0.025f), thumbTip, 0.014f, sides: 5, endRadius: 0.01f);
     }
 
     private static void DrawHips(MeshBuilder mesh, Appearance look) =>
@@ -106,7 +114,11 @@ public static partial class Figure
 
         if (look.Tie is { } tie)
         {
-            Vector3[] knotToTip = [new(0, 0.53f, 0.062f), new(0, ShoulderHeight, 0.092f), new(0, 0.36f, chest + 0.002f), new(0, 0.2f, sections[1].Depth + 0.006f)];
+            Vector3[] knotToTip =
+            [
+                new(0, 0.53f, 0.062f), new(0, ShoulderHeight, 0.092f),
+                new(0, 0.36f, chest + 0.002f), new(0, 0.2f, sections[1].Depth + 0.006f),
+            ];
             mesh.Tube(Surface.Matt(tie), knotToTip, 0.016f, sides: 4);
         }
 

@@ -89,5 +89,6 @@ public static class FigureMotions
         pose[(int)limb + 1].Turn.X = lower;
     }
 
-    private static void LookAround(Span<JointPose> pose, float seconds) => pose[(int)Head].Turn.Y = (Noise.At(seconds * 0.3f, 0) - 0.5f) * 70;
+    private static void LookAround(Span<JointPose> pose, float seconds) =>
+        pose[(int)Head].Turn.Y = (Noise.At(seconds * 0.3f, 0) - 0.5f) * 70;
 }

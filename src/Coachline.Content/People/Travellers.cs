@@ -86,7 +86,8 @@ public static class Travellers
             var size = new Vector3(0.27f, random.Range(0.55f, 0.78f), random.Range(0.4f, 0.5f));
             using var place = mesh.At(new Vector3(index % 2 * 0.42f, 0, index * 0.36f - 1.2f), new Vector3(0, random.Range(-14f, 14f), 0));
             mesh.BevelledBox(new Surface(shell, Color.Hex(colour)), Vector3.Up * size.Y / 2, size, 0.05f);
-            Vector3[] handle = [new(0, size.Y, -0.08f), new(0, size.Y + 0.06f, -0.06f), new(0, size.Y + 0.06f, 0.06f), new(0, size.Y, 0.08f)];
+            Vector3[] handle =
+                [new(0, size.Y, -0.08f), new(0, size.Y + 0.06f, -0.06f), new(0, size.Y + 0.06f, 0.06f), new(0, size.Y, 0.08f)];
             mesh.Tube(new Surface(shell, Color.Gray(0.1f)), handle, 0.012f, sides: 4);
         }
     }

@@ -63,7 +63,14 @@ public sealed class TestTrack
     private void AddLap()
     {
         const float HalfWidth = 6, Square = 1;
-        var track = new CrossSection { LeftShoulder = HalfWidth - 2, RightShoulder = HalfWidth - 2, IsMarked = false, LampSpacing = 60, Traffic = null };
+        var track = new CrossSection
+        {
+            LeftShoulder = HalfWidth - 2,
+            RightShoulder = HalfWidth - 2,
+            IsMarked = false,
+            LampSpacing = 60,
+            Traffic = null,
+        };
         var way = Way.From(Vector3.Forward * LapBegins).Straight(Straight).Turn(-180, BendRadius).Straight(Straight).Turn(-180, BendRadius);
         piece.Add(way, track);
         foreach (float side in (float[])[0.6f - HalfWidth, HalfWidth - 0.6f])
@@ -78,7 +85,8 @@ public sealed class TestTrack
             piece.Markings.Floor(RoadSurfaces.Paint(), place, new Vector2(Square));
         }
 
-        piece.Structures.BothSides(() => piece.Structures.Block(RoadSurfaces.Steel, new Vector3(HalfWidth + 2, -0.2f, z), new Vector3(0.5f, 8, 0.5f)));
+        piece.Structures.BothSides(() =>
+            piece.Structures.Block(RoadSurfaces.Steel, new Vector3(HalfWidth + 2, -0.2f, z), new Vector3(0.5f, 8, 0.5f)));
         for (int square = 0; square < 32; square++)
         {
             var (column, row) = (square / 2, square % 2);
@@ -124,7 +132,8 @@ public sealed class TestTrack
         for (int block = 0; block < count; block++)
         {
             var place = center + new Vector3((block - (count - 1) / 2f) * Width, height / 2, 0);
-            piece.Structures.BevelledBox(block % 2 == 0 ? RoadSurfaces.Red : RoadSurfaces.White, place, new Vector3(Width, height, 1), radius: 0.12f);
+            var paint = block % 2 == 0 ? RoadSurfaces.Red : RoadSurfaces.White;
+            piece.Structures.BevelledBox(paint, place, new Vector3(Width, height, 1), radius: 0.12f);
         }
 
         piece.Site.AddChild("Wall", center + Vector3.Up * height / 2)
@@ -160,7 +169,8 @@ public sealed class TestTrack
     private void AddGravel()
     {
         piece.Land.Patch(GravelBed, 0x9C9880);
-        piece.Structures.Floor(Finishes.Grain(0xC2B79C), new Vector3(GravelBed.Center.X, Land.Level + 0.05f, GravelBed.Center.Y), GravelBed.Size);
+        var middleOfBed = new Vector3(GravelBed.Center.X, Land.Level + 0.05f, GravelBed.Center.Y);
+        piece.Structures.Floor(Finishes.Grain(0xC2B79C), middleOfBed, GravelBed.Size);
         var size = new Vector2(2 * piece.Land.Reach, Length);
         var weights = new float[(int)(size.X / TerrainCell), (int)(size.Y / TerrainCell), 2];
         for (int x = 0; x < weights.GetLength(0); x++)

@@ -1,3 +1,5 @@
+using GroundMaterialFrictions = Coachline.Game.Vehicles.Mo_VDX_GroundMaterials.GroundMaterialFrictions;
+
 namespace Coachline.Content.Vehicles;
 
 /// <summary>What colliders are made of. Asphalt needs no material: it is what tyres take any other ground for.</summary>
@@ -30,7 +32,7 @@ public static class Grounds
         terrainSplatMapIndex = [1, 2],
     };
 
-    private static Mo_VDX_GroundMaterials.GroundMaterialFrictions Loose(PhysicsMaterial material, float grip, float damp, AudioClip sound, uint dust) => new()
+    private static GroundMaterialFrictions Loose(PhysicsMaterial material, float grip, float damp, AudioClip sound, uint dust) => new()
     {
         groundMaterial = material,
         forwardStiffness = grip,

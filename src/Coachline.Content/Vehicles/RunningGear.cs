@@ -151,8 +151,10 @@ public sealed record RunningGear
     private void AddSounds(Mo_VDX_CarController controller)
     {
         var (outside, inside) = IsElectric ? (Sound.Electric, Sound.ElectricInside) : (Sound.Diesel, Sound.DieselInside);
-        (controller.engineStartClip, controller.engineStopClip, controller.engineClipOn, controller.engineClipOff, controller.engineClipIdle) = outside;
-        (controller.engineStartClipInt, controller.engineStopClipInt, controller.engineClipOnInt, controller.engineClipOffInt, controller.engineClipIdleInt) = inside;
+        (controller.engineStartClip, controller.engineStopClip,
+            controller.engineClipOn, controller.engineClipOff, controller.engineClipIdle) = outside;
+        (controller.engineStartClipInt, controller.engineStopClipInt,
+            controller.engineClipOnInt, controller.engineClipOffInt, controller.engineClipIdleInt) = inside;
         controller.mixer = Sound.Mixer;
         controller.hornClip = TagAxle is null ? Sound.Horn : Sound.AirHorn;
 

@@ -76,6 +76,7 @@ internal static class VehicleEffects
         return new Texture(Width, 1, [.. Enumerable.Range(0, Width).Select(x => Rib((x + 0.5f) / Width))]);
 
         static Color32 Rib(float across) =>
-            Color.White.WithAlpha(Maths.SmoothStep(0, 0.1f, MathF.Min(across, 1 - across)) * (0.8f - 0.2f * MathF.Cos(across * 5 * MathF.Tau)));
+            Color.White.WithAlpha(
+                Maths.SmoothStep(0, 0.1f, MathF.Min(across, 1 - across)) * (0.8f - 0.2f * MathF.Cos(across * 5 * MathF.Tau)));
     }
 }

@@ -38,7 +38,9 @@ public sealed class ConfettiBurst : Component
 
     private static Piece Cut(Random random)
     {
-        var paper = Ui.Box(Color.Hex(random.Pick(Celebrations.ConfettiColors)), radius: 2).Sized(random.Range(6f, 10f), random.Range(10f, 16f)).Pinned(Anchor.Center);
+        var paper = Ui.Box(Color.Hex(random.Pick(Celebrations.ConfettiColors)), radius: 2)
+            .Sized(random.Range(6f, 10f), random.Range(10f, 16f))
+            .Pinned(Anchor.Center);
         var (sin, cos) = MathF.SinCos(random.Range(-1.7f, 1.7f));
         return new Piece(paper, new Vector2(sin, cos) * random.Range(90f, 380f), random.Range(-540f, 540f));
     }

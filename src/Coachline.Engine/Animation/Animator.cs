@@ -54,7 +54,9 @@ public sealed class Animator : Component
         playedByName = true;
     }
 
-    /// <summary>Draws a hand or foot towards a goal, whose z runs along the fingers or toes and whose y leaves the back of the hand.</summary>
+    /// <summary>
+    /// Draws a hand or foot towards a goal, whose z runs along the fingers or toes and whose y leaves the back of the hand.
+    /// </summary>
     public void Reach(Limb limb, Transform goal, float weight = 1, Transform? hint = null)
     {
         var chain = Limbs[(int)limb];
@@ -97,12 +99,15 @@ public sealed class Animator : Component
 
     private void FindJoints()
     {
-        joints = [.. (Controller?.Joints ?? []).Select(Find).Select(joint => new Joint(joint, joint.LocalPosition, joint.LocalRotation, joint.LocalScale))];
+        joints = [.. (Controller?.Joints ?? [])
+            .Select(Find)
+            .Select(joint => new Joint(joint, joint.LocalPosition, joint.LocalRotation, joint.LocalScale))];
         (pose, fadingPose, wantedPose) = (new JointPose[joints.Length], new JointPose[joints.Length], new JointPose[joints.Length]);
 
         Transform Find(string name) => name.Length == 0
             ? Transform
-            : Transform.Descendants().FirstOrDefault(joint => joint.Name == name) ?? throw new InvalidOperationException($"{this} has no joint \"{name}\".");
+            : Transform.Descendants().FirstOrDefault(joint => joint.Name == name)
+                ?? throw new InvalidOperationException($"{this} has no joint \"{name}\".");
     }
 
     private void Advance(AnimationState playing)

@@ -19,5 +19,7 @@ public struct JointPose
     };
 }
 
-/// <summary>Writes the pose that many seconds into a state: one entry for each of the controller's joints, all at rest to begin with.</summary>
+/// <summary>
+/// Writes the pose that many seconds into a state: one entry for each of the controller's joints, all at rest to begin with.
+/// </summary>
 public delegate void Motion(Span<JointPose> pose, float seconds, Animator animator);

@@ -12,7 +12,8 @@ public sealed record LimbChain(Transform Upper, Transform Lower, Transform End, 
         var root = Upper.Position;
         float upperLength = Vector3.Distance(root, Lower.Position);
         float lowerLength = Vector3.Distance(Lower.Position, End.Position);
-        float span = Maths.Clamp(Vector3.Distance(root, goal), MathF.Abs(upperLength - lowerLength) + 1e-3f, upperLength + lowerLength - 1e-4f);
+        var (folded, stretched) = (MathF.Abs(upperLength - lowerLength) + 1e-3f, upperLength + lowerLength - 1e-4f);
+        float span = Maths.Clamp(Vector3.Distance(root, goal), folded, stretched);
 
         // The middle joint lies on the circle where the two bones' spheres meet, on the side of the bend.
         var axis = (goal - root).Normalized;

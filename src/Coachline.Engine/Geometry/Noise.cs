@@ -1,6 +1,8 @@
 namespace Coachline.Engine.Geometry;
 
-/// <summary>Smooth randomness over a plane, from 0 to 1, with features about one unit across. The same place always gives the same value.</summary>
+/// <summary>
+/// Smooth randomness over a plane, from 0 to 1, with features about one unit across. The same place always gives the same value.
+/// </summary>
 public static class Noise
 {
     /// <param name="period">When above 0, the pattern repeats after that many units.</param>

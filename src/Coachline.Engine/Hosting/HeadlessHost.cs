@@ -63,7 +63,9 @@ public partial class HeadlessHost : IDisposable
         }
     }
 
-    /// <summary>Like <see cref="WaitUntil"/>, but no faster than the real clock, for what a server or another thread has to do first.</summary>
+    /// <summary>
+    /// Like <see cref="WaitUntil"/>, but no faster than the real clock, for what a server or another thread has to do first.
+    /// </summary>
     public void WaitInRealTime(Func<bool> condition, float seconds = 15, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitUntil(() => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(FrameSeconds)), seconds, what);
 

@@ -207,7 +207,8 @@ public sealed partial class Body
         {
             var shape = solids[i].Collider.Measure();
             var toBody = Transform.Rotation.Inverted;
-            var part = (shape with { Position = toBody * (shape.Position - Transform.Position), Rotation = toBody * shape.Rotation }).Bounds;
+            var inBody = shape with { Position = toBody * (shape.Position - Transform.Position), Rotation = toBody * shape.Rotation };
+            var part = inBody.Bounds;
             box = i == 0 ? part : box.Including(part);
         }
 

@@ -58,7 +58,9 @@ public sealed partial class Body : Component
 
     public float MaxAngularVelocity { get; set; } = 7;
 
-    /// <summary>With less energy than this for each kilogram it soon falls asleep, until it is disturbed. Bodies on wheels never do.</summary>
+    /// <summary>
+    /// With less energy than this for each kilogram it soon falls asleep, until it is disturbed. Bodies on wheels never do.
+    /// </summary>
     public float SleepThreshold { get; set; } = 0.005f;
 
     public bool IsAsleep { get; private set; }

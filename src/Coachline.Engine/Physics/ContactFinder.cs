@@ -9,7 +9,9 @@ namespace Coachline.Engine.Physics;
 /// </summary>
 internal sealed class ContactFinder(ColliderSpace space, World solver)
 {
-    /// <summary>A body that moves farther in a step is looked ahead of, with its shape shrunk by this, so that seams do not catch it.</summary>
+    /// <summary>
+    /// A body that moves farther in a step is looked ahead of, with its shape shrunk by this, so that seams do not catch it.
+    /// </summary>
     private const float Skin = 0.06f;
 
     /// <summary>A triangle pushes along its face unless its edge offers a way out that is shorter by this much.</summary>
@@ -56,7 +58,9 @@ internal sealed class ContactFinder(ColliderSpace space, World solver)
 
     private static bool Searches(Body? body) => body is { IsPushable: true, IsAsleep: false };
 
-    /// <summary>Bodies that their own scripts steer take no notice of scenery, and only notice each other, until one is knocked loose.</summary>
+    /// <summary>
+    /// Bodies that their own scripts steer take no notice of scenery, and only notice each other, until one is knocked loose.
+    /// </summary>
     private static bool Pushes(Body body, PlacedCollider other) => body.IsLoose || other.Body is { IsLoose: true };
 
     private static bool Meets(PlacedCollider own, Body body, PlacedCollider other) =>
@@ -111,7 +115,8 @@ internal sealed class ContactFinder(ColliderSpace space, World solver)
             points.Clear();
             foreach (var piece in other.PiecesIn(region, pieces))
             {
-                if (!TryTouch(own.Shape, piece, closing * seconds, out var meeting) || (body.IsKinematic && MathF.Abs(meeting.Normal.Y) > WallSlope))
+                if (!TryTouch(own.Shape, piece, closing * seconds, out var meeting)
+                    || (body.IsKinematic && MathF.Abs(meeting.Normal.Y) > WallSlope))
                     continue;
                 normal = meeting.Normal;
                 AddPoints(own, body, other, piece, meeting);
@@ -127,7 +132,8 @@ internal sealed class ContactFinder(ColliderSpace space, World solver)
         var (ahead, point, normal, depth) = meeting;
         var manifold = default(CollisionManifold);
         var shape = own.Shape;
-        manifold.BuildManifold(shape, piece, shape.Rotation, piece.Rotation, shape.Position + ahead, piece.Position, point, point - normal * depth, normal);
+        manifold.BuildManifold(
+            shape, piece, shape.Rotation, piece.Rotation, shape.Position + ahead, piece.Position, point, point - normal * depth, normal);
         for (int i = 0; i < manifold.Count; i++)
             points.Add((Vector3)manifold.ManifoldB[i]);
         if (!Pushes(body, other))
@@ -138,7 +144,8 @@ internal sealed class ContactFinder(ColliderSpace space, World solver)
         for (int i = 0; i < manifold.Count; i++)
             solver.RegisterContact(arbiter, (Vector3)manifold.ManifoldA[i] - ahead, manifold.ManifoldB[i], normal);
 
-        var (ownMaterial, otherMaterial) = (own.Collider.Material ?? PhysicsMaterial.Ordinary, other.Collider.Material ?? PhysicsMaterial.Ordinary);
+        var ownMaterial = own.Collider.Material ?? PhysicsMaterial.Ordinary;
+        var otherMaterial = other.Collider.Material ?? PhysicsMaterial.Ordinary;
         arbiter.Handle.Data.Friction = MathF.Min(ownMaterial.Friction, otherMaterial.Friction);
         arbiter.Handle.Data.Restitution = MathF.Max(ownMaterial.Bounce, otherMaterial.Bounce);
     }
@@ -171,6 +178,8 @@ internal sealed class ContactFinder(ColliderSpace space, World solver)
 
     private readonly record struct Touch(PlacedCollider Own, PlacedCollider Other, int LastSeen);
 
-    /// <summary>Where a shape is deepest in another, once it has moved <paramref name="Ahead"/>. The normal points towards the other.</summary>
+    /// <summary>
+    /// Where a shape is deepest in another, once it has moved <paramref name="Ahead"/>. The normal points towards the other.
+    /// </summary>
     private readonly record struct Meeting(Vector3 Ahead, Vector3 Point, Vector3 Normal, float Depth);
 }

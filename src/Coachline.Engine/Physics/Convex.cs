@@ -38,7 +38,9 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
         return Ball(middle, 0) with { Corners = (a - middle, b - middle, c - middle), Number = number };
     }
 
-    /// <summary>The part of a box that lies about a region. Tests between a small shape and a vast one would lose their precision.</summary>
+    /// <summary>
+    /// The part of a box that lies about a region. Tests between a small shape and a vast one would lose their precision.
+    /// </summary>
     public Convex CroppedTo(Bounds region)
     {
         var local = region.Moved(-Position).Transformed(Matrix4x4.CreateFromQuaternion(Rotation.Inverted));
@@ -67,11 +69,14 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
         return overlaps;
     }
 
-    /// <summary>Finds the share of a movement after which the shape meets another that it was clear of. The normal points towards that.</summary>
+    /// <summary>
+    /// Finds the share of a movement after which the shape meets another that it was clear of. The normal points towards that.
+    /// </summary>
     public bool Sweeps(Vector3 movement, in Convex other, out Vector3 point, out Vector3 normal, out float share)
     {
         bool meets = NarrowPhase.Sweep(
-            this, other, Rotation, other.Rotation, Position, other.Position, movement, JVector.Zero, out _, out var met, out var towards, out share);
+            this, other, Rotation, other.Rotation, Position, other.Position, movement, JVector.Zero,
+            out _, out var met, out var towards, out share);
         (point, normal) = (met, ((Vector3)towards).Normalized);
         return meets && share is > 0 and <= 1 && normal != Vector3.Zero;
     }

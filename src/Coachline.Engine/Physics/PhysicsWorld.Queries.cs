@@ -82,7 +82,8 @@ public static partial class PhysicsWorld
         {
             if (Radius > 0)
             {
-                bool swept = Convex.Ball(Ray.Origin, Radius).Sweeps(Ray.Direction * Length, piece, out point, out var inwards, out float share);
+                var ball = Convex.Ball(Ray.Origin, Radius);
+                bool swept = ball.Sweeps(Ray.Direction * Length, piece, out point, out var inwards, out float share);
                 (normal, distance) = (-inwards, share * Length);
                 return swept;
             }

@@ -22,7 +22,8 @@ public sealed class Terrain : Component
 
         var offset = position - Transform.Position;
         return MemoryMarshal.CreateReadOnlySpan(
-            ref weights[Cell(offset.X / Size.X, weights.GetLength(0)), Cell(offset.Z / Size.Y, weights.GetLength(1)), 0], weights.GetLength(2));
+            ref weights[Cell(offset.X / Size.X, weights.GetLength(0)), Cell(offset.Z / Size.Y, weights.GetLength(1)), 0],
+            weights.GetLength(2));
 
         static int Cell(float share, int cells) => Math.Clamp((int)(share * cells), 0, cells - 1);
     }

@@ -105,7 +105,8 @@ public sealed partial class WheelCollider
     {
         float compressing = IsGrounded ? Maths.Clamp((extension - newExtension) / seconds, -FastestCompression, FastestCompression) : 0;
         extension = newExtension;
-        float compression = SuspensionDistance * (1 - RestPosition) - extension + BumpStop * Maths.Clamp(-extension, 0, SuspensionDistance / 2);
+        float bottoming = Maths.Clamp(-extension, 0, SuspensionDistance / 2);
+        float compression = SuspensionDistance * (1 - RestPosition) - extension + BumpStop * bottoming;
         return MathF.Max(sprungMass * PhysicsWorld.Gravity.Length() + Spring * compression + Damper * compressing, 0);
     }
 

@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace Coachline.Engine.Rendering;
 
-/// <summary>A colour as it is seen on screen (sRGB), with straight alpha. Channels above 1 glow. Data files write "#RRGGBB" or "#RRGGBBAA".</summary>
+/// <summary>
+/// A colour as it is seen on screen (sRGB), with straight alpha. Channels above 1 glow. Data files write "#RRGGBB" or "#RRGGBBAA".
+/// </summary>
 [JsonConverter(typeof(HexConverter))]
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
@@ -63,8 +65,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     private sealed class HexConverter : JsonConverter<Color>
     {
-        public override Color ReadJson(JsonReader reader, Type objectType, Color existingValue, bool hasExistingValue, JsonSerializer serializer) =>
-            TryParse(reader.Value as string, out var color) ? color : throw new JsonSerializationException($"'{reader.Path}' is no colour.");
+        public override Color ReadJson(
+            JsonReader reader, Type objectType, Color existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+            TryParse(reader.Value as string, out var color)
+                ? color
+                : throw new JsonSerializationException($"'{reader.Path}' is no colour.");
 
         public override void WriteJson(JsonWriter writer, Color value, JsonSerializer serializer) => writer.WriteValue(value.ToHex());
     }

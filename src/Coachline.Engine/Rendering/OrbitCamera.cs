@@ -59,7 +59,8 @@ public sealed class OrbitCamera : Component
         if (AutoRotate && Time.RealElapsed >= restsUntil)
             Horizontal = Maths.Repeat(Horizontal + AutoRotateDegreesPerSecond * Time.RealDelta, 360);
 
-        var wanted = new Framing(Horizontal, Maths.Clamp(Vertical, MinVertical, MaxVertical), Maths.Clamp(Distance, MinDistance, MaxDistance), Offset);
+        var wanted = new Framing(
+            Horizontal, Maths.Clamp(Vertical, MinVertical, MaxVertical), Maths.Clamp(Distance, MinDistance, MaxDistance), Offset);
         var framing = (shown ?? wanted).Towards(wanted, 1 - MathF.Exp(-Agility * Time.RealDelta));
         shown = framing;
 

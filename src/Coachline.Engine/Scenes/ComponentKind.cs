@@ -18,7 +18,9 @@ internal sealed class ComponentKind
             | If("OnAnimate", Steps.Animate) | If("OnLateFrame", Steps.LateFrame) | If("OnOverlay", Steps.Overlay);
 
         Steps If(string overridden, Steps step) =>
-            type.GetMethod(overridden, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component) ? Steps.None : step;
+            type.GetMethod(overridden, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component)
+                ? Steps.None
+                : step;
     }
 
     public int Order { get; }

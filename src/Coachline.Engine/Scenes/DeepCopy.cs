@@ -115,7 +115,8 @@ internal sealed class DeepCopy
             Treatment.Delegate => CopyDelegate((Delegate)value),
             Treatment.Closure => CopyClosure(value),
             Treatment.Array => CopyItems((IList)value, (IList)((Array)value).Clone(), value.GetType().GetElementType()!),
-            Treatment.List => CopyItems((IList)value, (IList)Activator.CreateInstance(value.GetType(), value)!, value.GetType().GenericTypeArguments[0]),
+            Treatment.List =>
+                CopyItems((IList)value, (IList)Activator.CreateInstance(value.GetType(), value)!, value.GetType().GenericTypeArguments[0]),
             Treatment.Dictionary => CopyDictionary((IDictionary)value),
             Treatment.Fields => CopyObject(value),
             _ => value,

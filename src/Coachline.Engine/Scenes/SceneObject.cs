@@ -95,7 +95,8 @@ public sealed class SceneObject : SceneMember
     public SceneObject Copy(Transform? parent = null) => Copy(Transform.LocalPosition, Transform.LocalRotation, parent, inWorld: false);
 
     /// <summary>A deep copy at a place in the world.</summary>
-    public SceneObject Copy(Vector3 position, Quaternion rotation, Transform? parent = null) => Copy(position, rotation, parent, inWorld: true);
+    public SceneObject Copy(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Copy(position, rotation, parent, inWorld: true);
 
     /// <summary>Destroys the object and everything below it at the end of the frame, or of the frame after a delay.</summary>
     public void Destroy(float delay = 0) => Reaper.Schedule(this, delay);

@@ -51,7 +51,8 @@ public static class Stage
     public static void Load(int index, bool additive = false) => LoadAsync(index, additive)?.FinishPreparing();
 
     /// <summary>Prepares a scene in the background. An unknown one is an error in the log, and null.</summary>
-    public static SceneLoad? LoadAsync(string name, bool additive = false) => Begin(Definitions.Find(known => known.Name == name), name, additive);
+    public static SceneLoad? LoadAsync(string name, bool additive = false) =>
+        Begin(Definitions.Find(known => known.Name == name), name, additive);
 
     public static SceneLoad? LoadAsync(int index, bool additive = false) => Begin(Definitions.ElementAtOrDefault(index), index, additive);
 

@@ -5,7 +5,8 @@ internal static class Stepper
 {
     private static readonly StepList Starting = new(Steps.Start);
     private static readonly Dictionary<Steps, StepList> Repeated =
-        new[] { Steps.Physics, Steps.Frame, Steps.Animate, Steps.LateFrame, Steps.Overlay }.ToDictionary(step => step, step => new StepList(step));
+        new[] { Steps.Physics, Steps.Frame, Steps.Animate, Steps.LateFrame, Steps.Overlay }
+            .ToDictionary(step => step, step => new StepList(step));
 
     static Stepper() => Restart.Resets(() =>
     {

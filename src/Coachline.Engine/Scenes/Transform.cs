@@ -1,6 +1,8 @@
 namespace Coachline.Engine.Scenes;
 
-/// <summary>An object's place in the tree and in space. World values are worked out when asked for, and kept until something moves.</summary>
+/// <summary>
+/// An object's place in the tree and in space. World values are worked out when asked for, and kept until something moves.
+/// </summary>
 public sealed class Transform : SceneMember
 {
     private Matrix4x4 localToWorld;
@@ -145,7 +147,8 @@ public sealed class Transform : SceneMember
         MarkStale();
     }
 
-    private static Vector3 Divide(Vector3 value, Vector3 scale) => Vector3.ConditionalSelect(Vector3.IsZero(scale), Vector3.Zero, value / scale);
+    private static Vector3 Divide(Vector3 value, Vector3 scale) =>
+        Vector3.ConditionalSelect(Vector3.IsZero(scale), Vector3.Zero, value / scale);
 
     private Vector3 ParentScaleAlongOwnAxes(Vector3 parentScale)
     {

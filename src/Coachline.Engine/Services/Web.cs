@@ -14,7 +14,9 @@ public static class Web
     public static Uri? ParseAddress(string? text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    /// <summary>Fetches in the background. <paramref name="done"/> is called on the main thread in a later frame, however it went.</summary>
+    /// <summary>
+    /// Fetches in the background. <paramref name="done"/> is called on the main thread in a later frame, however it went.
+    /// </summary>
     public static WebRequest Get(string address, WebOptions options, Action<WebRequest>? done = null) =>
         new(ParseAddress(address), options, done);
 

@@ -36,5 +36,6 @@ internal readonly record struct SkyPalette(
     }
 
     private static SkyPalette Of(uint zenith, uint horizon, uint glow, uint sky, uint ground, uint sun, uint cloud, uint shade) =>
-        new(Color.Hex(zenith), Color.Hex(horizon), Color.Hex(glow), Color.Hex(sky), Color.Hex(ground), Color.Hex(sun), Color.Hex(cloud), Color.Hex(shade));
+        new(Color.Hex(zenith), Color.Hex(horizon), Color.Hex(glow), Color.Hex(sky),
+            Color.Hex(ground), Color.Hex(sun), Color.Hex(cloud), Color.Hex(shade));
 }

@@ -67,8 +67,10 @@ public sealed class BodyTests : Yard
     [InlineData(true)]
     public void A_lorry_at_full_speed_is_stopped_by_a_low_thin_wall(bool wallIsMesh)
     {
-        var ear = (wallIsMesh ? Sheet(new Vector3(0, -9, 30), 20, new Vector3(90, 0, 0)) : (Collider)Box("Wall", new Vector3(0, 0.5f, 30), new Vector3(20, 1, 0.1f)))
-            .Owner.Add(new Ear());
+        Collider wall = wallIsMesh
+            ? Sheet(new Vector3(0, -9, 30), 20, new Vector3(90, 0, 0))
+            : Box("Wall", new Vector3(0, 0.5f, 30), new Vector3(20, 1, 0.1f));
+        var ear = wall.Owner.Add(new Ear());
         var lorry = Lorry(speed: 38);
         var own = lorry.Owner.Add(new Ear());
 
@@ -98,7 +100,8 @@ public sealed class BodyTests : Yard
     [Fact]
     public void A_steered_car_that_gives_way_is_knocked_ahead_and_slides_to_rest()
     {
-        var car = Box("Car", new Vector3(0, 0.8f, 20), new Vector3(1.8f, 1.4f, 4.4f)).Owner.Add(new Body { IsKinematic = true, GivesWay = true, Mass = 1300 });
+        var car = Box("Car", new Vector3(0, 0.8f, 20), new Vector3(1.8f, 1.4f, 4.4f))
+            .Owner.Add(new Body { IsKinematic = true, GivesWay = true, Mass = 1300 });
         var ear = car.Owner.Add(new Ear());
         var lorry = Lorry(speed: 22);
         while (ear.Contacts.Count == 0 && Time.Elapsed < 5)

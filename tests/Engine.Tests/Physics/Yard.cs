@@ -23,7 +23,11 @@ public abstract class Yard : IDisposable
     {
         var sheet = Stage.ActiveScene.Add("Sheet", position, eulerAngles);
         sheet.Transform.LocalScale = new Vector3(side / 2);
-        var mesh = new Mesh { Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)], Parts = [[0, 1, 2, 0, 2, 3, 0, 0, 1]] };
+        var mesh = new Mesh
+        {
+            Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
+            Parts = [[0, 1, 2, 0, 2, 3, 0, 0, 1]],
+        };
         return sheet.Add(new MeshCollider { Mesh = mesh });
     }
 

@@ -55,7 +55,9 @@ public sealed class PictureTests : IDisposable
         scene.AddSquare(new Vector3(0, 0, 2), new Material { Shading = Shading.Unlit, Texture = target });
         float side = mirrored ? 0.5f : -0.5f;
 
-        Assert.Equal(["red", "black", "black"], [HueAt(new Vector3(side, 0.5f, 2)), HueAt(new Vector3(-side, 0.5f, 2)), HueAt(new Vector3(side, -0.5f, 2))]);
+        Assert.Equal(
+            ["red", "black", "black"],
+            [HueAt(new Vector3(side, 0.5f, 2)), HueAt(new Vector3(-side, 0.5f, 2)), HueAt(new Vector3(side, -0.5f, 2))]);
     }
 
     [Fact]

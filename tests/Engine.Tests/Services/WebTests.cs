@@ -22,7 +22,8 @@ public sealed class WebTests : IDisposable
     [InlineData("nonsense", WebOutcome.Unreachable)]
     public void Every_answer_ends_as_an_outcome(string answer, WebOutcome expected)
     {
-        string address = server.ServeRaw("/", (stream, stop) => stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {answer}"), stop).AsTask());
+        string address = server.ServeRaw(
+            "/", (stream, stop) => stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {answer}"), stop).AsTask());
 
         var request = Finish(Web.Get(address, new WebOptions { MostBytes = 10 }));
 

@@ -70,7 +70,8 @@ public sealed class PreferencesTests : IDisposable
     {
         Log.Warning("Mind the gap");
 
-        using var log = new StreamReader(File.Open(Path.Combine(host.DataFolder, "log.txt"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        string logPath = Path.Combine(host.DataFolder, "log.txt");
+        using var log = new StreamReader(File.Open(logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         Assert.EndsWith("Warning: Mind the gap\n", log.ReadToEnd());
     }
 

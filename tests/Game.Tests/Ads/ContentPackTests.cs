@@ -48,7 +48,9 @@ public sealed class ContentPackTests : IDisposable
     {
         Cache("stale.zip", [1]);
         Cache("keep.meta", [1]);
-        server.Serve("/Android/Android.zip", Zip(("skins/12_3_red_more.png", Picture), ("small_12.png", Picture), ("7_1_blue.png", Picture)));
+        server.Serve(
+            "/Android/Android.zip",
+            Zip(("skins/12_3_red_more.png", Picture), ("small_12.png", Picture), ("7_1_blue.png", Picture)));
         OpenScreen($"""
             <a><b><dlc><id>9</id><name>Old</name><name>Pack</name><url>{server.Root}/[BuildTarget]/[BuildTarget].zip?v=2</url>
             <productid name="ios">i</productid><productid>none</productid><productid name="android">a</productid>
@@ -103,9 +105,12 @@ public sealed class ContentPackTests : IDisposable
         byte[] huge = PictureFiles.EncodePng(new Texture(5000, 1));
         Cache("garbage.zip", [.. "PK\u0003\u0004 and nonsense"u8]);
         Cache("bomb.zip", Zip(("1_1_bomb.png", new byte[AssetBundle.MostBytes + 1])));
-        Cache("mixed.zip", Zip(("1_1_huge.png", huge), ("2_1_cut.png", Picture[..40]), ("short.png", Picture), ("../3_1_fine.png", Picture)));
+        Cache(
+            "mixed.zip",
+            Zip(("1_1_huge.png", huge), ("2_1_cut.png", Picture[..40]), ("short.png", Picture), ("../3_1_fine.png", Picture)));
 
-        OpenScreen(List([$"{server.Root}/garbage.zip", $"{server.Root}/bomb.zip", $"{server.Root}/mixed.zip"], server.Serve("/photo", huge)));
+        string[] bundles = [$"{server.Root}/garbage.zip", $"{server.Root}/bomb.zip", $"{server.Root}/mixed.zip"];
+        OpenScreen(List(bundles, server.Serve("/photo", huge)));
 
         Assert.Equal(["fine"], Mo_GW_DLCLoader.assetItems.Select(item => item.name));
         Assert.Equal(["mixed.zip"], CachedFiles);
@@ -146,7 +151,9 @@ public sealed class ContentPackTests : IDisposable
     }
 
     private static string List(string[] addresses, string photo = "") =>
-        $"<packs>{string.Concat(addresses.Select(address => $"<dlc><name>Pack</name><url>{address}</url><photo>{photo}</photo></dlc>"))}</packs>";
+        "<packs>"
+        + string.Concat(addresses.Select(address => $"<dlc><name>Pack</name><url>{address}</url><photo>{photo}</photo></dlc>"))
+        + "</packs>";
 
     private static void Cache(string name, byte[] bytes) =>
         File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Mo_GW_DLCLoader.GetDLCPath()).FullName, name), bytes);

@@ -99,7 +99,8 @@ public sealed class InHouseAdTests : IDisposable
         string profile = Preferences.GetString("Player");
 
         Start(priority: hostile.Length + 3, [
-            Product("Ferry"), .. hostile.Select(name => Product(name)), Product("Us", package: "coachline"), Product("Owned", package: "owned"),
+            Product("Ferry"), .. hostile.Select(name => Product(name)),
+            Product("Us", package: "coachline"), Product("Owned", package: "owned"),
             Product("Tram", weight: 0)]);
 
         Assert.Equal(["Ferry", "Tram"], Listed);
@@ -117,7 +118,8 @@ public sealed class InHouseAdTests : IDisposable
         string half = server.ServeRaw("/half.mp4", (stream, stop) =>
             stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 999\r\n\r\na fi"u8.ToArray(), stop).AsTask());
         Start(
-            Product("Rare", weight: 1), Product("Half", video: half, weight: 500), Product("Local", video: "file:///etc/hosts", weight: 500),
+            Product("Rare", weight: 1), Product("Half", video: half, weight: 500),
+            Product("Local", video: "file:///etc/hosts", weight: 500),
             Product("Never", weight: -7), Product("Common", weight: 3));
 
         var draws = Enumerable.Range(0, 2000).CountBy(_ => Backend.GetRandomAdIndexByProbability()).ToDictionary();

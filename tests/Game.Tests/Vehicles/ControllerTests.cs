@@ -107,7 +107,8 @@ public sealed class ControllerTests
     [InlineData(Mo_VDX_Settings.BehaviorType.SemiArcade, false, 1, 2)]
     [InlineData(Mo_VDX_Settings.BehaviorType.Drift, false, 0.005f, 1)]
     [InlineData(Mo_VDX_Settings.BehaviorType.Fun, false, 1, 2)]
-    public void A_behaviour_type_retunes_the_aids_and_the_tyres(Mo_VDX_Settings.BehaviorType behavior, bool abs, float steerHelp, float grip)
+    public void A_behaviour_type_retunes_the_aids_and_the_tyres(
+        Mo_VDX_Settings.BehaviorType behavior, bool abs, float steerHelp, float grip)
     {
         using var drive = Mule.Drive(coach => coach.VDXSettings.behaviorType = behavior);
         drive.AccelerateTo(20);
@@ -144,7 +145,8 @@ public sealed class ControllerTests
         drive.Host.Step();
 
         Assert.Same(horn, coach.hornSound);
-        AudioSource?[] sources = [coach.engineSoundOn, coach.engineSoundOff, coach.engineSoundIdle, coach.brakeSound, coach.turboSound, horn];
+        AudioSource?[] sources =
+            [coach.engineSoundOn, coach.engineSoundOff, coach.engineSoundIdle, coach.brakeSound, coach.turboSound, horn];
         Assert.All(sources, source => Assert.True(source is { IsPlaying: true, Group.Name: [.., 'I', 'n', 't'] }));
         drive.Host.WaitUntil(() => !coach.hornSound.Exists());
     }
@@ -194,6 +196,8 @@ public sealed class ControllerTests
 
         drive.AccelerateTo(10);
         Assert.Equal(4, drive.Coach.allWheelColliders.Length);
-        Assert.All(drive.Coach.allWheelColliders, wheel => Assert.True(wheel.wheelCollider is { Radius: > 0.49f and < 0.51f, IsGrounded: true }));
+        Assert.All(
+            drive.Coach.allWheelColliders,
+            wheel => Assert.True(wheel.wheelCollider is { Radius: > 0.49f and < 0.51f, IsGrounded: true }));
     }
 }

@@ -87,7 +87,8 @@ public sealed class TyreTests
         while (reached < lap.Length - 30 && Time.Elapsed < 200)
         {
             reached = lap.Nearest(drive.Position + coach.Transform.Forward * 12).Distance;
-            coach.steerInput = Maths.Clamp(Vector3.SignedAngle(coach.Transform.Forward, lap.At(reached) - drive.Position, Vector3.Up) / 20, -1, 1);
+            float bearing = Vector3.SignedAngle(coach.Transform.Forward, lap.At(reached) - drive.Position, Vector3.Up);
+            coach.steerInput = Maths.Clamp(bearing / 20, -1, 1);
             drive.Cruise(45, seconds: 0.1f);
             Assert.Equal(1, coach.RearLeftWheelCollider.wheelCollider.ForwardFriction.Stiffness);
         }

@@ -21,7 +21,10 @@ public sealed class WiringKitTests : IDisposable
     {
         var holder = new SceneObject("Holder");
         MomentRelay[] relays =
-            [new Mo_OnDestroy_(), new Mo_OnDisable_(), new Mo_xLateUpdate(), new Mo_xFixedUpdate(), new Mo_OnStart_(), new Mo_OnAwake_(), new Mo_OnEnable_()];
+        [
+            new Mo_OnDestroy_(), new Mo_OnDisable_(), new Mo_xLateUpdate(), new Mo_xFixedUpdate(),
+            new Mo_OnStart_(), new Mo_OnAwake_(), new Mo_OnEnable_(),
+        ];
         foreach (var relay in relays)
             holder.Add(relay).eventRuvo.eventClass.Add(Note(relay.GetType().Name));
 
@@ -37,7 +40,11 @@ public sealed class WiringKitTests : IDisposable
     public void Application_notices_arrive_with_their_value_and_then_as_plain_events()
     {
         var holder = Stage.Spawn("Holder");
-        holder.Add(new Mo_OnApplicationFocus_ { eventBool = { eventClass = { value => heard.Add($"{value}") } }, eventFalse = { eventClass = { Note("lost") } } });
+        holder.Add(new Mo_OnApplicationFocus_
+        {
+            eventBool = { eventClass = { value => heard.Add($"{value}") } },
+            eventFalse = { eventClass = { Note("lost") } },
+        });
         holder.Add(new Mo_xOnApplicationPause { eventTrue = { eventClass = { Note("paused") } } });
 
         Application.FocusChanged.Invoke(false);
@@ -49,7 +56,11 @@ public sealed class WiringKitTests : IDisposable
     [Fact]
     public void A_counter_speaks_only_when_it_lands_on_a_bound()
     {
-        var counter = Stage.Spawn("Counter").Add(new Mo_OnCount { eventMin = { eventClass = { Note("min") } }, eventMax = { eventClass = { Note("max") } } });
+        var counter = Stage.Spawn("Counter").Add(new Mo_OnCount
+        {
+            eventMin = { eventClass = { Note("min") } },
+            eventMax = { eventClass = { Note("max") } },
+        });
 
         foreach (int step in (int[])[1, 1, -1, -1])
             counter.Add(step);

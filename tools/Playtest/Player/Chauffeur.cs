@@ -1,6 +1,8 @@
 namespace Coachline.Playtest.Player;
 
-/// <summary>Drives the coach along an itinerary as a careful person would: by looking at the road and pressing keys. Speeds are metres a second.</summary>
+/// <summary>
+/// Drives the coach along an itinerary as a careful person would: by looking at the road and pressing keys. Speeds are metres a second.
+/// </summary>
 public sealed class Chauffeur
 {
     private const float TopSpeed = 90 / 3.6f;

@@ -42,11 +42,14 @@ public sealed record DriveOptions(string From = "Leipzig", string To = "Nurember
         foreach (var city in (Mo_AssetCity[])[FromCity, ToCity, neighbour])
         {
             Mo_Player.AddCountry(city.country.id);
-            Mo_Player.AddTerminal(new Mo_Player.Terminal { cityId = city.id, countryId = city.country.id, parkCapacity = city.parkCapacity });
+            Mo_Player.AddTerminal(
+                new Mo_Player.Terminal { cityId = city.id, countryId = city.country.id, parkCapacity = city.parkCapacity });
         }
     }
 
-    /// <summary>Goes straight to the departure terminal with a voyage of ordinary figures, as if the menu had just handed it over.</summary>
+    /// <summary>
+    /// Goes straight to the departure terminal with a voyage of ordinary figures, as if the menu had just handed it over.
+    /// </summary>
     public void Begin(GameHost host)
     {
         host.OpenWithManagers();

@@ -1,6 +1,8 @@
 namespace Coachline.Playtest.Player;
 
-/// <summary>The line that the scripted player follows, measured in metres from its start. It holds transforms, and so survives shifts of the world.</summary>
+/// <summary>
+/// The line that the scripted player follows, measured in metres from its start. It holds transforms, and so survives shifts of the world.
+/// </summary>
 public sealed class Itinerary
 {
     private const float SamePlace = 0.5f;
@@ -29,7 +31,12 @@ public sealed class Itinerary
     /// <summary>Everything that the navigator shows, joined end to end from the departure terminal on.</summary>
     public static Itinerary OfVoyage(SceneObject firstRoute)
     {
-        var pieces = Mo_RoadManager.Required.lineRenderers.Select(line => line.Owner).Where(route => route.ActiveSelf).Distinct().Select(PointsOf).ToList();
+        var pieces = Mo_RoadManager.Required.lineRenderers
+            .Select(line => line.Owner)
+            .Where(route => route.ActiveSelf)
+            .Distinct()
+            .Select(PointsOf)
+            .ToList();
         List<Transform> line = [.. PointsOf(firstRoute)];
         while (pieces.MinBy(piece => Vector3.Distance(piece[0].Position, line[^1].Position)) is { } next
             && Vector3.Distance(next[0].Position, line[^1].Position) < WidestJoin)
@@ -45,7 +52,8 @@ public sealed class Itinerary
     public Vector3 PointAt(float distance)
     {
         int next = NextAfter(distance);
-        return Vector3.Lerp(points[next - 1].Position, points[next].Position, (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        float share = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
+        return Vector3.Lerp(points[next - 1].Position, points[next].Position, share);
     }
 
     /// <summary>Whether the road there is switched on.</summary>

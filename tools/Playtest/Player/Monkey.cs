@@ -13,7 +13,8 @@ public sealed class Monkey(GameHost host, int seed)
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
     private static readonly Key[] DrivingKeys = [Key.Up, Key.Up, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space];
-    private static readonly string[] Scribbles = ["Kâğıt Şoför", " ", "<b>{0}</b>", "\"\\", "../..", "-1", new string('W', 80), "\b\b\b", "😀"];
+    private static readonly string[] Scribbles =
+        ["Kâğıt Şoför", " ", "<b>{0}</b>", "\"\\", "../..", "-1", new string('W', 80), "\b\b\b", "😀"];
 
     private readonly Random random = new(seed);
     private readonly HashSet<string> pressed = [];

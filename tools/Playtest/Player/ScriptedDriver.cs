@@ -1,6 +1,8 @@
 namespace Coachline.Playtest.Player;
 
-/// <summary>Plays the driving scene from the departure terminal to the pay-out. It may read the world, but acts only through keys and the pointer.</summary>
+/// <summary>
+/// Plays the driving scene from the departure terminal to the pay-out. It may read the world, but acts only through keys and the pointer.
+/// </summary>
 public sealed class ScriptedDriver(HeadlessHost host)
 {
     private const float RoadSeenAhead = 250;
@@ -23,7 +25,8 @@ public sealed class ScriptedDriver(HeadlessHost host)
 
     private static Mo_GW_VehicleBody CoachBody => Coach.Require<Mo_GW_VehicleBody>();
 
-    private static Mo_MapPoint Departure => Drive.mapPointStart ?? throw new InvalidOperationException("The drive has no departure terminal.");
+    private static Mo_MapPoint Departure =>
+        Drive.mapPointStart ?? throw new InvalidOperationException("The drive has no departure terminal.");
 
     private static Mo_MapPoint Destination => Drive.mapPointEnd ?? throw new InvalidOperationException("The drive has no destination.");
 
@@ -55,12 +58,14 @@ public sealed class ScriptedDriver(HeadlessHost host)
         StartEngine();
         host.WaitUntil(() => Mo_MiniMap.Required.started);
         Way ??= Itinerary.OfVoyage(Departure.miniMapWaypointExit);
-        if (Vector3.Distance(Way.PointAt(Way.DistanceOf(Destination.destination.Position)), Destination.destination.Position) > FurthestStraying)
+        var bay = Destination.destination.Position;
+        if (Vector3.Distance(Way.PointAt(Way.DistanceOf(bay)), bay) > FurthestStraying)
             throw new InvalidOperationException($"The route breaks off after {Way.Length:0} m.");
     }
 
     /// <summary>Drives towards the destination bay until something has happened.</summary>
-    public void DriveUntil(Func<bool> done) => Follow(Way ?? throw new InvalidOperationException("Set off first."), Destination.destination, done);
+    public void DriveUntil(Func<bool> done) =>
+        Follow(Way ?? throw new InvalidOperationException("Set off first."), Destination.destination, done);
 
     public void Unload()
     {

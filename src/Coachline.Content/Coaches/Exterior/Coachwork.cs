@@ -164,7 +164,10 @@ internal sealed partial class Coachwork
         float[] edges = [design.Nose - 0.45f, .. arches, design.Tail + 0.3f];
         float width = 2 * design.HalfWidth - 0.1f;
         foreach (float[] span in edges.Chunk(2))
-            mesh.Box(Finish.Shadow, new Vector3(0, CoachDesign.Skirt + 0.02f, span.Average()), new Vector3(width, 0.04f, span[0] - span[1]));
+        {
+            var middle = new Vector3(0, CoachDesign.Skirt + 0.02f, span.Average());
+            mesh.Box(Finish.Shadow, middle, new Vector3(width, 0.04f, span[0] - span[1]));
+        }
     }
 
     private void DrawLampsOff(MeshBuilder mesh, Patch skin)

@@ -66,7 +66,8 @@ internal sealed class Saloon(Coachwork coachwork)
         mesh.Block(Finish.Upholstery(0xECE9E2), new Vector3(0.315f, 0.98f, 0), new Vector3(0.125f, 0.2f, 0.28f));
     }
 
-    private static void Slab(MeshBuilder mesh, (float Left, float Right) across, (float Rear, float Front) along, float top, float thickness)
+    private static void Slab(
+        MeshBuilder mesh, (float Left, float Right) across, (float Rear, float Front) along, float top, float thickness)
     {
         var (low, high) = (new Vector3(across.Left, top - thickness, along.Rear), new Vector3(across.Right, top, along.Front));
         mesh.Box(Finish.Cabin(0x3A3E46), (low + high) / 2, high - low);

@@ -50,7 +50,8 @@ public static class Crossroads
 
         piece.Clear(0, Length / 2, 10);
         piece.Put(0, Length / 2, 0, piece.Structures, Props.Fountain);
-        piece.Plant([TreeKind.FloweringBush], Way.From(piece.Middle with { X = 13 }).Turn(-360, 13).Points.Where((_, index) => index % 4 == 0));
+        var flowerRing = Way.From(piece.Middle with { X = 13 }).Turn(-360, 13);
+        piece.Plant([TreeKind.FloweringBush], flowerRing.Points.Where((_, index) => index % 4 == 0));
         piece.Countryside(Trees.Broadleaf, openness: 0.55f);
         return piece;
     }

@@ -23,7 +23,8 @@ public sealed class SideRoad : Segment
     /// <summary>The way through from z = 0 where that is not the main road's lane. The way back is the same, turned about.</summary>
     public Way? Passage { get; set; }
 
-    protected override IEnumerable<Way> Routes => Passage is null ? [Main.LaneWay(), Main.OncomingWay()] : [Passage, Passage.TurnedAbout(Middle)];
+    protected override IEnumerable<Way> Routes =>
+        Passage is null ? [Main.LaneWay(), Main.OncomingWay()] : [Passage, Passage.TurnedAbout(Middle)];
 
     /// <summary>Rises smoothly from 0 at both ends of a piece to 1 in its middle.</summary>
     public static float Swell(float share) => float.SinPi(share) * float.SinPi(share);

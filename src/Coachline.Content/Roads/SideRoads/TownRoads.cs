@@ -83,7 +83,8 @@ public static class TownRoads
     {
         var piece = new SideRoad(name, length, section: CrossSection.Street) { Land = { Farmed = 0.2f } };
         piece.Countryside(Trees.Broadleaf, openness: 0.55f);
-        piece.BothWays(() => piece.Plant([TreeKind.Lime, TreeKind.Cherry], Trees.Row(new Vector3(10.5f, 0, 20), new Vector3(10.5f, 0, length - 20), 20), 0.8f));
+        var avenue = Trees.Row(new Vector3(10.5f, 0, 20), new Vector3(10.5f, 0, length - 20), 20);
+        piece.BothWays(() => piece.Plant([TreeKind.Lime, TreeKind.Cherry], avenue, 0.8f));
         piece.Furnish(1, new Stretch(20, length - 20));
         piece.Furnish(-1, new Stretch(20, length - 20));
         return piece;

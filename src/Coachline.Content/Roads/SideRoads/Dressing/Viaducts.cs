@@ -42,7 +42,8 @@ public static class Viaducts
                 });
             }
 
-            piece.Line(new Vector3(x, Height, Margin + 2), new Vector3(x, Height, piece.Length - Margin - 2), cars: 2, speed: 15, stripe: 0x1B5FB5);
+            var start = new Vector3(x, Height, Margin + 2);
+            piece.Line(start, start with { Z = piece.Length - Margin - 2 }, cars: 2, speed: 15, stripe: 0x1B5FB5);
         }
 
         private void Line(Vector3 from, Vector3 to, int cars, float speed, uint stripe)
@@ -70,7 +71,8 @@ public static class Viaducts
             train.Show(mesh => Railway.Train(mesh, Way.From(Vector3.Zero).Straight(cars * CarLength), from: 0, cars, stripe));
             train.Add(new Mo_GW_TransformReset());
             train.Add(new Mo_GW_TransformTranslate { space = Mo_GW_TransformTranslate.Space.Self, speed = Vector3.Forward * speed });
-            timetable.Add(new Mo_GW_ToggleCoroutine { target = train, startState = leavesAtOnce, toggleTime = (track.Length - cars * CarLength) / speed });
+            float secondsPerRun = (track.Length - cars * CarLength) / speed;
+            timetable.Add(new Mo_GW_ToggleCoroutine { target = train, startState = leavesAtOnce, toggleTime = secondsPerRun });
         }
     }
 

@@ -31,7 +31,8 @@ public static class Waterworks
         public void Mooring(SceneObject boat)
         {
             var buoy = piece.Luxury("Buoy", boat.Transform.LocalPosition + boat.Transform.LocalRotation * Vector3.Forward * 8);
-            buoy.Show(Model.Shared("Buoy", mesh => mesh.Lathe(Surface.Satin(0xF07820), [new(0, -1), new(0.6f, 0.1f), new(0.15f, 0.8f), new(0, 1.6f)], sides: 6)));
+            buoy.Show(Model.Shared("Buoy", mesh =>
+                mesh.Lathe(Surface.Satin(0xF07820), [new(0, -1), new(0.6f, 0.1f), new(0.15f, 0.8f), new(0, 1.6f)], sides: 6)));
             buoy.Add(new Mo_GW_TransformCopy { copy = boat.Transform, copyPosition = Vector3.UnitY });
         }
 
@@ -42,7 +43,10 @@ public static class Waterworks
             var (mesh, middle) = (piece.Structures, stretch.From + stretch.Length / 2);
             mesh.Projection = place => new Vector2(place.X + place.Y, place.Z) / 4;
             foreach (var solid in (MeshBuilder[])[mesh, piece.Walls])
-                solid.Block(Finishes.Paving(0xD9CDB4), new Vector3((edge + Kerb) / 2, Top - Depth, middle), new Vector3(Kerb - edge, Depth, stretch.Length));
+                solid.Block(
+                    Finishes.Paving(0xD9CDB4),
+                    new Vector3((edge + Kerb) / 2, Top - Depth, middle),
+                    new Vector3(Kerb - edge, Depth, stretch.Length));
             mesh.Projection = null;
             piece.Land.Patch(new Rect(edge, stretch.From, Kerb - edge, stretch.Length), 0xD9CDB4);
 
