@@ -48,6 +48,9 @@ public static class Bays
         reversing.SetActive(false);
         zone.Add(new Mo_EndArea { arrow = Arrow(bay, Green), frontPark = Marking(zone, "Front", Green), backPark = reversing });
 
+        // The zone is stretched to the coach, and the developers' guide with it.
+        zone.Add(new Mo_GW_MiniMapPoint { center = Vector3.Up, halfExtents = new Vector3(Width / 2, 1, 0.5f) });
+
         var pin = bay.AddChild("Map Pin", Vector3.Up * 30);
         pin.Layer = Route.MapLayer;
         pin.Add(new SpriteRenderer { Sprite = Icons.Flag, Color = Green, Size = new Vector2(26) });
