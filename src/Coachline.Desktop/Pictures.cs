@@ -51,7 +51,7 @@ public static class Pictures
             {
                 painter ??= new FramePainter(window.Gl);
                 painter.Draw(
-                    Sheet.Begin(window.Gl, ref sheet, SheetKind.Flat, Screen.Width, Screen.Height).Handle, refreshAll: picture is not null);
+                    Sheet.Begin(window.Gl, ref sheet, SheetKind.Flat, Screen.Width, Screen.Height).Handle, isStill: picture is not null);
                 window.Gl.Finish();
                 if (picture is not null)
                     ReadInto(picture, window.Gl);

@@ -13,6 +13,7 @@ internal sealed class CameraPass
     private readonly SkyPainter sky;
     private readonly uint viewBuffer;
     private Sheet? shadowMap;
+    private Scene? rehearsed;
 
     public CameraPass(Gpu gpu)
     {
@@ -25,6 +26,9 @@ internal sealed class CameraPass
 
     public SurfacePainter Surfaces { get; }
 
+    /// <summary>Whether more frames will follow, for whose sake a new scene gets a <see cref="Rehearsal"/>.</summary>
+    public bool Rehearses { get; set; }
+
     public void Draw(Camera camera, Sheet sheet)
     {
         var (sun, air, quality) = (Sunlight.Find(), Surroundings.Current, Quality.Current);
@@ -32,7 +36,8 @@ internal sealed class CameraPass
         bool hasShadows = sun.CastsShadows && quality.ShadowSize > 0 && !isTarget && !camera.IsOrthographic;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        var shadow = hasShadows ? DrawShadows(camera, sun, quality.ShadowSize) : default;
+        var rehearsal = isTarget ? null : RehearsalIfDue();
+        var shadow = hasShadows ? DrawShadows(camera, sun, quality.ShadowSize, rehearsal) : default;
 
         Clear(camera, sheet.Begin());
         var view = queue.View;
@@ -44,14 +49,21 @@ internal sealed class CameraPass
         Surfaces.DrawSolid();
         if (camera.Backdrop == Backdrop.Sky)
             sky.Draw(camera, upsideDown: isTarget);
-
-        // What is seen through dims the glow behind it and adds none.
-        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
         Surfaces.DrawSeeThrough();
+        rehearsal?.DrawColors();
         gl.Disable(EnableCap.DepthTest);
     }
 
-    private ShadowFrame DrawShadows(Camera camera, Sunlight sun, int size)
+    private Rehearsal? RehearsalIfDue()
+    {
+        if (!Rehearses || rehearsed == Stage.ActiveScene)
+            return null;
+
+        rehearsed = Stage.ActiveScene;
+        return new Rehearsal(gpu, Surfaces);
+    }
+
+    private ShadowFrame DrawShadows(Camera camera, Sunlight sun, int size, Rehearsal? rehearsal)
     {
         var frame = ShadowFrame.Around(camera, sun.ToLight, size);
         var map = Sheet.Begin(gl, ref shadowMap, SheetKind.Shadow, size, size);
@@ -60,6 +72,7 @@ internal sealed class CameraPass
         Share(new ViewBlock(frame.WorldToClip, camera, default, Surroundings.Current, sun, frame));
         Surfaces.Prepare();
         Surfaces.DrawSolid();
+        rehearsal?.DrawShadows();
         gpu.Bind(Slot.ShadowMap, map);
         return frame;
     }

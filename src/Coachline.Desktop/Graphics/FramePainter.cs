@@ -22,12 +22,13 @@ internal sealed class FramePainter
     public FrameCost Cost => gpu.Cost;
 
     /// <param name="output">A framebuffer of the screen's size; 0 is the window.</param>
-    /// <param name="refreshAll">Draws every render target, whether it is its turn or not.</param>
-    public void Draw(uint output, bool refreshAll = false)
+    /// <param name="isStill">Draws every render target, whether it is its turn or not, and prepares nothing for later frames.</param>
+    public void Draw(uint output, bool isStill = false)
     {
         gpu.BeginFrame();
         SortCameras();
-        DrawTargets(refreshAll);
+        cameraPass.Rehearses = !isStill;
+        DrawTargets(refreshAll: isStill);
 
         if (Camera.Main is { } main)
         {

@@ -15,10 +15,14 @@ internal sealed class LampSet
 
     private readonly List<Lamp> lamps = [];
 
+    /// <summary>Whether it is dark enough for lamps to be about.</summary>
+    public bool IsDark { get; private set; }
+
     public void Gather(View view, float daylight)
     {
         lamps.Clear();
         float faintest = MathF.Max(FaintestIntensity, daylight * daylight * Drowning);
+        IsDark = faintest < 1;
         for (int i = 0; i < Light.All.Count; i++)
         {
             var light = Light.All[i];

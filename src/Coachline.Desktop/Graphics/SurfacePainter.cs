@@ -18,6 +18,11 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
     /// <summary>Set whenever something that glows is drawn.</summary>
     public bool DrewGlow { get; set; }
 
+    /// <summary>What the dearest variants have in this view.</summary>
+    public Variant FullLighting => new(ShadowFeatures.If(shadowed.HasValue), lamps.IsDark ? Quality.Current.Lamps : 0);
+
+    private static Features ShadowFeatures => Features.Shadowed | Features.Soft.If(Quality.Current.Samples > 1);
+
     /// <summary>Fills the queue for its view.</summary>
     /// <param name="shadowedSpace">What the shadow map covers, if there is one.</param>
     /// <param name="flipped">Whether the view turns clockwise into anticlockwise.</param>
@@ -26,42 +31,23 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
         (shadowed, viewIsFlipped) = (shadowedSpace, flipped);
         queue.Fill();
         probe.Survey(queue);
-        if (queue.Placements.IsEmpty)
-            return;
 
+        // Never left empty, so that an item drawn alone finds a placement.
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements.IsEmpty ? [default] : queue.Placements, BufferUsageARB.StreamDraw);
     }
 
-    public void DrawSolid() => Draw(0, queue.SolidCount);
+    public void DrawSolid() => Draw(0, queue.SolidCount, blended: false);
 
-    public void DrawSeeThrough()
+    public void DrawSeeThrough() => Draw(queue.SolidCount, queue.Count, blended: true);
+
+    /// <summary>Draws an item that is not in the queue, with a variant of the caller's choosing.</summary>
+    public void DrawAlone(in DrawItem item, Variant variant)
     {
-        gl.Enable(EnableCap.Blend);
-        gl.DepthMask(false);
-        Draw(queue.SolidCount, queue.Count);
-        gl.DepthMask(true);
-        gl.Disable(EnableCap.Blend);
+        Begin(blended: variant.Features.HasFlag(Features.Blended));
+        Draw(item, gpu.Shaders.Use(ShaderKind.Surface, variant.Features, variant.Lamps));
+        End();
     }
-
-    private static Features FeaturesOf(Material material) =>
-        Features.Textured.If(material.Texture is not null)
-        | Features.EmissionMapped.If(material.EmissionTexture is not null && material.Glow.Brightest > 0)
-        | material.Shading switch
-        {
-            Shading.Unlit => Features.Unlit,
-            Shading.Paint => Features.Paint,
-            Shading.Glass => Features.Glass,
-            Shading.Water => Features.Water,
-            _ => Features.Glossy.If(material.Gloss > 0.2f),
-        }
-        | material.Blend switch
-        {
-            Blend.Cutout => Features.Cutout,
-            Blend.Transparent => Features.Blended,
-            Blend.Additive => Features.Blended | Features.Additive,
-            _ => Features.None,
-        };
 
     /// <summary>How wet (x) and how snowy (y) an item is. Roads are kept clear of snow, and the land soaks up the rain.</summary>
     private static Vector4 WeatheringOf(in DrawItem item)
@@ -74,25 +60,43 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
         return item.Material.DecalLevel > 0 ? Vector4.UnitX * air.Wetness : Vector4.UnitY * (air.SnowCover < Faintest ? 0 : air.SnowCover);
     }
 
-    private void Draw(int from, int to)
+    private void Begin(bool blended)
     {
+        gpu.Switch(EnableCap.Blend, blended);
+        gl.DepthMask(!blended);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        for (int i = from; i < to; i++)
-        {
-            ref readonly var item = ref queue[i];
-            var meshToWorld = item.Renderer.MeshToWorld;
-            var program = queue.View.IsForShadows ? UseForDepth(item) : UseForColor(item);
-            program.Set(Uniform.MeshToWorld, meshToWorld);
-            SetMaterial(program, item.Material);
 
-            gpu.Switch(EnableCap.CullFace, !item.Material.DoubleSided);
-            gl.FrontFace(viewIsFlipped == meshToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            gpu.Meshes[item.Mesh].Draw(item, placementBuffer);
-            Count(item);
-        }
+        // What is seen through dims the glow behind it and adds none.
+        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+    }
 
+    private void End()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.CullFace);
+    }
+
+    private void Draw(int from, int to, bool blended)
+    {
+        Begin(blended);
+        for (int i = from; i < to; i++)
+            Draw(queue[i], queue.View.IsForShadows ? UseForDepth(queue[i]) : UseForColor(queue[i]));
+        End();
+    }
+
+    private void Draw(in DrawItem item, ShaderProgram program)
+    {
+        var meshToWorld = item.Renderer.MeshToWorld;
+        program.Set(Uniform.MeshToWorld, meshToWorld);
+        if (!queue.View.IsForShadows || item.Material.Blend == Blend.Cutout)
+            SetMaterial(program, item.Material);
+
+        gpu.Switch(EnableCap.CullFace, !item.Material.DoubleSided);
+        gl.FrontFace(viewIsFlipped == meshToWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        gpu.Meshes[item.Mesh].Draw(item, placementBuffer);
+        Count(item);
     }
 
     private void Count(in DrawItem item)
@@ -106,8 +110,7 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
     private ShaderProgram UseForDepth(in DrawItem item)
     {
         gl.PolygonOffset(1.5f, 2);
-        var holes = (Features.Cutout | Features.Textured).If(item.Material is { Blend: Blend.Cutout, Texture: not null });
-        return gpu.Shaders.Use(ShaderKind.Surface, Features.DepthOnly | holes | Features.Instanced.If(item.PlacementCount > 0));
+        return gpu.Shaders.Use(ShaderKind.Surface, Variant.DepthOf(item).Features);
     }
 
     private ShaderProgram UseForColor(in DrawItem item)
@@ -115,35 +118,28 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
         var material = item.Material;
         gl.PolygonOffset(-0.5f * material.DecalLevel, -4 * material.DecalLevel);
         DrewGlow |= material.Glow.Brightest > FaintestGlow || material is { Shading: Shading.Unlit, Color.Brightest: > 1 };
+        return material.Shading == Shading.Unlit ? gpu.Shaders.Use(ShaderKind.Surface, Variant.Of(item).Features) : UseLit(item);
+    }
 
-        var features = FeaturesOf(material) | Features.Instanced.If(item.PlacementCount > 0);
-        if (material.Shading == Shading.Unlit)
-            return gpu.Shaders.Use(ShaderKind.Surface, features);
-
-        if (shadowed?.Touches(item.Bounds) == true)
-            features |= Features.Shadowed | Features.Soft.If(Quality.Current.Samples > 1);
-
-        if (LightMaps.Of(item.Renderer) is { } lightMap)
-        {
-            features |= Features.LightMapped;
-            gpu.Bind(Slot.LightMap, lightMap);
-        }
-
-        var weathering = WeatheringOf(item);
-        features |= Features.Weathered.If(weathering != Vector4.Zero);
-
-        // Lamps come in pairs or not at all, since each variant takes time to compile.
+    private ShaderProgram UseLit(in DrawItem item)
+    {
+        var variant = Variant.Of(item);
         Span<Vector4> rows = stackalloc Vector4[Quality.Current.Lamps * LampSet.RowsPerLamp];
-        int lampCount = lamps.Select(item, rows) switch { 0 => 0, <= 2 => 2, _ => Quality.Current.Lamps };
+        bool hasLamps = lamps.Select(item, rows) > 0;
+        if (!variant.IsCommon || hasLamps || shadowed?.Touches(item.Bounds) == true)
+            variant = variant.With(FullLighting with { Lamps = hasLamps ? Quality.Current.Lamps : FullLighting.Lamps });
 
-        var program = gpu.Shaders.Use(ShaderKind.Surface, features, lampCount);
+        var (lightMap, weathering) = (LightMaps.Of(item.Renderer), WeatheringOf(item));
+        var extras = Features.LightMapped.If(lightMap is not null) | Features.Weathered.If(weathering != Vector4.Zero);
+        var program = gpu.Shaders.Use(ShaderKind.Surface, variant.Features | extras, variant.Lamps);
         program.Set(Uniform.Weathering, weathering);
-        if (features.HasFlag(Features.LightMapped))
-            program.Set(Uniform.LightMapArea, item.Renderer.LightMapArea);
-        else
+        program.Set(Uniform.LightMapArea, item.Renderer.LightMapArea);
+        if (variant.Lamps > 0)
+            program.Set(Uniform.Lamps, rows);
+        if (lightMap is null)
             program.Set(Uniform.ProbedLight, probe.LightOn(item.Bounds).AsVector4());
-        if (lampCount > 0)
-            program.Set(Uniform.Lamps, rows[..(lampCount * LampSet.RowsPerLamp)]);
+        else
+            gpu.Bind(Slot.LightMap, lightMap);
         return program;
     }
 

@@ -84,14 +84,23 @@ public sealed class DrawQueue
     /// </summary>
     private float Lateness(in DrawItem item)
     {
-        const float MostForDetail = 20, PerMetreOfSize = 0.1f, IndicesPerMetre = 100, ForGround = 400, PerLayer = 80;
+        const float Foreground = 70, ForGround = 400, PerLayer = 80, MostForDetail = 20, PerMetreOfSize = 0.1f, IndicesPerMetre = 100;
         float size = item.Bounds.Size.Length();
-        float lateness = Vector3.Distance(View.Eye, item.Bounds.ClosestPoint(View.Eye)) + size * PerMetreOfSize;
-        if (size < SceneryScale)
-            return lateness;
+        float distance = Vector3.Distance(View.Eye, item.Bounds.ClosestPoint(View.Eye));
+        if (item.IsGround)
+            return MathF.Max(ForGround - PerLayer * item.Material.DecalLevel, 0) + distance / Foreground;
 
-        return lateness + (item.IsGround
-            ? MathF.Max(ForGround - PerLayer * item.Material.DecalLevel, 0)
-            : MathF.Min(item.IndexCount / IndicesPerMetre, MostForDetail));
+        // Further off, things cover so few pixels that changing the shader between them costs more than their order saves.
+        if (distance > Foreground || View.IsForShadows)
+            return 2 * Foreground + Kinship(item);
+        return distance + size * PerMetreOfSize + (size > SceneryScale ? MathF.Min(item.IndexCount / IndicesPerMetre, MostForDetail) : 0);
+    }
+
+    /// <summary>A small number that items share if they are drawn alike.</summary>
+    private float Kinship(in DrawItem item)
+    {
+        int instanced = Math.Sign(item.PlacementCount);
+        int look = (int)item.Material.Shading * 4 + (item.Material.Texture is null ? 2 : 0) + Math.Sign(item.Material.Gloss);
+        return View.IsForShadows ? instanced : look * 2 + instanced;
     }
 }
