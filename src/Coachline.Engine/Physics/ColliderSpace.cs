@@ -65,8 +65,8 @@ internal sealed class ColliderSpace
         }
     }
 
-    /// <summary>Fills a list with the colliders whose boxes reach into a region of the world.</summary>
-    public List<PlacedCollider> Near(Bounds region, List<PlacedCollider> found)
+    /// <summary>Fills a list with the colliders of some layers whose boxes reach into a region of the world.</summary>
+    public List<PlacedCollider> Near(Bounds region, LayerMask layers, List<PlacedCollider> found)
     {
         if (followedFrame != Time.Frame)
             FollowTransforms();
@@ -78,6 +78,9 @@ internal sealed class ColliderSpace
         foreach (var candidate in candidates)
         {
             var placed = (PlacedCollider)candidate;
+            if (!layers.Contains(placed.Layer))
+                continue;
+
             placed.FollowTransform();
             if (placed.Bounds.Intersects(region))
                 found.Add(placed);

@@ -67,8 +67,7 @@ internal sealed class ContactFinder(ColliderSpace space, World solver)
         !other.IsTrigger
         && other.Body != body
         && !(Searches(other.Body) && other.Id < own.Id)
-        && (other.IsPushable || body.IsLoose)
-        && PhysicsWorld.LayersMeet(own.Layer, other.Layer);
+        && (other.IsPushable || body.IsLoose);
 
     private static bool TryTouch(in Convex shape, in Convex piece, Vector3 movement, out Meeting meeting)
     {
@@ -105,7 +104,7 @@ internal sealed class ContactFinder(ColliderSpace space, World solver)
     private void FindAround(PlacedCollider own, Body body, float seconds)
     {
         var region = own.Bounds.Including(own.Bounds.Moved(body.Velocity * seconds));
-        foreach (var other in space.Near(region, neighbours))
+        foreach (var other in space.Near(region, PhysicsWorld.LayersMetBy(own.Layer), neighbours))
         {
             if (!Meets(own, body, other))
                 continue;

@@ -29,7 +29,7 @@ public static partial class PhysicsWorld
     {
         hits.Clear();
         var cast = new Cast(ray, radius, MathF.Min(distance, LongestCast));
-        foreach (var placed in Space.Near(cast.Region, Candidates))
+        foreach (var placed in Space.Near(cast.Region, filter.Layers, Candidates))
         {
             if (filter.Sees(placed) && cast.Hits(placed, out var hit))
                 hits.Add(hit);
@@ -41,7 +41,7 @@ public static partial class PhysicsWorld
     {
         found.Clear();
         var sphere = Convex.Ball(center, radius);
-        foreach (var placed in Space.Near(sphere.Bounds, Candidates))
+        foreach (var placed in Space.Near(sphere.Bounds, filter.Layers, Candidates))
         {
             if (filter.Sees(placed) && placed.IsReachedBy(sphere, Pieces))
                 found.Add(placed.Collider);
@@ -53,7 +53,7 @@ public static partial class PhysicsWorld
         nearest = default;
         PlacedCollider? found = null;
         var cast = new Cast(ray, radius, MathF.Min(distance, LongestCast));
-        foreach (var placed in Space.Near(cast.Region, Candidates))
+        foreach (var placed in Space.Near(cast.Region, filter.Layers, Candidates))
         {
             if (filter.Sees(placed) && cast.Hits(placed, out var hit))
                 (found, nearest, cast) = (placed, hit, cast with { Length = hit.Distance });

@@ -66,8 +66,6 @@ public static partial class PhysicsWorld
 
     internal static LayerMask LayersMetBy(Layer layer) => new(~IgnoredLayers[layer.Index]);
 
-    internal static bool LayersMeet(Layer one, Layer other) => LayersMetBy(one).Contains(other);
-
     /// <summary>Puts the bodies' transforms a share of the way from the step before last to the last one.</summary>
     internal static void ShowBodies(float blend = 1)
     {

@@ -27,7 +27,9 @@ internal sealed class PlacedCollider(Collider collider, Body? body, int id) : ID
 
     public bool IsPushable => Body is { IsPushable: true };
 
-    public bool IsMesh => Collider is MeshCollider;
+    public bool IsMesh { get; } = collider is MeshCollider;
+
+    public Audience Audience => field ??= new Audience(Transform.Owner, Body?.Owner);
 
     public bool IsGone { get; set; }
 

@@ -17,6 +17,7 @@ public readonly record struct QueryFilter
     public Transform? Ignored { get; init; }
 
     /// <summary>Sees only what cannot be pushed away, and so can be stood on.</summary>
+    /// <summary>All but the layers, which the search itself sees to.</summary>
     internal bool SeesOnlyFirm { get; init; }
 
     public static implicit operator QueryFilter(LayerMask layers) => new() { Layers = layers };
@@ -24,6 +25,5 @@ public readonly record struct QueryFilter
     internal bool Sees(PlacedCollider placed) =>
         (SeesTriggers || !placed.IsTrigger)
         && !(SeesOnlyFirm && placed.IsPushable)
-        && Layers.Contains(placed.Layer)
         && (Ignored is null || !placed.Transform.IsWithin(Ignored));
 }

@@ -1,17 +1,20 @@
+using System.Runtime.InteropServices;
+
 namespace Coachline.Engine.Physics;
 
 /// <summary>Keeps the list of what is inside which trigger, and tells both parties how it changes.</summary>
 internal sealed class TriggerTracker(ColliderSpace space)
 {
+    private readonly Dictionary<long, Overlap> known = [];
     private readonly List<Overlap> overlaps = [];
-
-    /// <summary>The step in which each pair was last seen to overlap.</summary>
-    private readonly Dictionary<(int, int), int> lastSeen = [];
-    private readonly List<PlacedCollider> neighbours = [];
-    private readonly List<Convex> pieces = [];
     private readonly List<Overlap> entered = [];
     private readonly List<Overlap> left = [];
+    private readonly List<PlacedCollider> movers = [];
+    private readonly List<PlacedCollider> neighbours = [];
+    private readonly List<Convex> pieces = [];
     private int step;
+
+    private enum News { Enter, Stay, Exit }
 
     public void Step()
     {
@@ -19,45 +22,78 @@ internal sealed class TriggerTracker(ColliderSpace space)
         foreach (var placed in space.All)
         {
             if (placed.HasMoved)
-                FindOverlaps(placed);
+                movers.Add(placed);
         }
 
+        foreach (var mover in movers)
+            FindOverlaps(mover);
         DropEnded();
-        foreach (var placed in space.All)
-        {
-            if (placed.HasMoved)
-                space.Settle(placed);
-        }
-
+        foreach (var mover in movers)
+            space.Settle(mover);
+        movers.Clear();
         Announce();
     }
 
     private static bool CanMeet(PlacedCollider one, PlacedCollider other) =>
         (one.IsTrigger || other.IsTrigger)
         && (one.IsMobile || other.IsMobile)
-        && !IsScenery(one) && !IsScenery(other)
         && (one.Body is null || one.Body != other.Body)
-        && PhysicsWorld.LayersMeet(one.Layer, other.Layer);
+        && !IsScenery(one) && !IsScenery(other)
+        && (one.Audience.All.Length > 0 || other.Audience.All.Length > 0);
 
     private static bool IsScenery(PlacedCollider placed) => placed is { IsMesh: true, IsTrigger: false, Body: null };
 
+    private static void Tell(Overlap overlap, News news)
+    {
+        Tell(overlap.First, news, overlap.Second.Collider);
+        Tell(overlap.Second, news, overlap.First.Collider);
+    }
+
+    private static void Tell(PlacedCollider party, News news, Collider other)
+    {
+        if (party.IsGone)
+            return;
+
+        foreach (var component in news == News.Stay ? party.Audience.OfStays : party.Audience.All)
+        {
+            if (component.IsRunning)
+                Guarded.Run(Deliver, ((ITriggerListener)component, news, other), component);
+        }
+    }
+
+    private static void Deliver((ITriggerListener Listener, News News, Collider Other) message)
+    {
+        switch (message.News)
+        {
+            case News.Enter: message.Listener.OnTriggerEnter(message.Other); break;
+            case News.Stay: message.Listener.OnTriggerStay(message.Other); break;
+            case News.Exit: message.Listener.OnTriggerExit(message.Other); break;
+        }
+    }
+
     private void FindOverlaps(PlacedCollider mover)
     {
-        foreach (var other in space.Near(mover.Bounds, neighbours))
+        foreach (var other in space.Near(mover.Bounds, PhysicsWorld.LayersMetBy(mover.Layer), neighbours))
         {
             bool isOthersTurn = other.HasMoved && other.Id <= mover.Id;
             if (isOthersTurn || !CanMeet(mover, other) || !(mover.IsMesh ? Reaches(other, mover) : Reaches(mover, other)))
                 continue;
 
-            var overlap = mover.Id < other.Id ? new Overlap(mover, other) : new Overlap(other, mover);
-            if (!lastSeen.ContainsKey(overlap.Key))
-                entered.Add(overlap);
-            lastSeen[overlap.Key] = step;
+            var (first, second) = mover.Id < other.Id ? (mover, other) : (other, mover);
+            ref var overlap = ref CollectionsMarshal.GetValueRefOrAddDefault(known, Overlap.KeyOf(first, second), out _);
+            if (overlap is null)
+                entered.Add(overlap = new Overlap(first, second));
+            overlap.LastSeen = step;
         }
     }
 
-    private bool Reaches(PlacedCollider whole, PlacedCollider pieced) =>
-        pieced.IsReachedBy(whole.Shape.CroppedTo(pieced.Bounds.Grown(whole.Shape.Radius + 1)), pieces);
+    private bool Reaches(PlacedCollider whole, PlacedCollider pieced)
+    {
+        // A test against a ball is exact at any size, and needs no cropping.
+        if (!pieced.IsMesh && (whole.Shape.IsBall || pieced.Shape.IsBall))
+            return whole.Shape.Overlaps(pieced.Shape);
+        return pieced.IsReachedBy(whole.Shape.CroppedTo(pieced.Bounds.Grown(whole.Shape.Radius + 1)), pieces);
+    }
 
     private void DropEnded()
     {
@@ -66,9 +102,9 @@ internal sealed class TriggerTracker(ColliderSpace space)
         {
             var overlap = overlaps[i];
             bool wasTested = overlap.First.HasMoved || overlap.Second.HasMoved;
-            if (overlap.IsBroken || (wasTested && lastSeen[overlap.Key] != step))
+            if (overlap.IsBroken || (wasTested && overlap.LastSeen != step))
             {
-                lastSeen.Remove(overlap.Key);
+                known.Remove(overlap.Key);
                 left.Add(overlap);
             }
             else
@@ -83,7 +119,7 @@ internal sealed class TriggerTracker(ColliderSpace space)
     private void Announce()
     {
         foreach (var overlap in left)
-            overlap.Tell(static (listener, other) => listener.OnTriggerExit(other));
+            Tell(overlap, News.Exit);
 
         int staying = overlaps.Count;
         foreach (var overlap in entered)
@@ -91,36 +127,34 @@ internal sealed class TriggerTracker(ColliderSpace space)
             // An earlier listener may have switched one of the two off, and then they never met.
             if (overlap.IsBroken)
             {
-                lastSeen.Remove(overlap.Key);
+                known.Remove(overlap.Key);
                 continue;
             }
 
             overlaps.Add(overlap);
-            overlap.Tell(static (listener, other) => listener.OnTriggerEnter(other));
+            Tell(overlap, News.Enter);
         }
 
         for (int i = 0; i < staying; i++)
         {
             if (!overlaps[i].IsBroken)
-                overlaps[i].Tell(static (listener, other) => listener.OnTriggerStay(other));
+                Tell(overlaps[i], News.Stay);
         }
 
         left.Clear();
         entered.Clear();
     }
 
-    private readonly record struct Overlap(PlacedCollider First, PlacedCollider Second)
+    private sealed record Overlap(PlacedCollider First, PlacedCollider Second)
     {
-        public (int, int) Key => (First.Id, Second.Id);
+        /// <summary>The step in which the two were last found to overlap.</summary>
+        public int LastSeen { get; set; }
+
+        public long Key => KeyOf(First, Second);
 
         public bool IsBroken => First.IsGone || Second.IsGone;
 
-        public void Tell(Action<ITriggerListener, Collider> call)
-        {
-            if (!First.IsGone)
-                First.Tell(call, Second.Collider);
-            if (!Second.IsGone)
-                Second.Tell(call, First.Collider);
-        }
+        /// <summary>Counts through all pairs, so that no two share a key and neighbours do not share a hash.</summary>
+        public static long KeyOf(PlacedCollider first, PlacedCollider second) => (long)second.Id * (second.Id - 1) / 2 + first.Id;
     }
 }

@@ -39,12 +39,16 @@ public sealed class SceneObject : SceneMember
 
     internal List<Component> ComponentList { get; } = [];
 
+    /// <summary>Only ever grows, so that a list drawn from the components can tell that it is out of date.</summary>
+    internal int ComponentsAdded { get; private set; }
+
     /// <summary>Attaches a component. On an active object its creation step runs at once, with the fields it was given.</summary>
     public T Add<T>(T component)
         where T : Component
     {
         component.AttachTo(this);
         ComponentList.Add(component);
+        ComponentsAdded++;
         if (Scene is not null)
             ComponentIndex.Add(component);
         if (IsActive)
