@@ -7,6 +7,9 @@ public sealed class Arguments(string[] words)
 {
     public IReadOnlyList<string> Plain { get; } = [.. words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
 
+    /// <summary>The one plain word, for a verb that writes its results into a folder.</summary>
+    public string Folder => Plain is [var folder] ? folder : throw new UsageException();
+
     /// <summary>The "--size WxH" option.</summary>
     public (int Width, int Height) Size =>
         Text("size")?.Split('x') is [var width, var height] ? (Parse<int>(width), Parse<int>(height)) : (1280, 720);

@@ -13,10 +13,7 @@ public sealed class CoachVerb : IVerb
     public int Run(Arguments arguments)
     {
         if (arguments.Plain is not [var model, var picture] || Fleet.All.FirstOrDefault(known => known.Name == model) is not { } design)
-        {
-            Console.Error.WriteLine($"Usage: {Name} {Usage}");
-            return 2;
-        }
+            throw new UsageException();
 
         var studio = new Studio
         {

@@ -11,10 +11,7 @@ public sealed class LookVerb : IVerb
     public int Run(Arguments arguments)
     {
         if (arguments.Plain is not [var resource, var picture])
-        {
-            Console.Error.WriteLine($"Usage: {Name} {Usage}");
-            return 2;
-        }
+            throw new UsageException();
 
         Shot[] shots = arguments.Point("from") is { } from
             ? [new Shot(from, arguments.Point("at") ?? Vector3.Up, arguments.Number("fov", 50f))]

@@ -14,7 +14,7 @@ public sealed class MenuVerb : IVerb
     {
         var device = new Device { Language = arguments.Has("turkish") ? SystemLanguage.Turkish : SystemLanguage.English };
         using var host = new GameHost(new HeadlessOptions { Size = arguments.Size, Device = device });
-        string folder = Directory.CreateDirectory(arguments.Plain[0]).FullName;
+        string folder = Directory.CreateDirectory(arguments.Folder).FullName;
         var tour = arguments.Has("garage") ? GarageTour.Screens(host) : MenuTour.Screens(host);
         foreach (var (number, screen) in tour.Index())
         {

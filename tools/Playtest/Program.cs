@@ -7,10 +7,22 @@ var verbs = Assembly.GetExecutingAssembly().GetTypes()
     .OrderBy(verb => verb.Name)
     .ToList();
 
-if (verbs.Find(verb => verb.Name == args.FirstOrDefault()) is { } chosen)
-    return chosen.Run(new Arguments(args[1..]));
+if (verbs.Find(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)
+    return ShowUsage(verbs);
 
-Console.Error.WriteLine("Usage: Playtest VERB [options]");
-foreach (var verb in verbs)
-    Console.Error.WriteLine($"  {verb.Name} {verb.Usage}");
-return 2;
+try
+{
+    return chosen.Run(new Arguments(args[1..]));
+}
+catch (UsageException)
+{
+    return ShowUsage([chosen]);
+}
+
+static int ShowUsage(List<IVerb> offered)
+{
+    Console.Error.WriteLine("Usage: Playtest VERB [options]");
+    foreach (var verb in offered)
+        Console.Error.WriteLine($"  {verb.Name} {verb.Usage}");
+    return 2;
+}

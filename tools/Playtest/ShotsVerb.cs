@@ -13,12 +13,7 @@ public sealed class ShotsVerb : IVerb
 
     public int Run(Arguments arguments)
     {
-        if (arguments.Plain is not [var folder])
-        {
-            Console.Error.WriteLine($"Usage: {Name} {Usage}");
-            return 2;
-        }
-
+        string folder = arguments.Folder;
         Directory.CreateDirectory(folder);
         var language = Enum.Parse<SystemLanguage>(arguments.Text("language") ?? nameof(SystemLanguage.English), ignoreCase: true);
         var options = DriveOptions.HostFor(arguments) with { Device = new Device { Language = language } };

@@ -26,9 +26,6 @@ public sealed class Studio
     public Action<HeadlessHost, SceneObject>? Pose { get; init; }
 
     /// <summary>Writes a PNG with the shots two abreast. Without shots, the model is seen from four sides.</summary>
-    public static void Photograph(Func<SceneObject> build, string path, params Shot[] shots) => new Studio().Take(build, path, shots);
-
-    /// <inheritdoc cref="Photograph"/>
     public void Take(Func<SceneObject> build, string path, params Shot[] shots)
     {
         using var host = new HeadlessHost(new HeadlessOptions { RegisterContent = GameContent.Register, Size = Size });

@@ -1,5 +1,3 @@
-using Coachline.Content.Vehicles;
-
 namespace Coachline.Content.Coaches;
 
 // What makes the coach a vehicle: its running gear, and the sensors and triggers by which it parks.

@@ -1,6 +1,4 @@
 using Coachline.Content.People;
-using Coachline.Content.Shell;
-using Coachline.Content.Vehicles;
 
 namespace Coachline.Content.Coaches;
 

@@ -11,8 +11,6 @@ public sealed partial class MeshBuilder
     private readonly OrderedDictionary<Material, List<int>> parts = [];
     private Frame frame = new(Matrix4x4.Identity);
 
-    public bool IsEmpty => vertices.Count == 0;
-
     /// <summary>When set, gives every vertex its texture coordinates from its place in the model, in place of the shape's own.</summary>
     public Func<Vector3, Vector2>? Projection { get; set; }
 

@@ -5,25 +5,6 @@ public static partial class Props
     /// <summary>Wheat, rape, young green, ploughed earth, lavender and hay.</summary>
     public static uint[] Crops { get; } = [0xD9BC62, 0xE3D044, 0x86B04A, 0x94704E, 0x9A86C0, 0xB5BC62];
 
-    /// <summary>Furrows along z over an area of x and z, lying just above the ground.</summary>
-    public static void Field(MeshBuilder mesh, Rect area, uint crop, Func<float, float, float>? groundAt = null)
-    {
-        const float CellSize = 20, Lift = 0.3f, FurrowRepeat = 9;
-        var (columns, rows) = ((int)MathF.Ceiling(area.Width / CellSize), (int)MathF.Ceiling(area.Height / CellSize));
-        for (int cell = 0; cell < columns * rows; cell++)
-        {
-            var (column, row) = (cell % columns, cell / columns);
-            Vector3[] corners = [Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row)];
-            mesh.Polygon(Finishes.Ribbed(crop), corners, corner => new Vector2(corner.X, corner.Z) / FurrowRepeat);
-        }
-
-        Vector3 Corner(int column, int row)
-        {
-            var place = area.Min + area.Size * new Vector2((float)column / columns, (float)row / rows);
-            return new Vector3(place.X, (groundAt?.Invoke(place.X, place.Y) ?? 0) + Lift, place.Y);
-        }
-    }
-
     public static void Hedge(MeshBuilder mesh, IReadOnlyList<Vector3> path, float height = 1.5f)
     {
         Vector2[] outline = [new(-0.6f, -0.5f), new(-0.55f, height - 0.25f), new(0, height), new(0.55f, height - 0.25f), new(0.6f, -0.5f)];
@@ -45,32 +26,6 @@ public static partial class Props
 
     public static void HayBale(MeshBuilder mesh) =>
         mesh.Cylinder(Surface.Matt(0xD8B85E), new Vector3(-0.65f, 0.9f, 0), new Vector3(0.65f, 0.9f, 0), 0.8f, sides: 8);
-
-    /// <summary>A 34 m lattice mast whose arms reach along x.</summary>
-    public static void Pylon(MeshBuilder mesh)
-    {
-        Vector2[] waists = [new(3.4f, -2), new(2.2f, 9), new(1.3f, 17), new(0.9f, 23), new(0.7f, 29), new(0, 34)];
-        for (int side = 0; side < 4; side++)
-        {
-            using var face = mesh.At(Vector3.Zero, new Vector3(0, side * 90, 0));
-            foreach (var (low, high) in waists.Zip(waists.Skip(1)))
-            {
-                Strut(new Vector3(low.X, low.Y, low.X), new Vector3(high.X, high.Y, high.X), 0.17f);
-                Strut(new Vector3(-low.X, low.Y, low.X), new Vector3(high.X, high.Y, high.X), 0.11f);
-            }
-        }
-
-        mesh.BothSides(() =>
-        {
-            foreach (var tip in (Vector3[])[new(8, 23, 0), new(5.5f, 29, 0)])
-            {
-                Strut(tip with { X = 0 }, tip, 0.15f);
-                Strut(new Vector3(0, tip.Y + 2.2f, 0), tip, 0.12f);
-            }
-        });
-
-        void Strut(Vector3 from, Vector3 to, float radius) => mesh.Cylinder(Steel, from, to, radius, sides: 3, capped: false);
-    }
 
     /// <summary>A 60 m wind turbine whose rotor turns.</summary>
     public static SceneObject WindTurbine(SceneObject parent, Vector3 foot, float yaw = 0)

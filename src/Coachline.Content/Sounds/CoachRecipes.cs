@@ -104,12 +104,6 @@ internal static class CoachRecipes
         track.Scatter(900, 0, track.Seconds, 0.02f, () => track.Snap(random.Range(700, 3600), 0.003f) * random.Range(0.05f, 0.4f));
     }
 
-    public static void Bump(Track track)
-    {
-        track.Fill(Thud(48, 0.09f) + track.Noise().LowPass(300).Decay(0.06f) * 3);
-        track.Scatter(5, 0.02f, 0.2f, 0.08f, () => Clang(track.Random.Range(300, 900), 0.015f) * 0.06f);
-    }
-
     public static void DoorOpen(Track track)
     {
         track.Add(0, 0.2f, Latch(track));

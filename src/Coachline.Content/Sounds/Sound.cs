@@ -50,7 +50,6 @@ public static class Sound
     public static AudioClip[] ExhaustFlames { get; } =
         Several(2, number => Once($"ExhaustFlame{number}", 0.6f, 0.6f, CoachRecipes.ExhaustFlame));
 
-    public static AudioClip Bump { get; } = Once("Bump", 0.5f, 0.7f, CoachRecipes.Bump);
     public static AudioClip Reversing { get; } = Loop("Reversing", 1, 0.7f, CoachRecipes.Reversing);
     public static AudioClip Wind { get; } = Loop("Wind", 6, 0.9f, CoachRecipes.Wind);
     public static AudioClip Retarder { get; } = Loop("Retarder", 3, 0.9f, CoachRecipes.Retarder);

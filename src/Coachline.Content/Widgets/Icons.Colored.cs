@@ -22,14 +22,6 @@ public static partial class Icons
     public static readonly Sprite Coin =
         Layered([Solid(0xE39A12, "O12 12 10.5"), Solid(0xFFD54F, "O12 12 8"), Pen(0xE39A12, "M12 8V16", 2.6f)]);
 
-    public static readonly Sprite Present = Layered(
-    [
-        Pen(0xFFC93C, "M12 7C10 0.5 4.5 3 7.5 6.5M12 7C14 0.5 19.5 3 16.5 6.5"),
-        Solid(0xD4403A, "R4 11 16 11 1.4"),
-        Solid(0xFF6659, "R2.5 7 19 5.3 1.2"),
-        Solid(0xFFC93C, "M10.3 7H13.7V22H10.3Z"),
-    ]);
-
     public static readonly Sprite FaceHappy =
         Layered([Solid(0x6FDC8C, "O12 12 10.8"), Solid(FaceInk, Eyes), Pen(FaceInk, "M7.3 14Q12 20 16.7 14", 1.8f)]);
 
@@ -107,22 +99,6 @@ public static partial class Icons
         Pen(0x6FCF57, "M2 12.3Q4 10.5 6 12.3T10 12.3T14 12.3T18 12.3T22 12.3", 1.8f),
         Solid(0xEDB673, "M2 11Q2 5.5 8 5.5H16Q22 5.5 22 11Z"),
         Pen(0xFBE3B8, "M7.5 9L9 7.3M11.5 9L13 7.3M15.5 9L17 7.3", 1),
-    ]);
-
-    public static readonly Sprite Burger = Layered(
-    [
-        Solid(0xE5A45A, "M3 17.5H21Q21 21.5 17.5 21.5H6.5Q3 21.5 3 17.5ZM3 10.5C3 0.5 21 0.5 21 10.5Z"),
-        Solid(0x7A4428, "R2 13.5 20 3.8 1.9"),
-        Solid(0xFFD23F, "M3.5 12.5H20.5V13.8L15 16.3L10.5 13.8H3.5Z"),
-        Pen(0x6FCF57, "M3 11.6H21"),
-        Solid(0xFFF1D0, "O9 6.5 0.6 O12.5 5.3 0.6 O15.3 7.2 0.6"),
-    ]);
-
-    public static readonly Sprite Pizza = Layered(
-    [
-        Solid(0xFFD166, "M3.5 6Q12 1.5 20.5 6L12 22.7Z"),
-        Pen(0xD98C3F, "M3.8 5.2Q12 0.8 20.2 5.2", 3),
-        Solid(0xE5483B, "O9.3 8.8 1.8 O14.5 10.3 1.7 O11.6 15 1.6"),
     ]);
 
     public static readonly Sprite Apple = Layered(

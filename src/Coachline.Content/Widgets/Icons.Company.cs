@@ -9,13 +9,6 @@ public static partial class Icons
         solid: "R4 2 16 17.5 3 R5.3 18 3.6 4 1 R15.1 18 3.6 4 1 R1.2 6.5 1.8 4.5 0.8 R21 6.5 1.8 4.5 0.8",
         holes: "R6 6.5 12 6 1 R8.5 3.7 7 1.4 0.7 O7.6 16 1.3 O16.4 16 1.3");
 
-    public static readonly Sprite CoachSide = Layered(
-    [
-        Solid(0xFFFFFF, "M2.5 5.5H20Q22 5.5 22.4 7.5L23.3 12V17.5H0.7V7.3Q0.7 5.5 2.5 5.5Z"),
-        Hole("R2.5 7.5 4.2 4 0.6 R7.7 7.5 4.2 4 0.6 R12.9 7.5 4.2 4 0.6 M18.1 7.5H20.6L21.6 13L18.1 11.5Z O6 17.3 3.2 O17.8 17.3 3.2"),
-        Solid(0xFFFFFF, "O6 17.3 2.2 O17.8 17.3 2.2"),
-    ]);
-
     public static readonly Sprite Person = Plain(solid: "O12 7.3 4.6 " + Shoulders);
 
     public static readonly Sprite Passengers =
@@ -62,22 +55,16 @@ public static partial class Icons
         Plain("M7 5H3Q3 11 8 11.3M17 5H21Q21 11 16 11.3M12 14V19", "M6.5 2.5H17.5V9.5A5.5 5.5 0 0 1 6.5 9.5Z R7 18.5 10 3.2 1");
 
     public static readonly Sprite Medal = Plain("O12 9 6.3 M8.5 14.5L7 21.8L12 19.3L17 21.8L15.5 14.5", "O12 9 2.8");
-    public static readonly Sprite Chart = Plain(solid: "R3 13 4.6 8 1 R9.7 8 4.6 13 1 R16.4 3 4.6 18 1");
-    public static readonly Sprite LevelUp = Layered([Pen(0xFFFFFF, "M5 11L12 4.5L19 11M5 19L12 12.5L19 19", 3)]);
 
     public static readonly Sprite Wallet =
         Plain("M5 6L16 3L17 6", "R2.5 6 19 14.5 2.5", "M22 10.6H16.5A2.7 2.7 0 0 0 16.5 16H22", "O16.8 13.3 0.9");
 
     public static readonly Sprite Receipt = Plain("M5 2.5H19V21.5L15.5 19.3L12 21.5L8.5 19.3L5 21.5ZM9 8H15M9 12.5H15");
-    public static readonly Sprite Percent = Plain("M19 5L5 19 O7 7 2.7 O17 17 2.7");
 
     public static readonly Sprite Gift =
         Plain("M12 7C10 0.5 4.5 3 7.5 6.5M12 7C14 0.5 19.5 3 16.5 6.5", "R2.5 7 19 4.8 1.2 R4 13 16 8.7 1.2", "M12 7.8V22");
 
     public static readonly Sprite Package = Plain("M12 2.5L20.5 7V17L12 21.5L3.5 17V7ZM4 7.3L12 11.7L20 7.3M12 12V21M8 4.8L16.2 9.3");
-
-    public static readonly Sprite Thumb =
-        Plain(solid: "R2 10 4.3 11 1 M8 10L12 2.3Q15.3 2.5 14.8 6L14.2 9H19.5Q22.5 9.2 22 12L20.3 19Q19.8 21 17.8 21H8Z");
 
     public static readonly Sprite Paint = Plain(
         solid: "M12 2C25 2 25 15.5 17 15.5Q13.3 15.3 14.3 18Q15.5 22 12 22C-1.3 22 -1.3 2 12 2Z",
@@ -94,8 +81,6 @@ public static partial class Icons
 
     public static readonly Sprite Decal =
         Plain("M6 3.5H18Q20.5 3.5 20.5 6V13L13 20.5H6Q3.5 20.5 3.5 18V6Q3.5 3.5 6 3.5ZM20 13H15.5Q13 13 13 15.5V20");
-
-    public static readonly Sprite Plate = Plain("R1.8 6.5 20.4 11 2 M10 10.5V13.5M14 10.5V13.5M18 10.5V13.5", "R2 7 4.6 10 0.5");
 
     public static readonly Sprite Sparkles =
         Plain(solid: "M10 5Q11 13 19 14Q11 15 10 23Q9 15 1 14Q9 13 10 5ZM18.5 1Q19 5 23 5.5Q19 6 18.5 10Q18 6 14 5.5Q18 5 18.5 1Z");

@@ -5,7 +5,6 @@ public static partial class Icons
 {
     private const string Lamp = "M13 5.5C24 5.5 24 18.5 13 18.5C11.3 15 11.3 9 13 5.5Z";
     private const string BrakeDrum = "O12 12 7 M3.6 6Q-0.2 12 3.6 18M20.4 6Q24.2 12 20.4 18";
-    private const string Cloud = "M7 15A4.2 4.2 0 0 1 6.8 6.6A5.6 5.6 0 0 1 17.4 7.4A3.8 3.8 0 0 1 17.4 15Z";
 
     public static readonly Sprite SteeringWheel =
         Plain("O12 12 9.5", "M3 10Q12 7.5 21 10V13Q14.5 13 13.7 17V21H10.3V17Q9.5 13 3 13Z", holes: "O12 12 1.3");
@@ -27,7 +26,6 @@ public static partial class Icons
         holes: "M8.2 3.6H15.8L17.2 6.8H6.8Z");
 
     public static readonly Sprite LowBeam = Plain(Lamp + "M8 7L2.5 9M8 11.5L2.5 13.5M8 16L2.5 18");
-    public static readonly Sprite HighBeam = Plain(Lamp + "M8 6.5H2M8 10.2H2M8 13.8H2M8 17.5H2", Lamp);
     public static readonly Sprite IndicatorLeft = Rounded("M3 12L11 5V9.5H20.5V14.5H11V19Z");
     public static readonly Sprite IndicatorRight = Rounded("M21 12L13 5V9.5H3.5V14.5H13V19Z");
     public static readonly Sprite Hazard = Layered([Pen(0xFFFFFF, "M12 2.8L22 20.2H2ZM12 10.5L15.4 16.4H8.6Z", 1.8f)]);
@@ -76,10 +74,7 @@ public static partial class Icons
 
     public static readonly Sprite Camera = Plain(solid: "R2 6.5 20 14 3 M7.5 7L9 3.5H15L16.5 7Z", cut: "O12 13.3 3.9");
     public static readonly Sprite Mirror = Plain("R9.5 5 10 16 3 M14.5 5Q14.5 2 11 2H7Q4 2 4 5V9M13 13L16 10M13.5 17L16 14.5");
-    public static readonly Sprite Crosshair = Plain("O12 12 7 M12 2V6M12 18V22M2 12H6M18 12H22", "O12 12 2.2");
-    public static readonly Sprite Tilt = Plain("M5.5 9L17 6L18.8 13L7.3 16ZM4 18.5Q12 23.5 20.5 17.5M17.3 16.9L21 17L20.7 20.5");
     public static readonly Sprite Radio = Plain("M6 7.5L17 2.5", "R2 7.5 20 13.5 2.5", "M14.5 12H19M14.5 16.5H19", "O8 14.2 3.3");
-    public static readonly Sprite Microphone = Plain("M5.5 11.5A6.5 6.5 0 0 0 18.5 11.5M12 18V21.5M8.5 21.5H15.5", "R8.6 1.5 6.8 13.3 3.4");
 
     public static readonly Sprite Megaphone =
         Plain("M7 15L8.5 20.5M20.5 9.5V12.5", "M4 7.5H9L17.5 3V19L9 14.5H4Q2 14.5 2 12.5V9.5Q2 7.5 4 7.5Z");
@@ -107,22 +102,8 @@ public static partial class Icons
     public static readonly Sprite Seat =
         Layered([Pen(0xFFFFFF, "M7 7.5L9 15H18", 4.4f), Pen(0xFFFFFF, "M12.5 17V21M8.5 21H17M12.5 9.5H17"), Solid(0xFFFFFF, "O5.7 3 2")]);
 
-    public static readonly Sprite SeatBelt =
-        Plain(solid: "O12 4.7 3.2 M4.5 22V14Q4.5 9.5 9 9.5H15Q19.5 9.5 19.5 14V22Z", cut: "M17.5 9L5.5 19M4 18.8H20");
-
-    public static readonly Sprite Rest = Plain("M2.5 5.5V19.5M2.5 16H21.5V19.5", "O7.3 11 2.4 M11 8.5H18.5Q22.5 8.5 22.5 12.5V16H11Z");
-
     public static readonly Sprite Parking =
         Plain(solid: "R2.5 2.5 19 19 4", holes: "M8.3 6H13A4.2 4.2 0 0 1 13 14.4H10.8V18H8.3ZM10.8 8.3V12.1H13A1.9 1.9 0 0 0 13 8.3Z");
-
-    public static readonly Sprite Toll =
-        Plain("M2 21H10", "R3 7 6 14 1.5 M9.5 9L21.5 3L23 6.2L9.5 13Z", "M13 6.5L15.5 10.5M17.5 4.3L20 8.3", "O6 11 1.3");
-
-    public static readonly Sprite Scales = Layered(
-    [
-        Pen(0xFFFFFF, "M12 3V21M7.5 21H16.5M5 6.5H19M2 14L5 6.5L8 14M16 14L19 6.5L22 14", 1.7f),
-        Solid(0xFFFFFF, "M1.2 13.5A3.8 3.5 0 0 0 8.8 13.5ZM15.2 13.5A3.8 3.5 0 0 0 22.8 13.5Z"),
-    ]);
 
     public static readonly Sprite TrafficLight = Plain(solid: "R6.5 1.5 11 21 3.5", holes: "O12 6 2.2 O12 12 2.2 O12 18 2.2");
     public static readonly Sprite Road = Plain("M8 3.5L3 20.5M16 3.5L21 20.5M12 4V6.5M12 10.5V13.5M12 17.5V20.5");
@@ -131,12 +112,8 @@ public static partial class Icons
     public static readonly Sprite TurnRight = Layered([Pen(0xFFFFFF, "M6 21V14Q6 9 11 9H19M14.5 4L19.5 9L14.5 14", 3)]);
     public static readonly Sprite KeepLeft = Layered([Pen(0xFFFFFF, "M16 21V17Q16 14 14 12L7 5M6.5 12V4.5H14", 3)]);
     public static readonly Sprite KeepRight = Layered([Pen(0xFFFFFF, "M8 21V17Q8 14 10 12L17 5M17.5 12V4.5H10", 3)]);
-    public static readonly Sprite TurnBack = Layered([Pen(0xFFFFFF, "M19 21V9.5A5.5 5.5 0 0 0 8 9.5V17M3.5 13.5L8 18L12.5 13.5", 3)]);
     public static readonly Sprite Roundabout = Layered([Pen(0xFFFFFF, "M12 22V18.5A4 4 0 0 0 12 10.5V3M8 6.5L12 2.5L16 6.5", 3)]);
 
     public static readonly Sprite Sun =
         Plain("M12 2V4M12 20V22M2 12H4M20 12H22M5 5L6.3 6.3M17.7 17.7L19 19M19 5L17.7 6.3M6.3 17.7L5 19", "O12 12 4.8");
-
-    public static readonly Sprite Moon = Plain(solid: "O12 12 9.5", holes: "O17 8 7.2");
-    public static readonly Sprite Rain = Plain("M8 18L7 21M12.5 18L11.5 21M17 18L16 21", Cloud);
 }

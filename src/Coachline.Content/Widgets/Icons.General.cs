@@ -5,7 +5,6 @@ public static partial class Icons
 {
     private const string Speaker = "M3 9.5H6.5L11 5.5V18.5L6.5 14.5H3Z";
     private const string StarShape = "M12 3L14.7 8.9L21 9.6L16.3 13.9L17.6 20.2L12 17L6.4 20.2L7.7 13.9L3 9.6L9.3 8.9Z";
-    private const string HeartShape = "M12 20C6 15.5 3 12.6 3 8.9C3 3.8 9.8 2.6 12 7.4C14.2 2.6 21 3.8 21 8.9C21 12.6 18 15.5 12 20Z";
 
     public static readonly Sprite ArrowLeft = Layered([Pen(0xFFFFFF, "M20 12H4.5M11 5L4 12L11 19", 2.6f)]);
     public static readonly Sprite ArrowRight = Layered([Pen(0xFFFFFF, "M4 12H19.5M13 5L20 12L13 19", 2.6f)]);
@@ -21,17 +20,10 @@ public static partial class Icons
     public static readonly Sprite Minus = Layered([Pen(0xFFFFFF, "M5 12H19", 2.8f)]);
     public static readonly Sprite Menu = Plain("M4 6H20M4 12H20M4 18H20");
     public static readonly Sprite List = Plain("M9 6H21M9 12H21M9 18H21", "O4 6 1.6 O4 12 1.6 O4 18 1.6");
-    public static readonly Sprite Swap = Plain("M4 8H20M16 4L20 8L16 12M20 16H4M8 12L4 16L8 20");
     public static readonly Sprite Reset = Plain("M4.6 9A8 8 0 1 1 4.6 15M3.8 4V9.2H9");
     public static readonly Sprite Play = Rounded("M8 5L19 12L8 19Z");
     public static readonly Sprite Pause = Plain(solid: "R5.5 4 4.5 16 1.3 R14 4 4.5 16 1.3");
-    public static readonly Sprite Stop = Plain(solid: "R5 5 14 14 2.5");
-    public static readonly Sprite Next = Rounded("M5 6L14 12L5 18ZM18.5 6V18");
-    public static readonly Sprite Previous = Rounded("M19 6L10 12L19 18ZM5.5 6V18");
-    public static readonly Sprite FastForward = Rounded("M3 7L10 12L3 17ZM14 7L21 12L14 17Z");
     public static readonly Sprite Star = Rounded(StarShape);
-    public static readonly Sprite Heart = Rounded(HeartShape);
-    public static readonly Sprite Home = Plain("M3 11.5L12 3.5L21 11.5M5.5 10V20H10V14.5H14V20H18.5V10");
     public static readonly Sprite Exit = Plain("M10 4H6Q4 4 4 6V18Q4 20 6 20H10M10 12H21M16.5 7.5L21 12L16.5 16.5");
     public static readonly Sprite Info = Plain("O12 12 9.5 M12 11.5V17", "O12 7.6 1.35");
     public static readonly Sprite Help = Plain("O12 12 9.5 M9.2 9.5C9.4 6 14.8 6 14.8 9.5C14.8 11.5 12 11.4 12 13.6", "O12 17 1.3");
@@ -41,12 +33,8 @@ public static partial class Icons
 
     public static readonly Sprite Lock = Plain("M8 10V7.5A4 4 0 0 1 16 7.5V10", "R4.5 10 15 11.5 2.5", "M12 15V18", "O12 14.6 1.7");
     public static readonly Sprite Unlock = Plain("M8 10V6.5A4 4 0 0 1 15.8 5.3", "R4.5 10 15 11.5 2.5", "M12 15V18", "O12 14.6 1.7");
-    public static readonly Sprite Search = Plain("O10.5 10.5 6.5 M15.5 15.5L21 21");
     public static readonly Sprite Edit = Plain("M4 20L5 15.5L16.5 4Q17.5 3 18.5 4L20 5.5Q21 6.5 20 7.5L8.5 19ZM14.5 6.5L17.5 9.5");
-    public static readonly Sprite Bin = Plain("M4 6.5H20M9.5 6V3.5H14.5V6M6 7L7 20.5H17L18 7M10.2 11V16.5M13.8 11V16.5");
     public static readonly Sprite Download = Plain("M12 3.5V15M7 10.5L12 15.5L17 10.5M4 16.5V20.5H20V16.5");
-    public static readonly Sprite Share = Plain("M6 12L18 5.5M6 12L18 18.5", "O6 12 3.2 O18 5.5 3.2 O18 18.5 3.2");
-    public static readonly Sprite Mail = Plain("R3 5 18 14 2 M4 7L12 13L20 7");
 
     public static readonly Sprite Speech =
         Plain("M6 4H18Q21 4 21 7V13Q21 16 18 16H11L6.5 20V16H6Q3 16 3 13V7Q3 4 6 4Z", "O8 10 1.2 O12 10 1.2 O16 10 1.2");
@@ -63,17 +51,10 @@ public static partial class Icons
         Plain("M12 2.5L20 5.5V11.5C20 16.5 16.5 20 12 21.5C7.5 20 4 16.5 4 11.5V5.5ZM8.5 12L11 14.5L15.5 9.5");
 
     public static readonly Sprite Document = Plain("M5 2.5H14L19 7.5V21.5H5ZM13.5 3V8H18.5M9 13H15M9 17H15");
-    public static readonly Sprite Eye = Plain("M2 12C6.5 3.5 17.5 3.5 22 12C17.5 20.5 6.5 20.5 2 12Z", "O12 12 3.4");
     public static readonly Sprite Sliders = Plain("M3 6H21M3 12H21M3 18H21", "O8 6 2.8 O16 12 2.8 O10 18 2.8");
     public static readonly Sprite Volume = Plain(Speaker + "M15 9Q17 12 15 15M18 6Q23 12 18 18", Speaker);
-    public static readonly Sprite Mute = Plain(Speaker + "M16 9.5L21 14.5M21 9.5L16 14.5", Speaker);
-    public static readonly Sprite Music = Plain("M9 17.5V5.5L19.5 3.5V15.5M9 9.3L19.5 7.3", "O6.5 17.7 3.5 O17 15.7 3.5");
     public static readonly Sprite Video = Plain("R2.5 4.5 19 15 3", "M9.5 8L16.2 12L9.5 16Z");
     public static readonly Sprite Monitor = Plain("R2.5 4 19 12.5 2 M8 20.5H16M12 17V20");
-    public static readonly Sprite Vibration = Plain("R8 3.5 8 17 2 M4.5 8V16M19.5 8V16M1.5 10.5V13.5M22.5 10.5V13.5");
-    public static readonly Sprite Keys = Plain("R2 6 20 13 2.5 M8 15H16", "O6.5 10.5 1.1 O10.2 10.5 1.1 O13.8 10.5 1.1 O17.5 10.5 1.1");
-    public static readonly Sprite Console = Plain("R2.5 4 19 16 2.5 M7 9L10.5 12L7 15M13 15.5H17");
-    public static readonly Sprite Wifi = Plain("M2.5 9Q12 0.5 21.5 9M5.8 12.6Q12 7 18.2 12.6M9 16Q12 13.4 15 16", "O12 19.6 1.6");
 
     public static readonly Sprite Offline =
         Plain("M2.5 9Q12 0.5 21.5 9M5.8 12.6Q12 7 18.2 12.6M9 16Q12 13.4 15 16M4 3L20 20", "O12 19.6 1.6", "M5.4 1.8L21.4 18.8");

@@ -14,14 +14,6 @@ public static partial class Ui
         return Make("Switch", toggle).Sized(52, 28).Backed(Color.Hex(0x3A475E), Theme.Round).With(mark, Group(knob).Filling(3));
     }
 
-    public static Toggle CheckBox(string term, bool isOn = false)
-    {
-        const float radius = 6;
-        var mark = Box(Theme.Accent, radius).Named("active").With(Icon(Icons.Check, 18).Colored(Theme.OnAccent).Pinned(Anchor.Center));
-        var box = Box(Theme.Well, radius).Rimmed(Theme.Muted.WithAlpha(0.6f)).Sized(24, 24).With(mark);
-        return Row(box, Text(term)).Named(term).Owner.Add(new Toggle { IsOn = isOn, Mark = mark.Owner });
-    }
-
     /// <summary>One choice among the <see cref="Tabs"/>. Its page is active while it is chosen.</summary>
     public static Toggle Tab(string term, Sprite? icon = null, SceneMember? page = null)
     {

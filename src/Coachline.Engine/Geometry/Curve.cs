@@ -3,23 +3,11 @@ namespace Coachline.Engine.Geometry;
 /// <summary>A smooth line through (time, value) keys, level before the first key and after the last.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
-    private readonly List<(float Time, float Value)> keys = [.. keys.OrderBy(key => key.Time)];
-
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
-    /// <summary>Adds a key, unless there is one at that time already.</summary>
-    public void AddKey(float time, float value)
-    {
-        int index = keys.FindIndex(key => key.Time >= time);
-        if (index < 0)
-            keys.Add((time, value));
-        else if (keys[index].Time > time)
-            keys.Insert(index, (time, value));
-    }
+    private readonly (float Time, float Value)[] keys = [.. keys.OrderBy(key => key.Time)];
 
     public float Evaluate(float time)
     {
-        if (keys.Count == 0)
+        if (keys.Length == 0)
             return 0;
         if (time <= keys[0].Time)
             return keys[0].Value;
@@ -40,7 +28,7 @@ public sealed class Curve(params (float Time, float Value)[] keys)
     private float SlopeAt(int index)
     {
         var before = keys[Math.Max(index - 1, 0)];
-        var after = keys[Math.Min(index + 1, keys.Count - 1)];
+        var after = keys[Math.Min(index + 1, keys.Length - 1)];
         return (after.Value - before.Value) / (after.Time - before.Time);
     }
 }

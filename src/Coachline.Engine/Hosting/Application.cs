@@ -70,7 +70,6 @@ public static class Application
             PhysicsWorld.ShowBodies();
             Stepper.Run(Steps.Physics);
             PhysicsWorld.Step();
-            Routine.ResumeAll(RoutinePhase.Physics);
         }
 
         PhysicsWorld.ShowBodies(Time.PhysicsBlend);

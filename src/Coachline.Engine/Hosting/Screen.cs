@@ -9,7 +9,5 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
-    public static float Aspect => (float)Width / Height;
-
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }

@@ -33,8 +33,6 @@ public static class Mouse
 
     public static bool WasPressed(MouseButton button = MouseButton.Left) => buttons.WasPressed(button);
 
-    public static bool WasReleased(MouseButton button = MouseButton.Left) => buttons.WasReleased(button);
-
     public static void Report(MouseButton button, bool down) => buttons.Report(button, down);
 
     public static void ReportPosition(Vector2 position) => reportedPosition = position;

@@ -10,8 +10,6 @@ public sealed class CanvasGroup : Widget
     /// <summary>Without this the pointer passes through to whatever lies beneath.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    public Tween TweenAlpha(float end, float seconds) => Tween.To(this, () => Alpha, alpha => Alpha = alpha, end, seconds);
-
     internal override void Affect(ref PaneLook look)
     {
         look.Alpha *= Alpha;

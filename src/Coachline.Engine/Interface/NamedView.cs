@@ -31,9 +31,6 @@ public sealed class NamedView : Widget
     /// <summary>The object stays active while hidden, so that the components on and below it go on running.</summary>
     public bool StaysActive { get; set; }
 
-    /// <summary>For a view that <see cref="StaysActive"/>.</summary>
-    public bool StartsHidden { init => hidden = value; }
-
     /// <summary>True from the moment it starts to come until it starts to go.</summary>
     public bool IsShown => Owner.ActiveSelf && !hidden;
 

@@ -11,8 +11,6 @@ public static class Views
 
     public static bool IsShown(string category, string name) => Named(category, name).Exists(view => view.IsShown);
 
-    public static NamedView? Find(string category, string name) => Named(category, name).FirstOrDefault();
-
     private static List<NamedView> Named(string category, string name) =>
         Stage.FindAll<NamedView>(includeInactive: true).FindAll(view => view.Category == category && view.Name == name);
 }

@@ -13,12 +13,10 @@ public static class Localisation
     public const string Turkish = "TURKISH";
 
     private static readonly Lazy<Dictionary<string, Dictionary<string, string>>> Shipped = new(ReadLanguages);
-    private static readonly Dictionary<(string Language, string Term), string> Added = [];
     private static string? chosen;
 
     static Localisation() => Restart.Resets(() =>
     {
-        Added.Clear();
         chosen = null;
         Changed = new WiredEvent();
     });
@@ -26,7 +24,7 @@ public static class Localisation
     /// <summary>Another language has been chosen.</summary>
     public static WiredEvent Changed { get; private set; } = new();
 
-    public static IEnumerable<string> Languages => Shipped.Value.Keys.Union(Added.Keys.Select(key => key.Language));
+    public static IEnumerable<string> Languages => Shipped.Value.Keys;
 
     /// <summary>The language's English name in capitals. It follows the device until it is set; one without texts gives English.</summary>
     public static string Language
@@ -57,14 +55,10 @@ public static class Localisation
     public static string ToUpper(string text) =>
         (Language == Turkish ? text.Replace('i', 'İ') : text).Replace('ı', 'I').ToUpperInvariant();
 
-    /// <summary>Adds a term for the rest of this run.</summary>
-    public static void Add(string language, string term, string text) => Added[(language, term)] = text;
-
     /// <summary>Everything that is shipped in a language.</summary>
     public static IReadOnlyDictionary<string, string> TermsOf(string language) => Shipped.Value.GetValueOrDefault(language) ?? [];
 
-    private static string? Find(string language, string term) =>
-        Added.GetValueOrDefault((language, term)) ?? Shipped.Value.GetValueOrDefault(language)?.GetValueOrDefault(term);
+    private static string? Find(string language, string term) => Shipped.Value.GetValueOrDefault(language)?.GetValueOrDefault(term);
 
     private static string OrEnglish(string language) =>
         Languages.FirstOrDefault(known => known.Equals(language, StringComparison.OrdinalIgnoreCase)) ?? English;

@@ -19,8 +19,6 @@ public readonly struct Wait
 
     public static Wait EndOfFrame => new(RoutinePhase.EndOfFrame);
 
-    public static Wait PhysicsStep => new(RoutinePhase.Physics);
-
     internal RoutinePhase Phase { get; }
 
     internal bool IsOver => Time.Exact >= due && Time.ExactReal >= realDue && (condition?.Invoke() ?? true);
@@ -36,4 +34,4 @@ public readonly struct Wait
     public static Wait For(Routine routine) => Until(() => routine.IsDone);
 }
 
-internal enum RoutinePhase { Frame, Physics, EndOfFrame }
+internal enum RoutinePhase { Frame, EndOfFrame }

@@ -5,12 +5,6 @@ public sealed class SkyCycle
 {
     public DateTime DateTime { get; set; } = new(2025, 4, 20, 12, 0, 0);
 
-    public int Year => DateTime.Year;
-
-    public int Month => DateTime.Month;
-
-    public int Day => DateTime.Day;
-
     /// <summary>Setting it keeps the time of day.</summary>
     public DateTime Date
     {

@@ -33,14 +33,8 @@ public abstract class Tween
     public static Tween To(SceneMember target, Func<float> get, Action<float> set, float end, float seconds) =>
         new ValueTween<float>(target, seconds, get, (start, t) => set(float.Lerp(start, end, t)));
 
-    public static Tween To(SceneMember target, Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
-        new ValueTween<Vector2>(target, seconds, get, (start, t) => set(Vector2.Lerp(start, end, t)));
-
     public static Tween To(SceneMember target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new ValueTween<Vector3>(target, seconds, get, (start, t) => set(Vector3.Lerp(start, end, t)));
-
-    public static Tween To(SceneMember target, Func<Color> get, Action<Color> set, Color end, float seconds) =>
-        new ValueTween<Color>(target, seconds, get, (start, t) => set(Color.Lerp(start, end, t)));
 
     public static void StopAll(SceneMember target) => PlayingOn(target).ForEach(tween => tween.Stop());
 

@@ -31,7 +31,7 @@ public static class WidgetGallery
         Ui.Text("Buttons", Theme.Overline),
         Ui.PrimaryButton("Sell tickets", () => Views.Show(Category, "Question"), Icons.Ticket).Keyed(Key.Enter),
         Ui.Row(Ui.Button("Cancel").Growing(), Ui.Button("Locked", icon: Icons.Lock).Growing().Set(button => button.Interactable = false)),
-        Ui.Row(Ui.DangerButton("Dismiss", icon: Icons.Bin).Growing(), Ui.IconButton(Icons.Minus), Ui.IconButton(Icons.Plus)),
+        Ui.Row(Ui.DangerButton("Dismiss", icon: Icons.Close).Growing(), Ui.IconButton(Icons.Minus), Ui.IconButton(Icons.Plus)),
         Ui.Row(
             Ui.Tile("Garage", Icons.Garage).Growing(),
             Ui.Tile("Drivers", Icons.Driver).Growing().With(Ui.Badge("2").Pinned(Anchor.TopRight, 8, 8))),
@@ -50,7 +50,6 @@ public static class WidgetGallery
         Ui.Setting("Volume", Ui.Slider(value: 0.6f)),
         Ui.Setting("Quality", Ui.DropDown("Low", "Medium", "High")),
         Ui.Field("Company name"),
-        Ui.CheckBox("Show the driver's hands", isOn: true),
         Ui.Card(
             Ui.Stat(Icons.Route, "Distance", out _).Set(row => row.GetAllInChildren<Label>()[^1].Text = "312 km"),
             Ui.Stat(Icons.Passengers, "Passengers", out _),

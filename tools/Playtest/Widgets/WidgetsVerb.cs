@@ -13,7 +13,7 @@ public sealed class WidgetsVerb : IVerb
     {
         using var host = new HeadlessHost(new HeadlessOptions { Size = arguments.Size });
         host.Open(WidgetGallery.Build);
-        string folder = Directory.CreateDirectory(arguments.Plain[0]).FullName;
+        string folder = Directory.CreateDirectory(arguments.Folder).FullName;
 
         host.Type("Company name", "Anadolu Ekspres");
         host.Click("Quality");

@@ -8,8 +8,6 @@ internal sealed class Stencil(IEnumerable<Plane[]> cells)
 {
     public static Stencil Right { get; } = Beyond(Vector3.Zero, Vector3.Right);
 
-    public static Stencil Left => Right.Mirrored;
-
     /// <summary>Convex volumes, each lying behind all of its planes.</summary>
     public Plane[][] Cells { get; } = [.. cells];
 

@@ -70,23 +70,7 @@ public static class EarnScreen
             txtEarn = reward,
             btnEarn = button,
             btnText = button.GetAllInChildren<Label>()[0],
-            onAdvertisement = { ShowAdvert },
+            onAdvertisement = { () => Mo_EarnPopup.Required.ShowAdvert() },
         }).Owner;
-    }
-
-    /// <summary>An advert never takes the window's focus, so the popup is told to look again once the time is up.</summary>
-    private static void ShowAdvert()
-    {
-        var popup = Mo_EarnPopup.Required;
-        QOV_MyAdController.instance?.ShowInterstitial();
-        popup.StopAllRoutines();
-        popup.StartRoutine(PayWhenDue(popup));
-    }
-
-    private static IEnumerable<Wait> PayWhenDue(Mo_EarnPopup popup)
-    {
-        // Game time stands still behind an advert, so the reward is never announced under it.
-        yield return Wait.Until(() => WallClock.Now > popup.clickTime.AddSeconds(popup.waitTime) && Time.Delta > 0);
-        popup.EarnControl();
     }
 }

@@ -1,7 +1,7 @@
 namespace Coachline.Content.Roads;
 
 /// <summary>Which way a sign points, in degrees clockwise from straight on.</summary>
-public enum Arrow { Ahead = 0, Exit = 45, Left = -90, Right = 90 }
+public enum Arrow { Ahead = 0, Exit = 45 }
 
 /// <summary>The boards that name cities, in the colours of the destination's country.</summary>
 public static class DestinationBoards

@@ -1,6 +1,6 @@
 namespace Coachline.Engine.Interface;
 
-/// <summary>A switch, a check box or, in a <see cref="ToggleGroup"/>, one choice among several.</summary>
+/// <summary>A switch or, in a <see cref="ToggleGroup"/>, one choice among several.</summary>
 public sealed class Toggle : Control, IClickHandler
 {
     private const float KnobTravelsPerSecond = 8;

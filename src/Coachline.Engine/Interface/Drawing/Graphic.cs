@@ -13,7 +13,5 @@ public abstract class Graphic : Widget
 
     public Tween TweenAlpha(float end, float seconds) => Tween.To(this, () => Alpha, alpha => Alpha = alpha, end, seconds);
 
-    public Tween TweenColor(Color end, float seconds) => Tween.To(this, () => Color, color => Color = color, end, seconds);
-
     internal abstract void Paint(Painter painter, Pane pane);
 }

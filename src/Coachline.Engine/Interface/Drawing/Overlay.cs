@@ -18,8 +18,6 @@ public static class Overlay
     public static void Box(Rect rect, Color color, float radius = 0) =>
         Begin(color).Rounded(Upright(rect), radius, outline: 0, softness: 0);
 
-    public static void Picture(Rect rect, Texture texture) => Begin(Color.White).Picture(texture, Upright(rect), radius: 0);
-
     public static void Text(Rect rect, string text, float size, Color color, Anchor align = Anchor.TopLeft)
     {
         Texts.Add(text);

@@ -47,6 +47,14 @@ public sealed class Mo_EarnPopup : Mo_Singleton<Mo_EarnPopup>
         DisableEarnedButtons();
     }
 
+    /// <summary>An advert never takes the window's focus, so the popup looks again by itself once the time is up.</summary>
+    public void ShowAdvert()
+    {
+        QOV_MyAdController.instance?.ShowInterstitial();
+        StopAllRoutines();
+        StartRoutine(PayWhenDue());
+    }
+
     protected override void OnEnable()
     {
         Application.FocusChanged.AddListener(OnFocusChanged);
@@ -66,6 +74,13 @@ public sealed class Mo_EarnPopup : Mo_Singleton<Mo_EarnPopup>
             Mo_Player.AddGold(offer.gold);
         Menus.Play("Mo_cash");
         Menus.Tell("MoneyAdded");
+    }
+
+    private IEnumerable<Wait> PayWhenDue()
+    {
+        // Game time stands still behind an advert, so the reward is never announced under it.
+        yield return Wait.Until(() => WallClock.Now > clickTime.AddSeconds(waitTime) && Time.Delta > 0);
+        EarnControl();
     }
 
     private void OnFocusChanged(bool focused)
