@@ -2,13 +2,6 @@ namespace Coachline.Engine;
 
 public enum LogLevel { Info, Warning, Error, Exception }
 
-public readonly record struct LogEntry(LogLevel Level, string Message, string Trace = "")
-{
-    public bool IsError => Level >= LogLevel.Error;
-
-    public override string ToString() => Trace.Length == 0 ? $"{Level}: {Message}" : $"{Level}: {Message}\n{Trace}";
-}
-
 /// <summary>The game's diary. Any thread may write; listeners hear it on the main thread.</summary>
 public static class Log
 {

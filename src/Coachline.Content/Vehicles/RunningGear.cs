@@ -20,6 +20,11 @@ public sealed record RunningGear
     /// <summary>Metres a second squared, with the pedal floored.</summary>
     private const float Deceleration = 5.6f;
 
+    // What the gears' torque curves were measured to need to reach 80 km/h in the given time, and what rolling costs on top.
+    private const float DieselPull = 15.6f;
+    private const float ElectricPull = 13.6f;
+    private const float RollingLoss = 0.16f;
+
     /// <summary>The wheels' spin adds this share of the mass for each axle.</summary>
     private const float SpinningMassPerAxle = 1f / 15;
 
@@ -79,8 +84,7 @@ public sealed record RunningGear
 
     private Mo_VDX_CarController Tuned() => new()
     {
-        // The first factor is what the gears' torque curves were measured to need, the second what rolling costs.
-        engineTorque = MovingMass * WheelRadius * ((IsElectric ? 13.6f : 15.6f) / SecondsTo80 + 0.16f),
+        engineTorque = MovingMass * WheelRadius * ((IsElectric ? ElectricPull : DieselPull) / SecondsTo80 + RollingLoss),
         maxspeed = TopSpeed,
         totalGears = IsElectric ? 4 : 6,
         gearShiftingDelay = IsElectric ? 0.35f : 0.45f,

@@ -1,13 +1,5 @@
 namespace Coachline.Content.Widgets;
 
-/// <summary>A step of the type scale.</summary>
-public sealed record Lettering(float Size, FontWeight Weight, Color Color)
-{
-    public bool InCapitals { get; init; }
-
-    public float Tracking { get; init; }
-}
-
 /// <summary>The colours, spaces and letterings that all screens share. Lengths are canvas units.</summary>
 public static class Theme
 {

@@ -137,6 +137,12 @@ public static class WidgetExtensions
 
     public static Button Calling(this Button button, Action onClick) => button.Set(_ => button.OnClick.Add(onClick));
 
+    extension(Button button)
+    {
+        /// <summary>The <see cref="Ui.ActiveMark"/> that every button has as its first child.</summary>
+        public SceneObject Mark => button.Transform.Children[0].Owner;
+    }
+
     extension(Label label)
     {
         public Label Wrapped() => label.Set(_ => label.Wraps = true);

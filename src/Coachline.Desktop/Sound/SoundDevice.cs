@@ -8,7 +8,9 @@ namespace Coachline.Desktop.Sound;
 /// <summary>Plays the engine's mix on the default sound card. Without one the game runs silent.</summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
-    private readonly float[] buffer = new float[1024 * AudioOutput.Channels];
+    private const int FramesPerBlock = 1024;
+
+    private readonly float[] buffer = new float[FramesPerBlock * AudioOutput.Channels];
     private readonly AudioOutput? output;
     private GCHandle<SoundDevice> self;
     private SDL_AudioStream* stream;

@@ -5,6 +5,10 @@ public sealed partial class AudioSource
 {
     private const float SpeedOfSound = 343;
 
+    // The Doppler effect is kept within an octave either way. These are the shares of the speed of sound that reach it.
+    private const float OctaveUp = -0.5f;
+    private const float OctaveDown = 1;
+
     /// <summary>Anything that closes in or leaves faster than this, in metres a second, has been put there and has not moved.</summary>
     private const float FastestMotion = 90;
 
@@ -51,7 +55,7 @@ public sealed partial class AudioSource
         var balance = Vector2.One - HeadShadow * new Vector2(MathF.Max(toTheRight, 0), MathF.Max(-toTheRight, 0));
 
         FollowMotion(distance, seconds);
-        float shift = Maths.Clamp(recedingSpeed * DopplerLevel * SpatialBlend / SpeedOfSound, -0.5f, 1);
+        float shift = Maths.Clamp(recedingSpeed * DopplerLevel * SpatialBlend / SpeedOfSound, OctaveUp, OctaveDown);
         return (Vector2.Lerp(Vector2.One, balance * loudness, Maths.Clamp01(SpatialBlend)), 1 / (1 + shift));
     }
 

@@ -10,6 +10,9 @@ public sealed partial class WheelCollider
     /// <summary>How much stiffer than the spring the bump stop is.</summary>
     private const float BumpStop = 8;
 
+    /// <summary>What is divided by in place of a grip of zero.</summary>
+    private const float NearlyNothing = 1e-6f;
+
     /// <summary>A kerb compresses the spring within one step, which the damper must not take for a speed.</summary>
     private const float FastestCompression = 1.5f;
 
@@ -58,7 +61,7 @@ public sealed partial class WheelCollider
         float pressure = load * seconds;
         var slip = Vector2.Abs(new Vector2(ground.ForwardSlip, ground.SidewaysSlip));
         var slope = new Vector2(ForwardFriction.Slope(slip.X), SidewaysFriction.Slope(slip.Y)) * pressure;
-        compliance = new Vector2(groundSpeed) / Vector2.Max(slope, new Vector2(1e-6f));
+        compliance = new Vector2(groundSpeed) / Vector2.Max(slope, new Vector2(NearlyNothing));
         limit = new Vector2(ForwardFriction.Limit(slip.X), SidewaysFriction.Limit(slip.Y)) * pressure;
         Push(carried, hit.Normal * pressure + forward * grip.X + sideways * grip.Y);
     }
@@ -80,7 +83,7 @@ public sealed partial class WheelCollider
             wanted.X = (brakedSpin * Radius - sliding.X) / (mobility.X + compliance.X + Radius * Radius / inertia);
         }
 
-        float demand = (wanted / Vector2.Max(limit, new Vector2(1e-6f))).Length();
+        float demand = (wanted / Vector2.Max(limit, new Vector2(NearlyNothing))).Length();
         if (demand > 1)
             wanted /= demand;
 

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Coachline.Engine.Scenes;
 
 /// <summary>What scene objects, their transforms and their components have in common: a place in a tree, and an end.</summary>
@@ -74,14 +72,4 @@ public abstract class SceneMember
                 child.Collect(found, includeInactive);
         }
     }
-}
-
-public static class SceneMemberExtensions
-{
-    /// <summary>The one test of presence: false for null and for anything destroyed.</summary>
-    public static bool Exists([NotNullWhen(true)] this SceneMember? member) => member is { IsDestroyed: false };
-
-    /// <summary>The member, or null when it is destroyed, for use before <c>?.</c> and <c>??</c>.</summary>
-    public static T? OrNull<T>(this T? member)
-        where T : SceneMember => member.Exists() ? member : null;
 }

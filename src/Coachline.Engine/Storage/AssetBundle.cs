@@ -52,12 +52,13 @@ public sealed class AssetBundle
         if (typeface is null)
             return null;
 
+        const float LetterShare = 0.6f, BaselineShare = 0.72f;
         using var bitmap = new SKBitmap(PictureFiles.LayoutOf(width, height));
         using var canvas = new SKCanvas(bitmap);
-        using var font = new SKFont(typeface, height * 0.6f);
+        using var font = new SKFont(typeface, height * LetterShare);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.Clear();
-        canvas.DrawText(typeface.FamilyName, 0, height * 0.72f, SKTextAlign.Left, font, paint);
+        canvas.DrawText(typeface.FamilyName, 0, height * BaselineShare, SKTextAlign.Left, font, paint);
         return PictureFiles.From(bitmap);
     }
 

@@ -54,7 +54,7 @@ internal sealed class CockpitButtons
         mirror.Calling(() =>
         {
             (hud.rightMirrorUi ? hud.SetRightMirrorDisable : (Action)hud.SetRightMirrorEnable)();
-            mirror.Transform.Children[0].Owner.SetActive(hud.rightMirrorUi);
+            mirror.Mark.SetActive(hud.rightMirrorUi);
         });
         rig.OnDisableFPS.Add(hud.StopLooking);
     }

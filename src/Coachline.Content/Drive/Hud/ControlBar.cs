@@ -48,14 +48,14 @@ internal sealed class ControlBar
         {
             txtSpeed = speed,
             lblGear = gear,
-            leftIndicator = Mark(left),
-            rightIndicator = Mark(right),
-            hazardIndicator = Mark(hazard),
+            leftIndicator = left.Mark,
+            rightIndicator = right.Mark,
+            hazardIndicator = hazard.Mark,
             indicatorStartState = true,
             indicatorSound = Sound.Indicator,
             wipers = Dimmed(wipers),
             btndoor = allDoors,
-            doorActive = Mark(allDoors),
+            doorActive = allDoors.Mark,
             btnVehicleDoor1 = frontDoor,
             btnVehicleDoor2 = rearDoor,
             btnVehicleBaggage = baggage,
@@ -83,12 +83,10 @@ internal sealed class ControlBar
     private static Button Operating(Button button, ButtonType type) =>
         button.Calling(button.Owner.Add(new Mo_VDX_UIDashboardButton { _buttonType = type }).OnClicked);
 
-    private static SceneObject Mark(Button button) => button.Transform.Children[0].Owner;
-
     /// <summary>Swaps a button's on-mark for a glow that is always there, and is lit by its alpha.</summary>
     private static Image Dimmed(Button button)
     {
-        Mark(button).DestroyNow();
+        button.Mark.DestroyNow();
         var glow = Ui.Picture(Glow).Colored(Color.White.WithAlpha(0)).Filling();
         button.With(glow);
         glow.Transform.SiblingIndex = 0;
@@ -131,8 +129,8 @@ internal sealed class ControlBar
         {
             panel = tray.Owner,
             txtSpeed = setSpeed,
-            btnOn = Mark(onOff),
-            imgOn = Mark(opener),
+            btnOn = onOff.Mark,
+            imgOn = opener.Mark,
             panelAnimation = tray.PopUp(),
         });
         opener.Calling(cruise.OnClickOnOff);
@@ -146,6 +144,6 @@ internal sealed class ControlBar
     {
         var button = Operating(Ui.RoundButton(Icons.Power, size: 64).Named("Engine").Keyed(key), ButtonType.Start)
             .Pinned(Anchor.Right, Theme.Margin, 40);
-        return button.Calling(button.Owner.Add(new Mo_GW_UIEngineStartStop { activeImage = Mark(button) }).OnClicked).Owner;
+        return button.Calling(button.Owner.Add(new Mo_GW_UIEngineStartStop { activeImage = button.Mark }).OnClicked).Owner;
     }
 }

@@ -6,6 +6,9 @@ internal sealed class Painter(Atlas atlas)
     private const int MostCorners = 48;
     private const int CornerSegments = 8;
 
+    /// <summary>A sliver of a pixel, so that rounding errors never flip a value that lies just between two pixels.</summary>
+    private const float TieBreak = 0.01f;
+
     /// <summary>Letters in the world are seen at every size, so they are all made at one.</summary>
     private const int WorldLetterPixels = 64;
 
@@ -42,13 +45,13 @@ internal sealed class Painter(Atlas atlas)
 
         var origin = look.ToScreen.Translation;
         var size = Vector2.Max(Vector2.Round(area.Size * look.Scale), Vector2.One);
-        var min = Vector2.Round(area.Center * look.Scale + origin - size / 2 + new Vector2(0.01f)) - origin;
+        var min = Vector2.Round(area.Center * look.Scale + origin - size / 2 + new Vector2(TieBreak)) - origin;
         return Rect.Between(min / look.Scale, (min + size) / look.Scale);
     }
 
     public void Rounded(Rect area, float radius, float outline, float softness)
     {
-        int most = (int)(MathF.Min(area.Width, area.Height) * look.Scale / 2 + 0.01f);
+        int most = (int)(MathF.Min(area.Width, area.Height) * look.Scale / 2 + TieBreak);
         int rim = outline > 0 ? Math.Max(Pixels(outline), 1) : 0;
         int blur = Math.Min(Pixels(softness), most);
         int round = Math.Min(Math.Max(Pixels(MathF.Min(radius, most / look.Scale)), Math.Max(rim, blur)), most);

@@ -34,9 +34,3 @@ internal struct PaneLook
         return Rect.Between(center - reach, center + reach);
     }
 }
-
-/// <summary>The top of a tree of panes.</summary>
-internal interface IPaneRoot
-{
-    (Rect Area, PaneLook Look) Frame { get; }
-}

@@ -16,11 +16,13 @@ public interface IPressHandler : IPointerHandler
     void OnPointerUp(PointerEvent pointer);
 }
 
+/// <summary>Hears a press that is released on the same object.</summary>
 public interface IClickHandler : IPointerHandler
 {
     void OnPointerClick(PointerEvent pointer);
 }
 
+/// <summary>Hears the pointer move while it is held down.</summary>
 public interface IDragHandler : IPointerHandler
 {
     void OnDrag(PointerEvent pointer);
@@ -30,6 +32,7 @@ public interface IDragHandler : IPointerHandler
     }
 }
 
+/// <summary>Hears the pointer come over its object and leave it.</summary>
 public interface IHoverHandler : IPointerHandler
 {
     void OnPointerEnter();
@@ -37,6 +40,7 @@ public interface IHoverHandler : IPointerHandler
     void OnPointerExit();
 }
 
+/// <summary>Hears the mouse wheel while the pointer is over its object.</summary>
 public interface IWheelHandler : IPointerHandler
 {
     /// <param name="notches">Positive away from the player.</param>

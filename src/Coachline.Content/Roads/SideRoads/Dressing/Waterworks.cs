@@ -1,5 +1,4 @@
 using Coachline.Content.People;
-using Vemo.Asset;
 using Vemo.OnEvent;
 
 namespace Coachline.Content.Roads;
