@@ -63,7 +63,9 @@ public static class TrafficRig
     {
         bool isOncoming = side == LanePosition.Left;
         var point = band.AddChild($"{side}{laneId}", Vector3.Right * Highway.LaneOffset(laneId) * (isOncoming ? -1 : 1));
-        point.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new Vector3(3, 2, 110) });
+
+        // Wide enough to notice a vehicle that has just begun to change into the lane.
+        point.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new Vector3(6, 2, 110) });
 
         // Vehicles that go the coach's way stay around for minutes and oncoming ones for seconds, so far fewer of the first are needed.
         return point.Add(new Mo_GW_TrafficSpawnPoint
