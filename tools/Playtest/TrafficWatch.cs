@@ -1,3 +1,5 @@
+using Coachline.Content.Vehicles;
+
 namespace Coachline.Playtest;
 
 /// <summary>Looks at every traffic vehicle after each frame, and notes whatever a player should never see one do.</summary>
@@ -28,7 +30,7 @@ public sealed class TrafficWatch
         {
             var offset = coach.Transform.InverseTransformPoint(car.Transform.Position);
             if (Misconduct(car, offset.Length()) is { } incident && reported.Add(car))
-                Incidents.Add($"{Time.Elapsed:0} s: {car.Owner.Name} {incident}, {offset.Z:0} m ahead and {offset.X:0} m aside, on {PlaceOf(car)}");
+                Incidents.Add($"{Time.Elapsed:0} s: {car.Owner.Name} {incident}, at {offset:0} from the coach, on {PlaceOf(car)}");
         }
 
         MostAtOnce = Math.Max(MostAtOnce, OnTheRoad);
@@ -37,6 +39,8 @@ public sealed class TrafficWatch
 
     private static Collider? GroundUnder(Mo_GW_TrafficCar car) =>
         PhysicsWorld.Raycast(new Ray(car.Transform.Position + Vector3.Up * 0.4f, Vector3.Down), 1, out var hit) ? hit.Collider : null;
+
+    private static bool IsOnRoad(Mo_GW_TrafficCar car) => GroundUnder(car) is { } ground && ground.Material != Grounds.Grass;
 
     private static string PlaceOf(Mo_GW_TrafficCar car) => GroundUnder(car) is { } ground
         ? $"{ground.Owner.Path} at {ground.Transform.InverseTransformPoint(car.Transform.Position):0} ({car.steerType})"
@@ -61,7 +65,7 @@ public sealed class TrafficWatch
         {
             _ when car.carCollision => "crashed",
             _ when Time.Elapsed - lastMoved[car] > LongestWait => "is stuck",
-            _ when isInSight && GroundUnder(car) is var ground && (ground is null || ground.Material == Content.Vehicles.Grounds.Grass) => "left the road",
+            _ when isInSight && !IsOnRoad(car) => "left the road",
             _ => null,
         };
     }

@@ -37,7 +37,7 @@ internal sealed class TownTraffic(TownPlan plan)
             AddGiveWay(traffic, gate, [ApproachFrom(gate + along, gate), ApproachFrom(gate - along, gate)]);
     }
 
-    /// <summary>The place on the street towards a neighbour that lies that far before a crossing's stop line. The origin has no stop line.</summary>
+    /// <summary>The place that far before a crossing's stop line, on the street to a neighbour. The origin has no line.</summary>
     private static Vector2 Before(Vector2 crossing, Vector2 neighbour, float distance = 0) =>
         crossing == Vector2.Zero ? crossing : crossing + Vector2.Normalize(neighbour - crossing) * (Street.StopDistance + distance);
 
@@ -78,6 +78,7 @@ internal sealed class TownTraffic(TownPlan plan)
         var stopLines = traffic.AddChild("Give Way");
         foreach (var approach in approaches)
             stopLines.AddStopLine(TrafficLights.GiveWay, approach.Line, approach.Yaw);
-        traffic.AddZone("Crossing", Street.OnGround(crossing), 0, new Vector3(Inside, 2, Inside)).Add(new GiveWayZone { stopLines = stopLines });
+        traffic.AddZone("Crossing", Street.OnGround(crossing), 0, new Vector3(Inside, 2, Inside))
+            .Add(new GiveWayZone { stopLines = stopLines });
     }
 }

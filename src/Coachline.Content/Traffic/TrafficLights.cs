@@ -20,6 +20,9 @@ public static class TrafficLights
     private const float PoleBeyondLine = 5.5f;
     private const float ArmHeight = 6.3f;
 
+    /// <summary>The arm stops short of the middle of the lane, where the chase camera flies.</summary>
+    private const float ArmEnd = 2.2f;
+
     /// <param name="poleSide">From the middle of a lane to its pole.</param>
     /// <param name="greenSeconds">For the road that the first approach is on, and for the other.</param>
     public static void Add(SceneObject parent, IReadOnlyList<Approach> approaches, float poleSide, (float First, float Second) greenSeconds)
@@ -91,16 +94,16 @@ public static class TrafficLights
         }
     }
 
-    /// <summary>One head over the lane to be seen from afar, and one on the pole to be seen from the line.</summary>
+    /// <summary>One head high up to be seen from afar, and one on the pole to be seen from the line.</summary>
     private static Vector3[] Heads(float poleSide) =>
-        [new(0, ArmHeight - 0.55f, PoleBeyondLine - 0.3f), new(poleSide, 3.1f, PoleBeyondLine - 0.3f)];
+        [new(ArmEnd + 0.4f, ArmHeight - 0.55f, PoleBeyondLine - 0.3f), new(poleSide, 3.1f, PoleBeyondLine - 0.3f)];
 
     private static void DrawMast(MeshBuilder mesh, float poleSide)
     {
         var foot = new Vector3(poleSide, -0.2f, PoleBeyondLine);
         var top = foot with { Y = ArmHeight };
         mesh.Cylinder(RoadSurfaces.DarkSteel, foot, top + Vector3.Up * 0.2f, 0.13f, sides: 8, endRadius: 0.1f);
-        mesh.Cylinder(RoadSurfaces.DarkSteel, top, top with { X = -0.4f }, 0.08f, sides: 6);
+        mesh.Cylinder(RoadSurfaces.DarkSteel, top, top with { X = ArmEnd }, 0.08f, sides: 6);
         foreach (var head in Heads(poleSide))
         {
             mesh.Box(Surface.Matt(0x1B1D20), head, new Vector3(0.5f, 1.36f, 0.26f));

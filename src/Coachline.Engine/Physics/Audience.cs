@@ -20,7 +20,8 @@ internal sealed class Audience(SceneObject owner, SceneObject? bodyOwner)
         {
             var methods = type.GetInterfaceMap(typeof(ITriggerListener)).TargetMethods;
             HearsStays[type] = wants = Array.Exists(methods, method =>
-                method.Name.EndsWith(nameof(ITriggerListener.OnTriggerStay), StringComparison.Ordinal) && method.DeclaringType != typeof(ITriggerListener));
+                method.Name.EndsWith(nameof(ITriggerListener.OnTriggerStay), StringComparison.Ordinal)
+                && method.DeclaringType != typeof(ITriggerListener));
         }
 
         return wants;
