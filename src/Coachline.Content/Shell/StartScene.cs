@@ -59,6 +59,8 @@ public static class StartScene
     /// <summary>Goes through the manager, since it is the one that knows the loading scene's name.</summary>
     private sealed class Launch : Component
     {
-        protected override void OnStart() => Mo_LoadingScreen.Required.LoadScene(SceneNames.Menu);
+        private static bool IsTestDrive => Resources.Load<Mo_TestMode>(Drive.GameScene.TestModePath) is { disableOnDevice: false };
+
+        protected override void OnStart() => Mo_LoadingScreen.Required.LoadScene(IsTestDrive ? SceneNames.Game : SceneNames.Menu);
     }
 }

@@ -82,7 +82,8 @@ public static partial class Ui
     public static InputField Field(string placeholderTerm = "", int characterLimit = 0)
     {
         var caret = Box(Theme.Accent, radius: 0).Named("Caret").Sized(2, 22).Pinned(Anchor.Left).Hidden();
-        var label = Label("", Theme.Strong).Unshrinking().Pinned(Anchor.Left).With(caret);
+        var selection = Box(Theme.Accent.WithAlpha(0.3f), radius: 2).Named("Selection").Hidden();
+        var label = Label("", Theme.Strong).Unshrinking().Pinned(Anchor.Left).With(selection, caret);
         var placeholder = Text(placeholderTerm).Named("Placeholder").Colored(Theme.Muted.WithAlpha(0.7f));
         var focusMark = Group().Named("Focus").Backed(Color.Clear).Rimmed(Theme.Accent, width: 2).Hidden();
         var field = new InputField
@@ -92,6 +93,7 @@ public static partial class Ui
             Caret = caret.Pane,
             Placeholder = placeholder.Owner,
             FocusMark = focusMark,
+            SelectionMark = selection.Owner,
         };
         return Make(placeholderTerm.Length > 0 ? placeholderTerm : "Field", field).Tall(Theme.ControlHeight).AtLeast(FieldWidth, 0)
             .Backed(Theme.Well).Rimmed().With(focusMark, Group(placeholder, label).Filling(new Insets(FieldInset, 0)).Clipping());

@@ -64,6 +64,25 @@ public class InstrumentTests
     }
 
     [Fact]
+    public void Small_widgets_bend_the_world_fill_a_row_and_change_the_scene()
+    {
+        using var host = new GameHost(new HeadlessOptions { RegisterContent = () => Stage.Register(new SceneDefinition("Next", _ => { })) });
+        var canvas = Ui.Canvas("Bench", 0, Ui.Column(Ui.Label().As(out var row), Ui.Slider(-5, 5).As(out var slider), Ui.Button("Go").As(out var go))).Owner;
+        var bend = canvas.Add(new WorldBend());
+        slider.OnChanged.Add(canvas.Add(new Mo_WorldBendSlider { controller = bend }).BendX);
+        var changer = canvas.Add(new Mo_GW_ChangeScene());
+        go.Calling(() => changer.BtnChange("Next"));
+        host.Open(scene => scene.Add(canvas));
+
+        canvas.Add(new Mo_GW_NotificationItem { txtMessage = row }).Init("A driver is back");
+        host.Drag(slider.Owner.Name, Vector2.UnitX * 2000);
+        Assert.Equal((true, 5f), (host.Sees("A driver is back"), bend.BendX));
+
+        host.Click(go);
+        host.WaitForScene("Next");
+    }
+
+    [Fact]
     public void The_smooth_orbit_keeps_its_distance_and_starts_circling_when_left_alone()
     {
         using var host = new GameHost();

@@ -96,6 +96,10 @@ public sealed class ControlTests : WidgetBench
         Assert.Equal(["<b>ş12"], heard);
         Assert.True(Host.Sees("<b>ş12"));
         Assert.False(Keyboard.IsCaptured);
+
+        Host.Click("Plate");
+        Host.Type("new");
+        Assert.Equal("new", field.Text);
     }
 
     [Fact]

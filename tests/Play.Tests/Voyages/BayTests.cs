@@ -50,6 +50,8 @@ public class BayTests
         Assert.False(Drive.PassengersSat);
         host.Run(4);
         host.Press(Key.P);
+        host.Run(6);
+        Assert.Equal(Mo_PassengerSpeech.restArea, Hud.txtInfo.Text);
         host.WaitUntil(() => Drive.PassengersSat, seconds: 90);
 
         Assert.Equal((100f, 1), (Hud.hungry, Voyage.rest));

@@ -75,6 +75,8 @@ public class MishapTests
         host.Run(1);
         int? secondsLeft = Drive.timer?.GetRemainingTime();
 
+        host.Press(Key.U);
+        host.Press(Key.U);
         host.Click("HudSettings");
         host.Click("LanguageChoice");
         host.Click("Türkçe");

@@ -12,6 +12,9 @@ public sealed class InputField : Control
     private int caretIndex;
     private float caretMovedAt;
 
+    /// <summary>True from gaining the focus until the caret moves, so that typing replaces a suggestion instead of adding to it.</summary>
+    private bool allSelected;
+
     static InputField() => Restart.Resets(() => focused = null);
 
     /// <summary>A change raises <see cref="OnChanged"/>, whoever makes it.</summary>
@@ -48,6 +51,9 @@ public sealed class InputField : Control
     /// <summary>Active while the field has the focus.</summary>
     public SceneObject? FocusMark { get; set; }
 
+    /// <summary>Active while typing would replace the whole text.</summary>
+    public SceneObject? SelectionMark { get; set; }
+
     public void Focus()
     {
         if (IsFocused || !IsRunning)
@@ -55,6 +61,7 @@ public sealed class InputField : Control
         focused?.Blur();
         (focused, Keyboard.IsCaptured) = (this, true);
         MoveCaret(text.Length);
+        allSelected = true;
     }
 
     public void Blur()
@@ -67,7 +74,12 @@ public sealed class InputField : Control
 
     private protected override void Pressed(PointerEvent pointer)
     {
-        Focus();
+        if (!IsFocused)
+        {
+            Focus();
+            return;
+        }
+
         float x = Label.Pane.ToLocal(pointer.Position).X - Label.Pane.Area.X;
         MoveCaret(Enumerable.Range(0, text.Length + 1).MinBy(index => MathF.Abs(WidthUpTo(index) - x)));
     }
@@ -77,6 +89,7 @@ public sealed class InputField : Control
         (Label.IsRich, Label.Text) = (false, text);
         Placeholder?.SetActive(text.Length == 0);
         FocusMark?.SetActive(IsFocused);
+        SelectionMark?.SetActive(IsFocused && allSelected);
         Caret.Owner.SetActive(IsFocused && (Time.RealElapsed - caretMovedAt) % BlinkSeconds < BlinkSeconds / 2);
 
         float caretX = IsFocused ? WidthUpTo(caretIndex) : 0;
@@ -105,6 +118,9 @@ public sealed class InputField : Control
 
     private void Type(char typed)
     {
+        if (allSelected && (typed == '\b' || !char.IsControl(typed)))
+            Clear();
+
         if (typed == '\b' && caretIndex > 0)
             Change(text.Remove(caretIndex - 1, 1), caretIndex - 1);
         else if (!char.IsControl(typed) && !char.IsSurrogate(typed) && (CharacterLimit == 0 || text.Length < CharacterLimit))
@@ -121,8 +137,16 @@ public sealed class InputField : Control
             MoveCaret(0);
         if (Keyboard.WasPressed(Key.End))
             MoveCaret(text.Length);
-        if (Keyboard.WasPressed(Key.Delete) && caretIndex < text.Length)
+        if (Keyboard.WasPressed(Key.Delete) && allSelected)
+            Clear();
+        else if (Keyboard.WasPressed(Key.Delete) && caretIndex < text.Length)
             Change(text.Remove(caretIndex, 1), caretIndex);
+    }
+
+    private void Clear()
+    {
+        allSelected = false;
+        Change("", 0);
     }
 
     private void Change(string changed, int caret)
@@ -137,7 +161,8 @@ public sealed class InputField : Control
         OnChanged.Invoke(text);
     }
 
-    private void MoveCaret(int index) => (caretIndex, caretMovedAt) = (Math.Clamp(index, 0, text.Length), Time.RealElapsed);
+    private void MoveCaret(int index) =>
+        (caretIndex, caretMovedAt, allSelected) = (Math.Clamp(index, 0, text.Length), Time.RealElapsed, false);
 
     private float WidthUpTo(int index) => Glyphs.Width(text.AsSpan(0, index), Label.Weight) * Label.Size;
 }
