@@ -66,7 +66,11 @@ public static class Travellers
     private static SceneObject Build(Appearance look)
     {
         var figure = Figure.Build(look);
-        figure.Add(new LodGroup { Levels = [new LodLevel(VisibleWithin, [.. figure.GetAllInChildren<Renderer>()])] });
+        var parts = figure.GetAllInChildren<Renderer>();
+        figure.Add(new LodGroup { Levels = [new LodLevel(VisibleWithin, [.. parts])] });
+
+        Renderer[] bust = [.. parts.Where(part => Enum.Parse<FigureJoint>(part.Owner.Name) is FigureJoint.Head or FigureJoint.Torso)];
+        figure.Add(new SeatedDetail { aboveWindows = bust, belowWindows = [.. parts.Except(bust)], usualDistance = VisibleWithin });
         figure.Add(new Mo_GW_Passenger
         {
             nameSurname = look.Name,
