@@ -5,7 +5,6 @@ public static class GameContent
 {
     public static void Register()
     {
-        Icons.Register();
         ShellContent.Register();
         Coaches.CoachContent.Register();
         Sound.Register();

@@ -7,7 +7,7 @@ namespace Coachline.Content.Widgets;
 
 /// <summary>
 /// The game's icons, drawn on a grid of 24 and sharp at any size. Most are white, to be tinted. Their shapes are SVG paths with two
-/// additions: "O x y radius" is a circle and "R x y width height radius" a rounded rectangle. Each is also the resource "Icons/Name".
+/// additions: "O x y radius" is a circle and "R x y width height radius" a rounded rectangle.
 /// </summary>
 public static partial class Icons
 {
@@ -16,12 +16,6 @@ public static partial class Icons
 
     public static IEnumerable<Sprite> All =>
         typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(icon => icon.GetValue(null)).OfType<Sprite>();
-
-    public static void Register()
-    {
-        foreach (var icon in All)
-            Resources.Register($"Icons/{icon.Name}", () => icon);
-    }
 
     /// <summary>Whether the icon has colours of its own, which a tint would spoil.</summary>
     public static bool IsColored(Sprite icon) =>

@@ -43,7 +43,8 @@ public class InstrumentTests
     public void Items_are_dealt_onto_pages_that_turn_no_further_than_the_last()
     {
         using var host = new GameHost();
-        var canvas = Ui.Canvas("Book", 0, Ui.Row(Ui.Button("Previous").As(out var previous), Ui.Group().As(out var pages), Ui.Button("Next").As(out var next)));
+        var canvas = Ui.Canvas("Book", 0,
+            Ui.Row(Ui.Button("Previous").As(out var previous), Ui.Group().As(out var pages), Ui.Button("Next").As(out var next)));
         var book = canvas.Owner.Add(new Mo_GW_UISlider
         {
             itemPrefab = new Template(() => Ui.Label("Item").Owner),

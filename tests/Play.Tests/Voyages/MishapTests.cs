@@ -149,8 +149,13 @@ public class MishapTests
     private static Mo_GW_WeighBridge WeighBridgeAtCoach()
     {
         var booth = Stage.ActiveScene.Add("Booth");
-        var gestures = new AnimationController([""], new AnimationState("Waving", (_, _, _) => { }), new AnimationState("Patting", (_, _, _) => { }));
-        return ZoneAtCoach(new Mo_GW_WeighBridge { animator = booth.Add(new Animator { Controller = gestures }), txtValue = booth.Add(new WorldText()) });
+        var gestures = new AnimationController(
+            [""], new AnimationState("Waving", (_, _, _) => { }), new AnimationState("Patting", (_, _, _) => { }));
+        return ZoneAtCoach(new Mo_GW_WeighBridge
+        {
+            animator = booth.Add(new Animator { Controller = gestures }),
+            txtValue = booth.Add(new WorldText()),
+        });
     }
 
     /// <summary>Has the coach leave a zone and enter it again, twice over, by lifting the zone off it.</summary>

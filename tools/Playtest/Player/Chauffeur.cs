@@ -68,7 +68,8 @@ public sealed class Chauffeur
         zone.Get<Mo_GW_WeighBridge>() is not null || zone.Get<Mo_GW_TriggerStation>() is { station: Mo_GW_TriggerStation.Station.toll };
 
     /// <summary>The lines at which traffic gives way to the coach do not count.</summary>
-    private static bool IsStopLine(Collider zone) => zone.Owner is { Tag: Tags.TrafficStop, Name: not Content.Traffic.TrafficLights.GiveWay };
+    private static bool IsStopLine(Collider zone) =>
+        zone.Owner is { Tag: Tags.TrafficStop, Name: not Content.Traffic.TrafficLights.GiveWay };
 
     /// <summary>Whether a vehicle from another direction will pass over a place in the next few seconds.</summary>
     private bool IsAboutToBeCrossed(Vector3 place)

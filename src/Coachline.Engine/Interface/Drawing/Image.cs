@@ -1,9 +1,9 @@
 namespace Coachline.Engine.Interface;
 
 /// <summary>
-/// Which part of an image <see cref="Image.FillAmount"/> leaves: from the left, from the bottom, or clockwise from the top.
+/// Which part of an image <see cref="Image.FillAmount"/> leaves: from the left, or clockwise from the top.
 /// </summary>
-public enum FillMode { Horizontal, Vertical, Radial }
+public enum FillMode { Horizontal, Radial }
 
 /// <summary>A picture or, without one, a rectangle in its colour whose round corners are sharp at any size.</summary>
 public sealed class Image : Graphic
@@ -82,7 +82,7 @@ public sealed class Image : Graphic
         }
         else
         {
-            var edge = new HalfPlane(area.Min + area.Size * FillAmount, FillMode == FillMode.Horizontal ? -Vector2.UnitX : -Vector2.UnitY);
+            var edge = new HalfPlane(area.Min + area.Size * FillAmount, -Vector2.UnitX);
             painter.Cut = (edge, edge);
             PaintShape(painter, area);
         }
