@@ -67,8 +67,10 @@ public class InstrumentTests
     [Fact]
     public void Small_widgets_bend_the_world_fill_a_row_and_change_the_scene()
     {
-        using var host = new GameHost(new HeadlessOptions { RegisterContent = () => Stage.Register(new SceneDefinition("Next", _ => { })) });
-        var canvas = Ui.Canvas("Bench", 0, Ui.Column(Ui.Label().As(out var row), Ui.Slider(-5, 5).As(out var slider), Ui.Button("Go").As(out var go))).Owner;
+        using var host = new GameHost(
+            new HeadlessOptions { RegisterContent = () => Stage.Register(new SceneDefinition("Next", _ => { })) });
+        var canvas = Ui.Canvas("Bench", 0,
+            Ui.Column(Ui.Label().As(out var row), Ui.Slider(-5, 5).As(out var slider), Ui.Button("Go").As(out var go))).Owner;
         var bend = canvas.Add(new WorldBend());
         slider.OnChanged.Add(canvas.Add(new Mo_WorldBendSlider { controller = bend }).BendX);
         var changer = canvas.Add(new Mo_GW_ChangeScene());
