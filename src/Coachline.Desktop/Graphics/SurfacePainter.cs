@@ -118,7 +118,9 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
         var material = item.Material;
         gl.PolygonOffset(-0.5f * material.DecalLevel, -4 * material.DecalLevel);
         DrewGlow |= material.Glow.Brightest > FaintestGlow || material is { Shading: Shading.Unlit, Color.Brightest: > 1 };
-        return material.Shading == Shading.Unlit ? gpu.Shaders.Use(ShaderKind.Surface, Variant.Of(item).Features) : UseLit(item);
+        return material.Shading == Shading.Unlit || queue.View.IsMap
+            ? gpu.Shaders.Use(ShaderKind.Surface, Variant.Of(item).Features | Features.Unlit)
+            : UseLit(item);
     }
 
     private ShaderProgram UseLit(in DrawItem item)

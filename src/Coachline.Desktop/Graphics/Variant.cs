@@ -20,7 +20,9 @@ internal readonly record struct Variant(Features Features, int Lamps = 0)
         return new Variant(Features.DepthOnly | holes | Features.Instanced.If(item.PlacementCount > 0));
     }
 
-    public Variant With(Variant other) => new(Features | other.Features, Math.Max(Lamps, other.Lamps));
+    /// <summary>What is seen through takes no lamps: a windscreen fills the picture, and would hardly show them.</summary>
+    public Variant With(Variant other) =>
+        new(Features | other.Features, Features.HasFlag(Features.Blended) ? 0 : Math.Max(Lamps, other.Lamps));
 
     private static Features FeaturesOf(Material material) =>
         Features.Textured.If(material.Texture is not null)

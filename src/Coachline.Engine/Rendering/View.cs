@@ -30,6 +30,9 @@ public sealed class View
 
     public bool IsForShadows { get; private set; }
 
+    /// <summary>An orthographic picture in a target is a map, which must be as legible by night as by day and so takes no light.</summary>
+    public bool IsMap { get; private set; }
+
     public void LookThrough(Camera camera)
     {
         Aim(camera, camera.WorldToClip);
@@ -65,6 +68,7 @@ public sealed class View
         (Eye, Rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         (layers, isForTarget) = (camera.Layers, camera.Target is not null);
 
+        IsMap = isForTarget && camera.IsOrthographic;
         bool isInset = isForTarget && !camera.IsOrthographic;
         distanceScale = (isInset ? Maths.Clamp(ReferenceHeight / camera.PixelRect.Height, 1, 2) : 1) / Quality.Current.DetailReach;
     }

@@ -79,13 +79,13 @@ public sealed class BenchVerb : IVerb
     {
         var rain = arguments.Has("rain") ? RainType.Heavy : RainType.None;
         Mo_Sky_WeatherManager.Required.SetWeather(AtmosphereType.Clear, CloudType.Scattered, rain, randomChange: false);
-        if (arguments.Has("cockpit"))
-            host.Press(Key.C);
 
         var driver = new ScriptedDriver(host);
         driver.ParkAtDeparture();
         driver.Board();
         driver.SetOff();
+        if (arguments.Has("cockpit"))
+            host.Press(Key.C);
         return driver;
     }
 
