@@ -17,7 +17,7 @@ public static class GarageTour
         ("decals", ["Back", "GarageDecals", "Stars5", "Buy"]),
         ("extras", ["Back", "GarageExtras", "ExtraLedTop", "Buy", "ExtraTv"]),
         ("plate", ["ExtraLedTop", "ExtraPlate"]),
-        ("chosen", ["Back", "GarageSelect"]),
+        ("headquarters", ["Back", "GarageSelect"]),
     ];
 
     /// <summary>Stops on each screen, once it has come to rest, and says its name.</summary>

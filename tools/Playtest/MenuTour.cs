@@ -26,7 +26,8 @@ public static class MenuTour
         host.Click("Portrait12");
         host.FoundCompany();
         host.BackToMainMenu();
-        yield return After(host, "main", "PlayerIcon");
+        yield return "main";
+        yield return After(host, "player", "PlayerIcon");
         yield return After(host, "company", "PlayerIcon", "MenuCompany");
         yield return After(host, "edit", "EditCompany");
         host.Click("KeepCompany");

@@ -7,6 +7,9 @@ namespace Coachline.Playtest;
 /// <summary>Photographs the whole game, and names the labels that do not fit.</summary>
 public sealed class ShotsVerb : IVerb
 {
+    private static readonly (string View, string[] Pose)[] CoachViews =
+        [("day", []), ("night", ["--hour", "23", "--lamps"]), ("cockpit", ["--cockpit"])];
+
     public string Name => "shots";
 
     public string Usage => "FOLDER [--size WxH] [--language NAME] [--only menu|coaches|drive]: a picture of every screen, coach and sight";
@@ -19,13 +22,21 @@ public sealed class ShotsVerb : IVerb
         var options = DriveOptions.HostFor(arguments) with { Device = new Device { Language = language } };
 
         if (Wants("menu"))
+        {
+            Photograph(options, Path.Combine(folder, "start"), StartTour.Screens);
             Photograph(options, Path.Combine(folder, "menu"), MenuTour.Screens);
+            Photograph(options, Path.Combine(folder, "garage"), GarageTour.Screens);
+        }
+
         if (Wants("drive"))
             Photograph(options, Path.Combine(folder, "drive"), host => new DriveTour(host, DriveOptions.Read(arguments)).Sights());
         if (Wants("coaches"))
         {
             foreach (var coach in Fleet.All)
-                new CoachVerb().Run(new Arguments([coach.Name, Path.Combine(folder, $"coach-{coach.Name}.png")]));
+            {
+                foreach (var (view, pose) in CoachViews)
+                    new CoachVerb().Run(new Arguments([coach.Name, Path.Combine(folder, $"coach-{coach.Name}-{view}.png"), .. pose]));
+            }
         }
 
         return 0;

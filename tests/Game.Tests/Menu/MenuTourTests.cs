@@ -13,4 +13,14 @@ public sealed class MenuTourTests
 
         Assert.Empty(MenuTour.Screens(host).SelectMany(_ => host.LabelFaults()).ToList());
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Turkish)]
+    public void What_comes_before_and_over_the_menu_can_be_read(SystemLanguage language)
+    {
+        using var host = new GameHost(new() { Size = (1024, 768), Device = new() { Language = language } });
+
+        Assert.Empty(StartTour.Screens(host).SelectMany(_ => host.LabelFaults()).ToList());
+    }
 }

@@ -53,6 +53,13 @@ public sealed record DriveOptions(string From = "Leipzig", string To = "Nurember
     public void Begin(GameHost host)
     {
         host.OpenWithManagers();
+        Plan();
+        host.Enter(SceneNames.Game);
+    }
+
+    /// <summary>Makes the voyage the mission that the driving scene will find.</summary>
+    public void Plan()
+    {
         GrantCoach();
         var voyage = new Mo_Player.Voyage
         {
@@ -67,6 +74,5 @@ public sealed record DriveOptions(string From = "Leipzig", string To = "Nurember
         };
         Mo_Player.AddVoyage(voyage);
         Mo_MissionManager.Required.SetMission(new Mo_Mission { cityStart = FromCity, cityEnd = ToCity, startHour = Hour, voyage = voyage });
-        host.Enter(SceneNames.Game);
     }
 }

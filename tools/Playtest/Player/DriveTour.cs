@@ -21,6 +21,9 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
         new("fog", 9, AtmosphereType.Fog, CloudType.Broken),
     ];
 
+    private static readonly (string Tray, string Button)[] Trays =
+        [("radio", "Radio"), ("services", "Service"), ("cruise-control", "Cruise"), ("seat", "Seat")];
+
     private readonly ScriptedDriver driver = new(host);
 
     private static Mo_GameManager Drive => Mo_GameManager.Required;
@@ -28,10 +31,13 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
     /// <summary>Says the name of each sight while it is on the screen.</summary>
     public IEnumerable<string> Sights() => Departure().Concat(OnTheRoad()).Concat(Arrival());
 
-    private static void Bring(Conditions conditions)
+    private void Bring(Conditions conditions)
     {
         SkyDome.Instance?.Cycle.Hour = conditions.Hour;
-        Drive.carController?.lowBeamHeadLightsOn = conditions != Fair;
+        if (Drive.carController?.lowBeamHeadLightsOn == (conditions == Fair))
+            host.Press(Mo_VDX_Settings.Required.lowBeamHeadlightsKB);
+        if (Mo_UIGame.Required.uiBottomPanel.wiperStarted == (conditions.Rain == RainType.None))
+            host.Press(Key.V);
         Mo_Sky_WeatherManager.Required.FadeTime = 0;
         Mo_Sky_WeatherManager.Required.SetWeather(conditions.Atmosphere, conditions.Clouds, conditions.Rain, randomChange: false);
     }
@@ -49,6 +55,8 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
         yield return "boarding";
 
         driver.Board();
+        yield return "passenger-list";
+
         driver.SetOff();
         driver.DriveUntil(() => driver.Progress > 220);
         yield return "town";
@@ -79,6 +87,13 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
         }
 
         Bring(Fair);
+        foreach (var (tray, button) in Trays)
+        {
+            host.Click(button);
+            yield return Look(CameraMode.FPS, tray);
+            host.Click(button);
+        }
+
         foreach (var mode in Enum.GetValues<CameraMode>().Where(mode => mode > CameraMode.FPS))
             yield return Look(mode, $"view-{mode}".ToLowerInvariant());
         Drive.carCamera?.ChangeCamera(CameraMode.TPS);

@@ -13,11 +13,12 @@ internal static partial class Signs
     public static SceneObject AddCompanyName(SceneObject holder, CoachDesign design, Hull hull, string name = "", Sprite? logo = null)
     {
         const float NameHeight = 0.4f;
-        float length = design.Length * 0.3f;
-        float middle = design.Hold.Front - 0.55f - length / 2;
+        float front = design.Hold.Front - 0.55f;
+        float length = MathF.Min(design.Length * 0.3f, design.HasMiddleDoor ? front - design.Hold.Rear : design.Length);
+        float middle = front - length / 2;
         float y = design.Belt - 0.33f;
         foreach (var side in AddOnBothSides(holder, "Name", hull, middle, y))
-            AddName(side, name, new Vector2(length, NameHeight));
+            AddName(side, name, new Vector2(length, NameHeight)).Edge = Color.Hex(0x14202E);
         foreach (var side in AddOnBothSides(holder, "Logo", hull, middle + length / 2 + 0.3f, y))
             side.Add(new SpriteRenderer { Sprite = logo, Size = new Vector2(0.52f) });
 
@@ -34,7 +35,7 @@ internal static partial class Signs
         return [AddOnSkin(holder, name, (position, normal)), AddOnSkin(holder, name, (position * mirror, normal * mirror))];
     }
 
-    private static void AddName(SceneObject board, string name, Vector2 size) =>
+    private static WorldText AddName(SceneObject board, string name, Vector2 size) =>
         board.Add(new WorldText { Text = name, Size = size.Y, MaxWidth = size.X });
 
     private static SceneObject AddOnSkin(SceneObject holder, string name, (Vector3 Position, Vector3 Normal) skin) =>

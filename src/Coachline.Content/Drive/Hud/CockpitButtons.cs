@@ -3,7 +3,7 @@ namespace Coachline.Content.Drive.Hud;
 /// <summary>For the cockpit view only: buttons to hold for a look round, the right mirror's switch and the seat adjustment.</summary>
 internal sealed class CockpitButtons
 {
-    private const float ButtonSize = 40;
+    private const float ButtonSize = 46;
 
     public readonly SceneObject Root;
 

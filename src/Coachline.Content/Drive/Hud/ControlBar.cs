@@ -7,12 +7,21 @@ internal sealed class ControlBar
 {
     private const float ButtonSize = 46;
     private const float TrayHeight = 140;
+    private const float Foot = 16;
+    private const float SideWidth = 6 * ButtonSize + 5 * 6;
+
+    /// <summary>From the middle of the screen to the middle of a side's switches, and how large they are shown.</summary>
+    private static readonly (float Reach, float Scale) BesideSpeedometer = (221, 1), BesideWheel = (320, 0.8f);
 
     public readonly SceneObject Root;
     public readonly SceneObject EngineButton;
     public readonly Mo_GW_UIBottomPanel Panel;
     public readonly Mo_GW_UICruiseControl Cruise;
     public readonly Mo_VDX_UIDashboardButton Headlights;
+
+    private readonly StackLayout lamps;
+    private readonly StackLayout doors;
+    private readonly StackLayout speedometer;
 
     public ControlBar()
     {
@@ -24,17 +33,15 @@ internal sealed class ControlBar
         Headlights = lights.Require<Mo_VDX_UIDashboardButton>();
 
         var wipers = Round(Icons.Wipers, Key.V);
-        var bar = Ui.Row(
-            Side(Anchor.Right, left, hazard, right, lights, wipers, Switch(Icons.Horn, ButtonType.Horn, Key.H)),
-            Speedometer(out var speed, out var gear),
-            Side(Anchor.Left,
-                Round(Icons.Baggage, Key.O).As(out var baggage),
-                Round(Icons.Door, Key.P).As(out var frontDoor),
-                Round(Icons.Door, Key.J).Named("Door2").As(out var rearDoor),
-                Round(Icons.Unlock, Key.M).As(out var allDoors),
-                Round(Icons.Service, Key.Tab).As(out var service),
-                Round(Icons.Cruise, Key.X).As(out var cruise)))
-            .Spaced(Theme.Gap).Aligned(Anchor.Bottom).Unstretched().Pinned(Anchor.Bottom, y: 16);
+        lamps = Side(Anchor.Right, left, hazard, right, lights, wipers, Switch(Icons.Horn, ButtonType.Horn, Key.H));
+        speedometer = Speedometer(out var speed, out var gear).Pinned(Anchor.Bottom, y: Foot);
+        doors = Side(Anchor.Left,
+            Round(Icons.Baggage, Key.O).As(out var baggage),
+            Round(Icons.Door, Key.P).As(out var frontDoor),
+            Round(Icons.Door, Key.J).Named("Door2").As(out var rearDoor),
+            Round(Icons.Unlock, Key.M).As(out var allDoors),
+            Round(Icons.Service, Key.Tab).As(out var service),
+            Round(Icons.Cruise, Key.X).As(out var cruise));
 
         var services = Tray(
             Ui.Button("HudCatering", icon: Icons.Cup).Keyed(Key.Digit1).As(out var catering),
@@ -42,7 +49,7 @@ internal sealed class ControlBar
             Ui.Button("HudMultimedia", icon: Icons.Multimedia).Keyed(Key.Digit3).As(out var screens))
             .Named("Services").Pinned(Anchor.BottomRight, 250, TrayHeight);
         Cruise = CruiseControl(cruise);
-        Root = Ui.Group(bar, services, Cruise).Named("Control Bar");
+        Root = Ui.Group(lamps, speedometer, doors, services, Cruise).Named("Control Bar");
 
         Panel = Root.Add(new Mo_GW_UIBottomPanel
         {
@@ -74,6 +81,16 @@ internal sealed class ControlBar
         allDoors.Calling(Panel.OnClickDoors);
         service.Calling(Panel.OnClickService);
         EngineButton = Engine(keys.startEngineKB);
+        Arrange(inCockpit: false);
+    }
+
+    /// <summary>In the cockpit the dials show the speed, and the switches part to leave the wheel and the hands in view.</summary>
+    public void Arrange(bool inCockpit)
+    {
+        var (reach, scale) = inCockpit ? BesideWheel : BesideSpeedometer;
+        lamps.Pinned(Anchor.Bottom, -reach, Foot).Transform.LocalScale = new Vector3(scale);
+        doors.Pinned(Anchor.Bottom, reach, Foot).Transform.LocalScale = new Vector3(scale);
+        speedometer.Owner.SetActive(!inCockpit);
     }
 
     private static Button Round(Sprite icon, params Key[] keys) => Ui.RoundButton(icon, size: ButtonSize).Keyed(keys);
@@ -99,9 +116,8 @@ internal sealed class ControlBar
         picture.Circle(Ink.Pen(Theme.Accent, 6), 64, 64, 60);
     })));
 
-    // Both sides are equally wide, so that the speedometer stays in the middle when a coach has one door.
     private static StackLayout Side(Anchor towards, params ReadOnlySpan<SceneMember> buttons) =>
-        Ui.Row(buttons).Spaced(6).Aligned(towards).Wide(6 * ButtonSize + 5 * 6);
+        Ui.Row(buttons).Spaced(6).Aligned(towards).Wide(SideWidth);
 
     private static StackLayout Speedometer(out Label speed, out Label gear) =>
         Ui.Row(

@@ -72,14 +72,14 @@ internal sealed class DrivingControls
             var indicator = marks.Owner.Add(new Mo_GW_UIGearChange { reverseGear = reverse, parkGear = neutral, frontGear = drive });
             drive.Shown();
             lever.OnChanged.Add(_ => indicator.GearChange(lever));
-            return Ui.Row(marks, lever).Spaced(Theme.TinyGap).Named("Gear Lever")
+            return Ui.Row(marks, lever).Spaced(Theme.TinyGap).Padded(6).Backed(Theme.Glass, Theme.PanelRadius).Named("Gear Lever")
                 .Set(row => row.Owner.Add(new Mo_VDX_UIDashboardButton { _buttonType = Mo_VDX_UIDashboardButton.ButtonType.Gear }));
         }
 
         private static SceneObject Mark(string letter, out SceneObject lit)
         {
             lit = Ui.Label(letter, Theme.Strong with { Color = Theme.Accent }).Centered().Hidden().Owner;
-            return Ui.Group(Ui.Label(letter, Theme.Strong).Shadowed().Centered(), lit).Sized(24, 34);
+            return Ui.Group(Ui.Label(letter, Theme.Strong).Centered(), lit).Sized(24, 34);
         }
     }
 }

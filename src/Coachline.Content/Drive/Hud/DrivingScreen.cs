@@ -92,12 +92,20 @@ public sealed class DrivingScreen
         pauseButton.Calling(hud.PauseToggle);
         bar.Panel.lblFuel = status.FuelCaption;
         list.Confirm.Calling(hud.BtnPassengerListOK);
+        rig.OnEnableFPS.Add(() => Arrange(inCockpit: true));
+        rig.OnDisableFPS.Add(() => Arrange(inCockpit: false));
         cockpit.Wire(hud);
         shop.Wire(hud);
         pause.Wire(hud);
         gameOver.Wire(hud);
         canvas.Add(new Vemo.OnEvent.Mo_OnStart_ { eventRuvo = { eventClass = { () => PointToBay(hud) } } });
         scene.Add(canvas);
+
+        void Arrange(bool inCockpit)
+        {
+            bar.Arrange(inCockpit);
+            navigator.Arrange(inCockpit);
+        }
     }
 
     public SceneObject OrbitTouchArea { get; }

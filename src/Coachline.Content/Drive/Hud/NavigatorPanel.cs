@@ -14,6 +14,8 @@ internal sealed class NavigatorPanel
 
     public readonly StackLayout Root;
 
+    private readonly StackLayout directions;
+
     public NavigatorPanel(Scene scene)
     {
         var picture = new RenderTarget(MapWidth * 3 / 2, MapHeight * 3 / 2);
@@ -27,7 +29,8 @@ internal sealed class NavigatorPanel
         var arrived = Ui.Row(Ui.Icon(Icons.Flag).Colored(Theme.Good), Ui.Text("HudArrived", Theme.Strong))
             .Padded(Theme.SmallGap, Theme.TinyGap).Hidden();
         var map = Ui.Box(Color.White, radius: 0).Set(box => box.Texture = picture).Sized(MapWidth, MapHeight).With(coach);
-        Root = Ui.Column(map, nextTurn, arrived).Spaced(Theme.TinyGap).Padded(6).Backed(Theme.Glass).Named("Navigator");
+        directions = Ui.Column(nextTurn, arrived);
+        Root = Ui.Column(map, directions).Spaced(Theme.TinyGap).Padded(6).Backed(Theme.Glass).Named("Navigator");
 
         Root.Owner.Add(new Mo_MiniMap
         {
@@ -46,6 +49,9 @@ internal sealed class NavigatorPanel
             mixerGroupInt = Sound.Mixer.Group("NavigatorInt"),
         });
     }
+
+    /// <summary>In the cockpit the dashboard gives the directions, and the panel draws in to clear the right mirror.</summary>
+    public void Arrange(bool inCockpit) => directions.Owner.SetActive(!inCockpit);
 
     private static void AddMapCamera(Scene scene, RenderTarget picture)
     {

@@ -12,9 +12,8 @@ public static class ParkedVehicles
         public void Park(Traffic.VehicleShape shape, Vector3 position, float yaw = 0, uint? paint = null)
         {
             var vehicle = piece.Site.AddChild(shape.Name, piece.Placed(position), Vector3.Up * piece.Facing(yaw));
-            _ = new Traffic.VehicleModel(vehicle, shape, Color.Hex(paint ?? piece.Random.Pick(Paints)));
+            vehicle.Show(InOnePiece(shape, paint ?? piece.Random.Pick(Paints))).DrawDistance = DrawDistance;
             vehicle.Add(new BoxCollider { Center = shape.Bounds.Center, Size = shape.Bounds.Size });
-            vehicle.GetAllInChildren<Renderer>().ForEach(renderer => renderer.DrawDistance = DrawDistance);
             piece.Luxuries.Add(vehicle);
         }
 
@@ -32,4 +31,16 @@ public static class ParkedVehicles
             }
         }
     }
+
+    /// <summary>Wheels that never turn need no draws of their own.</summary>
+    private static Model InOnePiece(Traffic.VehicleShape shape, uint paint) => Model.Shared($"Parked/{shape.Name}/{paint}", mesh =>
+    {
+        var vehicle = new Traffic.VehicleModel(new SceneObject(shape.Name), shape, Color.Hex(paint));
+        foreach (var part in vehicle.Axles.Select(axle => axle.Owner.Require<MeshRenderer>()).Append(vehicle.Body))
+        {
+            using var frame = mesh.At(part.Transform.LocalPosition);
+            if (part.Mesh is { } shell)
+                mesh.Stamp(new Model(shell, part.Materials));
+        }
+    });
 }

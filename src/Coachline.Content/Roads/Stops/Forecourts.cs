@@ -3,10 +3,7 @@ namespace Coachline.Content.Roads;
 /// <summary>The buildings of service areas, each drawn at the origin beside a lane that runs along z.</summary>
 public static class Forecourts
 {
-    /// <summary>The colour of the filling stations.</summary>
-    public const uint Brand = 0xE8762B;
-
-    private const float Headroom = 7;
+    public const float Headroom = 7;
 
     /// <summary>A roof on columns, with lamps beneath it.</summary>
     public static void Canopy(this RoadPiece piece, Vector3 foot, Vector2 size, uint fascia, params float[] columns)
@@ -31,21 +28,6 @@ public static class Forecourts
     {
         piece.Structures.BevelledBox(RoadSurfaces.Concrete, foot, new Vector3(size.X, 0.4f, size.Y), radius: 0.15f);
         piece.Walls.Block(RoadSurfaces.Concrete, foot, new Vector3(size.X, 2, size.Y));
-    }
-
-    /// <summary>Pumps under a canopy on both hands of a stop, and a shop 24 m to its right.</summary>
-    public static void FillingStation(this RoadPiece piece, Vector3 stop)
-    {
-        const float IslandSide = Stations.PumpSide;
-        piece.AddStop(StopKind.Fuel, stop);
-        piece.Canopy(stop, new Vector2(18, 26), Brand, -IslandSide, IslandSide);
-        piece.Floodlight(stop + Vector3.Up * (Headroom - 0.5f));
-        foreach (float side in (float[])[-IslandSide, IslandSide])
-            piece.Island(stop + Vector3.Right * side, new Vector2(1.3f, 15));
-
-        piece.Build(stop.X + 24, stop.Z, 90, new Vector2(24, 11), (mesh, plan) => Pavilion(mesh, plan, Brand, piece.Random));
-        piece.Put(stop.X + 14, stop.Z - 62, 0, piece.Structures, mesh => Totem(mesh, Brand, RoadSigns.Fuel));
-        piece.Clear(stop.X + 14, stop.Z - 70, 18);
     }
 
     /// <summary>A low building with a glazed front towards -z and a band of colour round its roof.</summary>

@@ -103,7 +103,7 @@ public static class Stations
     private static void Pump(MeshBuilder mesh)
     {
         mesh.Block(RoadSurfaces.White, Vector3.Zero, new Vector3(0.6f, 1.9f, 1.2f));
-        mesh.Box(NightGlow.Lamp(Forecourts.Brand), Vector3.Up * 2.05f, new Vector3(0.66f, 0.35f, 1.3f));
+        mesh.Box(NightGlow.Lamp(FillingStations.Brand), Vector3.Up * 2.05f, new Vector3(0.66f, 0.35f, 1.3f));
         mesh.Box(Surface.Glossy(0x1C2228), Vector3.Up * 1.4f, new Vector3(0.64f, 0.5f, 0.8f));
         Hose(mesh);
     }
