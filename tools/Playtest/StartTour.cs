@@ -4,6 +4,7 @@ namespace Coachline.Playtest;
 public static class StartTour
 {
     private const float SettleSeconds = 0.5f;
+    private const float CurtainSeconds = 3;
 
     /// <summary>Stops on each screen and says its name.</summary>
     public static IEnumerable<string> Screens(GameHost host)
@@ -13,6 +14,7 @@ public static class StartTour
         yield return Settled("loading");
 
         host.WaitForScene(SceneNames.Menu);
+        host.Run(CurtainSeconds);
         var consent = Stage.Find<QOV_MyRemoteSetup>()?.PermissionPanel;
         consent?.SetActive(true);
         yield return Settled("consent");

@@ -7,11 +7,12 @@ public static class RadioPanel
     private const float ListHeight = 168;
     private const string ShippedLists = "Radio";
 
+    private static readonly Vector2 UnderButton = new(228, 78);
     private static readonly Color DisplayInk = Color.Hex(0xFFC966);
 
     /// <summary>
     /// The radio's object fills its parent and must stay active. The caller places <paramref name="button"/>, and may pin
-    /// <see cref="Mo_UIRadio.radioPanel"/> elsewhere than at the left edge.
+    /// <see cref="Mo_UIRadio.radioPanel"/> elsewhere than beside the navigator.
     /// </summary>
     public static Mo_UIRadio Build(out Button button)
     {
@@ -24,7 +25,7 @@ public static class RadioPanel
                 Ui.IconButton(Icons.Power).As(out var power),
                 Display(out var name, out var connection),
                 Ui.IconButton(Icons.List, () => list.Owner.SetActive(!list.Owner.ActiveSelf))).Spaced(Theme.SmallGap),
-            list).Named("RadioPanel").Padded(Theme.Gap).Wide(Width).Pinned(Anchor.Left, Theme.Margin).Hidden();
+            list).Named("RadioPanel").Padded(Theme.Gap).Wide(Width).Pinned(Anchor.TopRight, UnderButton.X, UnderButton.Y).Hidden();
 
         var holder = Ui.Group(panel).Named("RadioSet");
         var radio = holder.Add(new Mo_UIRadio

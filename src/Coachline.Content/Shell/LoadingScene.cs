@@ -82,7 +82,10 @@ public static class LoadingScene
 
     private static CanvasGroup Confirmation(Mo_Veltrane loader)
     {
-        var block = Ui.Row(Ui.Emblem(Icons.Check, 40), Ui.Text("LoadingDone", Theme.Heading)).Pinned(Anchor.BottomRight, Inset, Inset);
+        // The two are seen together while one fades into the other.
+        const float AboveProgress = 48;
+        var block = Ui.Row(Ui.Emblem(Icons.Check, 40), Ui.Text("LoadingDone", Theme.Heading))
+            .Pinned(Anchor.BottomRight, Inset, Inset + AboveProgress);
         return loader.confirmationCanvasGroup = block.Hidden().Owner.Add(new CanvasGroup());
     }
 }

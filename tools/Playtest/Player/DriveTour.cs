@@ -21,6 +21,9 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
         new("fog", 9, AtmosphereType.Fog, CloudType.Broken),
     ];
 
+    private static readonly (string Sight, string Kind)[] Stretches =
+        [("tunnel", "Tunnel"), ("station", "GasStation"), ("highway", "Standart")];
+
     private static readonly (string Tray, string Button)[] Trays =
         [("radio", "Radio"), ("services", "Service"), ("cruise-control", "Cruise"), ("seat", "Seat")];
 
@@ -34,7 +37,7 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
     private void Bring(Conditions conditions)
     {
         SkyDome.Instance?.Cycle.Hour = conditions.Hour;
-        if (Drive.carController?.lowBeamHeadLightsOn == (conditions == Fair))
+        while (Drive.carController is { } coach && (coach.lowBeamHeadLightsOn || coach.highBeamHeadLightsOn) == (conditions == Fair))
             host.Press(Mo_VDX_Settings.Required.lowBeamHeadlightsKB);
         if (Mo_UIGame.Required.uiBottomPanel.wiperStarted == (conditions.Rain == RainType.None))
             host.Press(Key.V);
@@ -55,6 +58,7 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
         yield return "boarding";
 
         driver.Board();
+        host.Run(SettleSeconds);
         yield return "passenger-list";
 
         driver.SetOff();
@@ -70,14 +74,11 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
         driver.DriveUntil(() => driver.Progress > 900);
         yield return "side-road";
 
-        DriveInto("Tunnel");
-        yield return "tunnel";
-
-        DriveInto("GasStation");
-        yield return "station";
-
-        DriveInto("Standart");
-        yield return "highway";
+        foreach (var (sight, kind) in Stretches)
+        {
+            if (DriveInto(kind))
+                yield return sight;
+        }
 
         foreach (var conditions in AllConditions)
         {
@@ -126,11 +127,14 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
     }
 
     /// <summary>Drives on until a good way into the next stretch of road whose name has this in it, if the route has one.</summary>
-    private void DriveInto(string kind)
+    private bool DriveInto(string kind)
     {
         const float GoodWay = 170;
-        if (driver.Way?.NextStretch(kind, after: driver.Progress) is { } start)
-            driver.DriveUntil(() => driver.Progress > start + GoodWay);
+        if (driver.Way?.NextStretch(kind, after: driver.Progress) is not { } start)
+            return false;
+
+        driver.DriveUntil(() => driver.Progress > start + GoodWay);
+        return true;
     }
 
     private string Look(CameraMode mode, string sight)

@@ -13,7 +13,8 @@ internal static class TunnelBore
     private const uint Green = 0x3FE07A;
 
     /// <summary>Half of the profile, as (distance from the middle, height), from the foot of the wall to the crown.</summary>
-    private static readonly Vector2[] Arch = [new(8.75f, -0.2f), new(8.75f, 4.5f), new(8, 5.8f), new(6.4f, 6.8f), new(3.5f, 7.4f), new(0, Height)];
+    private static readonly Vector2[] Arch =
+        [new(8.75f, -0.2f), new(8.75f, 4.5f), new(8, 5.8f), new(6.4f, 6.8f), new(3.5f, 7.4f), new(0, Height)];
 
     /// <summary>From the median over the carriageway and down to the right.</summary>
     public static IEnumerable<Vector2> Profile =>

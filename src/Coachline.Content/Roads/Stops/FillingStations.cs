@@ -39,7 +39,6 @@ public static class FillingStations
             });
             piece.Put(stop.X + 14, stop.Z - 62, 0, piece.Structures, DrawTotem);
             piece.Clear(stop.X + 14, stop.Z - 70, 18);
-            piece.Plant([TreeKind.FloweringBush, TreeKind.Bush], Trees.Row(stop + new Vector3(21, 0, -44), stop + new Vector3(21, 0, -16), 4));
 
             piece.Park(Traffic.VehicleShapes.Tanker, stop + new Vector3(14.5f, 0, -27));
             piece.Park(Traffic.VehicleShapes.Hatchback, stop + new Vector3(7.6f, 0, -3));
@@ -77,7 +76,8 @@ public static class FillingStations
         foreach (var place in (Vector3[])[new(0, Lift, -19), new(0, Lift, -30), new(8, Lift, -19), new(0, Lift, 20)])
         {
             mesh.Floor(RoadSurfaces.Paint(), place, new Vector2(0.4f, 3));
-            mesh.Triangle(RoadSurfaces.Paint(), place + new Vector3(-0.8f, 0, 1.5f), place + new Vector3(0, 0, 4), place + new Vector3(0.8f, 0, 1.5f));
+            using var arrow = mesh.At(place);
+            mesh.Triangle(RoadSurfaces.Paint(), new(-0.8f, 0, 1.5f), new(0, 0, 4), new(0.8f, 0, 1.5f));
         }
     }
 
@@ -86,7 +86,8 @@ public static class FillingStations
         const float ShopFront = 17.6f;
         foreach (float end in (float[])[-7, 7])
         {
-            mesh.BothSides(() => mesh.Block(Surface.Matt(0xF2BE22), new Vector3(Stations.PumpSide, 0.2f, end), new Vector3(0.7f, 0.9f, 0.3f)));
+            var bollard = new Vector3(Stations.PumpSide, 0.2f, end);
+            mesh.BothSides(() => mesh.Block(Surface.Matt(0xF2BE22), bollard, new Vector3(0.7f, 0.9f, 0.3f)));
             using (mesh.At(new Vector3(ShopFront - 0.4f, 0, end * 0.6f), Vector3.Up * 90))
                 Props.Planter(mesh);
         }
