@@ -8,6 +8,9 @@ internal static class TunnelBore
     /// <summary>The lining repeats from lamp to lamp.</summary>
     private const float BayLength = 12.5f;
 
+    /// <summary>How much wider than the lining its opening is, lest the two flicker through each other.</summary>
+    private const float Clearance = 1.012f;
+
     private const float Middle = 9.25f;
     private const float PixelsPerMetre = 24;
     private const uint Green = 0x3FE07A;
@@ -16,11 +19,11 @@ internal static class TunnelBore
     private static readonly Vector2[] Arch =
         [new(8.75f, -0.2f), new(8.75f, 4.5f), new(8, 5.8f), new(6.4f, 6.8f), new(3.5f, 7.4f), new(0, Height)];
 
-    /// <summary>From the median over the carriageway and down to the right.</summary>
-    public static IEnumerable<Vector2> Profile =>
+    /// <summary>The hole that a wall must leave, from the median over the carriageway and down to the right.</summary>
+    public static IEnumerable<Vector2> Opening =>
     [
-        .. Arch.Select(point => point with { X = Middle - point.X }),
-        .. Arch.Reverse().Skip(1).Select(point => point with { X = Middle + point.X }),
+        .. Arch.Select(point => new Vector2(Middle - point.X * Clearance, point.Y * Clearance)),
+        .. Arch.Reverse().Skip(1).Select(point => new Vector2(Middle + point.X * Clearance, point.Y * Clearance)),
     ];
 
     private static float Girth => GirthUpTo(Arch.Length - 1);

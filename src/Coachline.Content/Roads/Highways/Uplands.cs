@@ -52,7 +52,7 @@ public static class Uplands
     private static void Headwall(MeshBuilder mesh) => mesh.BothSides(() =>
     {
         const float Top = 11.5f, Depth = 11;
-        Vector2[] outline = [new(0, -0.2f), new(0, Top), new(22, Top), new(32, -0.2f), .. TunnelBore.Profile.Reverse()];
+        Vector2[] outline = [new(0, -0.2f), new(0, Top), new(22, Top), new(32, -0.2f), .. TunnelBore.Opening.Reverse()];
         mesh.Prism(RoadSurfaces.Concrete, outline, -0.5f, Depth, crease: 0);
         mesh.Box(RoadSurfaces.White, new Vector3(11.2f, Top, -0.5f), new Vector3(22.4f, 0.7f, 1.2f));
         for (int lane = 1; lane <= 3; lane++)
