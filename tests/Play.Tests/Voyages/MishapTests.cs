@@ -68,6 +68,16 @@ public class MishapTests
     }
 
     [Fact]
+    public void A_coach_that_lies_on_its_side_ends_the_drive()
+    {
+        using var host = new DriveHost();
+
+        Coach.Transform.SetPlace(Coach.Transform.Position + Vector3.Up * 1.5f, Coach.Transform.Rotation * Quaternion.Euler(0, 0, 90));
+
+        host.WaitUntil(() => Hud.gameover.status, seconds: 10);
+    }
+
+    [Fact]
     public void Pausing_stops_the_clock_and_the_settings_can_be_changed_meanwhile()
     {
         using var host = WithPassengers();
