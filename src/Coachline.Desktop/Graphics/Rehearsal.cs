@@ -29,7 +29,9 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePainter painter)
 
     private static IEnumerable<DrawItem> ItemsOf(Renderer renderer)
     {
-        var materials = renderer is InstancedRenderer instanced ? instanced.Levels.SelectMany(level => level.Materials) : renderer.Materials;
+        var materials = renderer is InstancedRenderer instanced
+            ? instanced.Levels.SelectMany(level => level.Materials)
+            : renderer.Materials;
         int placements = renderer is InstancedRenderer ? 1 : 0;
         return materials.Select(material => new DrawItem(renderer, Nothing, 0, material, default) { PlacementCount = placements });
     }
@@ -48,7 +50,8 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePainter painter)
 
         // By day only a few plain things, such as tunnels, have lamps baked in.
         bool isPlain = item.Material is { Shading: Shading.Lit, Gloss: 0, EmissionTexture: null };
-        bool mayBeBaked = LightMaps.All.Length > 0 && item.Material.Blend is Blend.Opaque or Blend.Cutout && (isPlain || lighting.Lamps > 0);
+        bool mayBeBaked = LightMaps.All.Length > 0 && item.Material.Blend is Blend.Opaque or Blend.Cutout
+            && (isPlain || lighting.Lamps > 0);
         return mayBeBaked ? [.. lit, .. lit.Select(variant => variant.With(new Variant(Features.LightMapped)))] : lit;
     }
 }

@@ -46,7 +46,10 @@ public sealed class DrawQueue
     internal void Add(Renderer renderer, Mesh mesh, Material[] materials, in Bounds bounds, int firstPlacement = 0, int placementCount = 0)
     {
         for (int part = 0; part < Math.Min(mesh.Parts.Length, materials.Length); part++)
-            Add(new DrawItem(renderer, mesh, part, materials[part], bounds) { FirstPlacement = firstPlacement, PlacementCount = placementCount });
+        {
+            var item = new DrawItem(renderer, mesh, part, materials[part], bounds);
+            Add(item with { FirstPlacement = firstPlacement, PlacementCount = placementCount });
+        }
     }
 
     internal void Add(in DrawItem item)
