@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Coachline.Desktop;
 
 /// <summary>An SDL window with an OpenGL 3.3 context, which starts out current on the thread that made it.</summary>
@@ -10,7 +8,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or no such OpenGL on it.</exception>
     public GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
-        KeepFreedMemory();
+        NativeHeap.KeepFreedMemory();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new CannotStartException($"There is no display to open a window on ({SDL_GetError()}).");
 
@@ -41,20 +39,5 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    // A software rasteriser takes and frees megabytes every frame. Left alone, the C library hands them back to the system each time,
-    // and frames take up to three times as long.
-    private static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3, Megabyte = 1 << 20;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
-            return;
-
-        var tune = (delegate* unmanaged<int, int, int>)export;
-        tune(TrimThreshold, 256 * Megabyte);
-        tune(TopPad, 64 * Megabyte);
-        tune(MapThreshold, 8 * Megabyte);
     }
 }

@@ -33,6 +33,7 @@ internal sealed class Gpu(GL gl)
             scene = Stage.ActiveScene;
             textures.FreeAll();
             Meshes.FreeAll();
+            NativeHeap.Trim();
         }
 
         // Assets only die in a collection.
