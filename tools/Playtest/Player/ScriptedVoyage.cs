@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Coachline.Playtest.Player;
 
 /// <summary>How a voyage went.</summary>
-public sealed record VoyageReport(bool Paid, int Errors, int Crashes, int Fines, float GameSeconds, float RealSeconds, int SecondsLeft);
+public sealed record VoyageReport(
+    bool Paid, int Errors, int Crashes, int Fines, float GameSeconds, float RealSeconds, int DrivingSeconds, int SecondsLeft);
 
 /// <summary>Plays the whole loop as a person would: plan in the menu, wait, board, drive, park, collect, and come back.</summary>
 public sealed class ScriptedVoyage(GameHost host)
@@ -43,6 +44,7 @@ public sealed class ScriptedVoyage(GameHost host)
             Fines: drive?.selectedVoyage.trafficPenalty ?? 0,
             GameSeconds: MathF.Round(Time.Elapsed - startedAt),
             RealSeconds: MathF.Round((float)stopwatch.Elapsed.TotalSeconds, 1),
+            DrivingSeconds: drive?.timer?.GetElapsedTime() ?? 0,
             SecondsLeft: drive?.timer?.GetRemainingTime() ?? 0);
     }
 

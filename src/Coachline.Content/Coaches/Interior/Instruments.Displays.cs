@@ -27,7 +27,7 @@ internal static partial class Instruments
         screen.Add(new WorldCanvas { Size = new Vector2(308, 188), Glow = 0.9f });
         screen.With(
             Ui.Picture(new Sprite(Map())),
-            Ui.Row(Ui.Icon(null, 44).As(out var arrow), Readout().Growing().As(out var toNext))
+            Ui.Row(Readout().Growing().As(out var toNext), Ui.Icon(null, 44).As(out var arrow))
                 .Sized(272, 50).Pinned(Anchor.Top, 0, 9).As(out var next),
             Readout().Sized(170, 44).Pinned(Anchor.BottomLeft, 17, 10).As(out var toDestination),
             Ui.Icon(Icons.Flag, 80).Colored(Theme.Good).Pinned(Anchor.Center, -40).Hidden().As(out var completed));

@@ -22,9 +22,11 @@ internal sealed class NavigatorPanel
         AddMapCamera(scene, picture);
 
         var coach = Ui.Icon(Icons.Navigator, 22).Pinned(Anchor.Center, y: -CoachBelowMiddle * MapHeight / 2);
+
+        // The arrow comes last, since it is what the line before it leads up to.
         var nextTurn = Ui.Row(
-            Ui.Icon(Icons.ArrowUp, 32).Colored(Theme.Accent).As(out var arrow),
-            Ui.Column(Ui.Label("", Theme.Strong).As(out var toTurn), Ui.Label("", Theme.Caption).As(out var toDestination)).Spaced(0))
+            Ui.Column(Ui.Label("", Theme.Strong).As(out var toTurn), Ui.Label("", Theme.Caption).As(out var toDestination)).Spaced(0),
+            Ui.Icon(Icons.ArrowUp, 32).Colored(Theme.Accent).As(out var arrow))
             .Padded(Theme.SmallGap, 0);
         var arrived = Ui.Row(Ui.Icon(Icons.Flag).Colored(Theme.Good), Ui.Text("HudArrived", Theme.Strong))
             .Padded(Theme.SmallGap, Theme.TinyGap).Hidden();
