@@ -12,7 +12,8 @@ public sealed class WidgetsVerb : IVerb
     public int Run(Arguments arguments)
     {
         using var host = new HeadlessHost(new HeadlessOptions { Size = arguments.Size });
-        host.Open(WidgetGallery.Build);
+        var chime = Trolley.AddTo(host.Open(WidgetGallery.Build));
+        host.WaitUntil(() => chime.IsPlaying);
         string folder = Directory.CreateDirectory(arguments.Folder).FullName;
 
         host.Type("Company name", "Anadolu Ekspres");
