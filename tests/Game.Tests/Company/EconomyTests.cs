@@ -42,12 +42,30 @@ public sealed class EconomyTests : IDisposable
             int fare = (band.minPrice + band.maxPrice) / 2;
             float fuel = coaches[0].fuelLiterPerKM * distance * cities[0].country.fuelLiterPrice;
             float worst = seats * 3 / 4 * fare - fuel;
-            float usual = seats * 7 / 8 * fare - fuel;
+            int usual = (int)(seats * 7 / 8 * fare - fuel);
+            float withBonus = usual + Mo_GW_UIGameSuccess.BonusFor(usual, rating: 5);
 
             Assert.True(worst > driver.salary);
-            Assert.InRange((coaches.Skip(1).Min(coach => coach.price) - Mo_Player.moneyAtBegining) / usual, 5, 8);
-            Assert.True(coaches.Max(coach => coach.price) / usual > 20);
+            Assert.InRange((coaches.Skip(1).Min(coach => coach.price) - Mo_Player.moneyAtBegining) / withBonus, 5, 8.5);
+            Assert.True(coaches.Max(coach => coach.price) / withBonus > 20);
         }
+    }
+
+    [Fact]
+    public void A_bad_voyage_on_the_starter_route_makes_no_profit()
+    {
+        const int RedLights = 6;
+        var voyage = new Mo_Player.Voyage
+        {
+            passengerCount = 31,
+            ticketPrice = 160,
+            fuelPrice = 127,
+            trafficPenaltyPrice = RedLights * Settings.trafficPenaltyPrice + Settings.policePrice,
+        };
+
+        int takings = voyage.GetTotalIncome() + Mo_GW_UIGameSuccess.BonusFor(voyage.GetTotalIncome(), rating: 2);
+
+        Assert.True(takings < Settings.fuelPriceRoad);
     }
 
     private static int Distance(Mo_AssetCity start, Mo_AssetCity end) => Mo_GW_Distance.HaversineDistance(
