@@ -30,6 +30,8 @@ internal sealed class TownTraffic(TownPlan plan)
             AddGiveWay(traffic, crossing, approaches);
             if (approaches.Length == 4)
                 TrafficLights.Add(traffic, approaches, PoleSide, (11 + index % 3, 10));
+            else if (approaches.Length == 3)
+                AddPriority(traffic, approaches);
         }
 
         var along = new Vector2(plan.TerminalHeading.Y, plan.TerminalHeading.X) * 2 * Street.StopDistance;
@@ -75,10 +77,17 @@ internal sealed class TownTraffic(TownPlan plan)
     private static void AddGiveWay(SceneObject traffic, Vector2 crossing, Approach[] approaches)
     {
         const float Inside = 2 * (Street.StopDistance - 2);
-        var stopLines = traffic.AddChild("Give Way");
-        foreach (var approach in approaches)
-            stopLines.AddStopLine(TrafficLights.GiveWay, approach.Line, approach.Yaw);
-        traffic.AddZone("Crossing", Street.OnGround(crossing), 0, new Vector3(Inside, 2, Inside))
-            .Add(new GiveWayZone { stopLines = stopLines });
+        traffic.GiveWayAt(approaches, traffic.AddZone("Crossing", Street.OnGround(crossing), 0, new Vector3(Inside, 2, Inside)));
+    }
+
+    /// <summary>Where there are no lights, nobody pulls out in front of a coach that is coming up to the crossing.</summary>
+    private static void AddPriority(SceneObject traffic, Approach[] approaches)
+    {
+        const float RunUp = 56;
+        foreach (var (line, yaw) in approaches)
+        {
+            var zone = traffic.AddZone("Run-up", line + Quaternion.Euler(0, yaw, 0) * Vector3.Back * RunUp / 2, yaw, new Vector3(2, 2, RunUp));
+            traffic.GiveWayAt(approaches.Where(other => MathF.Abs(Maths.DeltaAngle(yaw, other.Yaw)) is > 45 and < 135), zone);
+        }
     }
 }

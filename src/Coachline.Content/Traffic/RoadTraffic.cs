@@ -46,6 +46,7 @@ public static class RoadTraffic
             var clear = group.AddChild("Off the highway", way.At(95));
             clear.Add(new Mo_SignalChanger { signal = Signal.right });
             clear.Add(new Mo_GW_SpeedChanger { isHalfSpeed = true });
+            AddPriority(group, way, WaysOf(piece, LaneKind.OffRamp).Where(other => other != way));
         }
 
         group.SetActive(false);
@@ -54,6 +55,15 @@ public static class RoadTraffic
 
     private static IEnumerable<Way> WaysOf(RoadPiece piece, LaneKind kind) =>
         piece.Lanes.Where(lane => lane.Kind == kind).Select(lane => lane.Way);
+
+    /// <summary>The ramps run together near their ends, where traffic on the others waits for a coach on this one.</summary>
+    private static void AddPriority(SceneObject group, Way ramp, IEnumerable<Way> others)
+    {
+        const float WaitsBeforeEnd = 95, ZoneBegins = 240, ZoneEnds = 70;
+        var runUp = Way.Between(ramp.At(ramp.Length - ZoneBegins).Flat, ramp.At(ramp.Length - ZoneEnds).Flat);
+        var zone = group.AddZone("Run-up", runUp.At(runUp.Length / 2, up: -10), runUp.YawAt(0), new Vector3(8, 20, runUp.Length));
+        group.GiveWayAt(others.Select(way => new Approach(way.At(way.Length - WaitsBeforeEnd), way.YawAt(way.Length - WaitsBeforeEnd))), zone);
+    }
 
     private static void AddMerge(SceneObject traffic, LaneChange end)
     {

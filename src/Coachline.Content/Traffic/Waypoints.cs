@@ -58,6 +58,15 @@ public static class Waypoints
             return zone;
         }
 
+        /// <summary>Makes a zone hold the traffic of these approaches while the coach is in it.</summary>
+        public void GiveWayAt(IEnumerable<Approach> approaches, SceneObject zone)
+        {
+            var stopLines = parent.AddChild("Give Way");
+            foreach (var approach in approaches)
+                stopLines.AddStopLine(TrafficLights.GiveWay, approach.Line, approach.Yaw);
+            zone.Add(new GiveWayZone { stopLines = stopLines });
+        }
+
         /// <summary>Holds traffic at a line, which it stops a few metres short of the box.</summary>
         public void AddStopLine(string name, Vector3 position, float yaw)
         {

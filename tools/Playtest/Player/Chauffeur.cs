@@ -8,7 +8,11 @@ public sealed class Chauffeur
     private const float TopSpeed = 90 / 3.6f;
     private const float ComfortableBraking = 1.5f;
     private const float ComfortableCornering = 1.7f;
+    private const float TwoWaySpeed = 75 / 3.6f;
     private const float TownSpeed = 9;
+
+    /// <summary>The extra lock that the tyres need, in radians for each metre a second squared of cornering.</summary>
+    private const float Understeer = 0.007f;
     private const float WalkingPace = 1.2f;
     private const float LookStep = 2;
     private const float StandOff = 3;
@@ -78,7 +82,10 @@ public sealed class Chauffeur
         foreach (var other in PhysicsWorld.AllBodies)
         {
             var velocity = other.Velocity;
-            if (!other.GivesWay || velocity.Length() < WalkingPace || coach.Transform.IsSameDirection(other.Transform))
+
+            // At speed only vehicles that are turning matter. On a winding road every oncoming one seems to head this way.
+            bool matters = other.GivesWay && velocity.Length() > WalkingPace && MathF.Min(Speed, velocity.Length()) < TownSpeed;
+            if (!matters || coach.Transform.IsSameDirection(other.Transform))
                 continue;
 
             float soonest = Maths.Clamp(Vector3.Dot(place - other.Transform.Position, velocity) / velocity.LengthSquared(), 0, Foresight);
@@ -119,7 +126,8 @@ public sealed class Chauffeur
     private float AngleOfTheArc()
     {
         var aim = Sighted(4.5f + 0.8f * MathF.Abs(Speed)) - Vector3.Forward * rearAxle;
-        return MathF.Atan((AheadOfMiddle(steeredWheel) - rearAxle) * 2 * aim.X / aim.LengthSquared()) * Maths.RadToDeg;
+        float lockPerCurvature = AheadOfMiddle(steeredWheel) - rearAxle + Understeer * Speed * Speed;
+        return MathF.Atan(lockPerCurvature * 2 * aim.X / aim.LengthSquared()) * Maths.RadToDeg;
     }
 
     /// <summary>The point of the line that far ahead, as seen from the middle of the coach.</summary>
@@ -136,14 +144,14 @@ public sealed class Chauffeur
 
     private float SafeSpeed()
     {
-        float safe = TopSpeed;
+        float safe = Mo_TrafficSpawner.ins is { active: false } ? TwoWaySpeed : TopSpeed;
         float horizon = nose + StandOff + 10 + Speed * Speed / (2 * ComfortableBraking);
         for (float ahead = 0; ahead < horizon; ahead += LookStep)
         {
             float cornerSpeed = MathF.Sqrt(ComfortableCornering / MathF.Max(way.CurvatureAt(Progress + ahead), 1e-5f));
             safe = MathF.Min(safe, SpeedToStopIn(MathF.Max(ahead - nose, 0.01f), cornerSpeed));
             safe = MathF.Min(safe, SpeedForWhatStandsAt(ahead));
-            if (Speed < TownSpeed && ahead > nose && IsAboutToBeCrossed(way.PointAt(Progress + ahead)))
+            if (ahead > nose && IsAboutToBeCrossed(way.PointAt(Progress + ahead)))
                 safe = MathF.Min(safe, SpeedToStopIn(ahead - nose - StandOff));
         }
 

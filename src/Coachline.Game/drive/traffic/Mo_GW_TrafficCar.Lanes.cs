@@ -168,10 +168,14 @@ public sealed partial class Mo_GW_TrafficCar
 
     private bool IsAlongside(Direction side)
     {
-        const float LaneWidth = 4, Reach = 13, Girth = 1.4f;
-        var beside = Transform.TransformPoint(new Vector3(side == Direction.Left ? -LaneWidth : LaneWidth, Girth + 0.1f, 0));
-        var vehicles = new QueryFilter { Layers = LayerMask.AllBut(Layer.Default) };
-        return PhysicsWorld.SphereCast(new Ray(beside - Transform.Forward * Reach, Transform.Forward), Girth, 2 * Reach, out _, vehicles);
+        const float LaneWidth = 4, Behind = 24, Ahead = 12, Girth = 1.8f;
+        for (float along = -Behind; along <= Ahead; along += 2 * Girth)
+        {
+            if (IsVehicleNear(Transform.TransformPoint(new Vector3(side == Direction.Left ? -LaneWidth : LaneWidth, 1, along)), Girth))
+                return true;
+        }
+
+        return false;
     }
 
     private void PullOut(Direction side, int? laneId)

@@ -8,6 +8,8 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
     /// <summary>The gap at which a vehicle comes to rest, and the one that has to open before it sets off again.</summary>
     private const float StoppingGap = 3.5f, StartingGap = 5.5f;
 
+    private static readonly List<Collider> Nearby = [];
+
     /// <summary>An object with a trigger box, at the vehicle's nose.</summary>
     public required SceneObject frontCollider;
 
@@ -18,6 +20,15 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
     private TrafficCarFrontStopSensor? stopSensor;
 
     private float StoppingDistance => speedCurrent / speedStopLerp + (isStopping ? StartingGap : StoppingGap);
+
+    /// <summary>Whether the coach or any traffic reaches into a sphere.</summary>
+    public static bool IsVehicleNear(Vector3 place, float radius)
+    {
+        PhysicsWorld.OverlapSphere(place, radius, Nearby);
+        bool isNear = Nearby.Exists(IsVehicle);
+        Nearby.Clear();
+        return isNear;
+    }
 
     public void OnContact(Contact contact)
     {
@@ -30,6 +41,8 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
         SetHazardLights(true);
         CallAfter(CrashSeconds, CancelCollision);
     }
+
+    private static bool IsVehicle(Collider other) => (other.Owner.Tag == Tags.Player && !other.IsTrigger) || IsTraffic(other);
 
     private static void Shape(BoxCollider box, Vector3 size, Vector3 towards) => (box.Size, box.Center) = (size, size * towards / 2);
 
@@ -138,8 +151,6 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
     public abstract class Sensor : Component
     {
         public required Mo_GW_TrafficCar carController;
-
-        protected static bool IsVehicle(Collider other) => (other.Owner.Tag == Tags.Player && !other.IsTrigger) || IsTraffic(other);
     }
 
     public sealed class TrafficCarFrontSensor : Sensor, ITriggerListener

@@ -1,6 +1,6 @@
 namespace Coachline.Game.Drive;
 
-/// <summary>Holds traffic at a crossing's stop lines for as long as the coach is in the crossing.</summary>
+/// <summary>Holds traffic at some stop lines for as long as the coach is in a crossing, or on its way up to one.</summary>
 public sealed class GiveWayZone : Component, ITriggerListener
 {
     public required SceneObject stopLines;

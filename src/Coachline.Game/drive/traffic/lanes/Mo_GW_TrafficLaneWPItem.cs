@@ -9,8 +9,6 @@ public sealed class Mo_GW_TrafficLaneWPItem : Component, ITriggerListener
     /// <summary>Room to stop in, which the slots alone cannot promise across the end of a lane.</summary>
     private const float Elbowroom = 22;
 
-    private static readonly List<Collider> Nearby = [];
-
     public required Mo_GW_TrafficLaneWP wp;
     public int index;
     public float spawnChance;
@@ -22,7 +20,8 @@ public sealed class Mo_GW_TrafficLaneWPItem : Component, ITriggerListener
 
     public bool TrySpawn()
     {
-        bool clear = isSpawnableNow && SlotsAhead.TrueForAll(slot => slot.isSpawnableNow) && !IsNearVehicle();
+        bool clear = isSpawnableNow && SlotsAhead.TrueForAll(slot => slot.isSpawnableNow)
+            && !Mo_GW_TrafficCar.IsVehicleNear(Transform.Position, Elbowroom);
         if (!clear || Chance.Value <= 1 - spawnChance || index >= wp.waypoints.Count - 1)
             return false;
         if (Mo_TrafficSpawner.ins?.Spawn(currentLaneId: 1, Transform) is not { } car)
@@ -44,14 +43,6 @@ public sealed class Mo_GW_TrafficLaneWPItem : Component, ITriggerListener
     }
 
     public void OnTriggerExit(Collider other) => isSpawnableNow |= other.Owner.Name == Tags.TrafficCar;
-
-    private bool IsNearVehicle()
-    {
-        PhysicsWorld.OverlapSphere(Transform.Position, Elbowroom, Nearby);
-        bool isNear = Nearby.Exists(static other => other.Owner.Tag == Tags.Player || Mo_GW_TrafficCar.IsTraffic(other));
-        Nearby.Clear();
-        return isNear;
-    }
 
     private void Occupy()
     {
