@@ -37,6 +37,27 @@ internal sealed class TownTraffic(TownPlan plan)
         var along = new Vector2(plan.TerminalHeading.Y, plan.TerminalHeading.X) * 2 * Street.StopDistance;
         foreach (var gate in (Vector2[])[plan.TurnsIn[^1], plan.TurnsOut[0]])
             AddGiveWay(traffic, gate, [ApproachFrom(gate + along, gate), ApproachFrom(gate - along, gate)]);
+        ProtectLeftTurns(traffic, plan.RouteIn.Way, [Vector2.Zero, .. plan.TurnsIn, plan.TerminalCenter]);
+        ProtectLeftTurns(traffic, plan.RouteOut.Way, [.. plan.TurnsOut, Vector2.Zero]);
+    }
+
+    /// <summary>
+    /// Stops oncoming traffic before a coach on its route turns across it. At the terminal's gate that is done earlier still, so that no
+    /// queue from the next crossing stands in the way.
+    /// </summary>
+    private void ProtectLeftTurns(SceneObject traffic, Way route, Vector2[] corners)
+    {
+        const float ZoneLength = 30;
+        foreach (var (from, corner, to) in corners.Zip(corners.Skip(1), corners.Skip(2)))
+        {
+            if (Maths.DeltaAngle(Street.YawOf(corner - from), Street.YawOf(to - corner)) > 0)
+                continue;
+
+            var oncoming = ApproachFrom(corner + Vector2.Normalize(corner - from) * 2 * Street.StopDistance, corner);
+            float turn = route.Nearest(Street.OnGround(corner)).Distance;
+            foreach (int zone in Enumerable.Range(1, corner == plan.TurnsIn[^1] ? 5 : 2))
+                traffic.GiveWayAt([oncoming], traffic.AddZone("Run-up", route, turn - zone * ZoneLength, new Vector3(2, 2, ZoneLength)));
+        }
     }
 
     /// <summary>The place that far before a crossing's stop line, on the street to a neighbour. The origin has no line.</summary>

@@ -47,7 +47,7 @@ public static class TrafficVehicles
             axes = [.. model.Axles],
             randomTexture = [model.Body.Owner.Add(new Mo_GW_RandomTexture { array = isGoods ? FleetPaints : CarPaints })],
             frontCollider = AddSensor(root, "FrontSensor", 0, shape.Nose),
-            frontColliderSize = new Vector3(2.8f, 0.5f, 48),
+            frontColliderSize = new Vector3(shape.Width + 0.3f, 0.5f, 48),
             sideColliders = [Side(root, shape, Mo_GW_TrafficCar.Direction.Left), Side(root, shape, Mo_GW_TrafficCar.Direction.Right)],
         });
         return root;

@@ -152,7 +152,7 @@ public sealed class Chauffeur
             safe = MathF.Min(safe, SpeedToStopIn(MathF.Max(ahead - nose, 0.01f), cornerSpeed));
             safe = MathF.Min(safe, SpeedForWhatStandsAt(ahead));
             if (ahead > nose && IsAboutToBeCrossed(way.PointAt(Progress + ahead)))
-                safe = MathF.Min(safe, SpeedToStopIn(ahead - nose - StandOff));
+                safe = MathF.Min(safe, SpeedToStopIn(ahead - nose - 2 * StandOff));
         }
 
         return safe;

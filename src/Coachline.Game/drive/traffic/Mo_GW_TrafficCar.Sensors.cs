@@ -84,13 +84,13 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
     }
 
     /// <summary>
-    /// Stretches the close sensor over the stopping distance, and turns the sensors into a bend. Held straight, they would lose the
-    /// vehicle ahead there and stop for those that wait across the street.
+    /// Stretches the close sensor over the vehicle's width and its stopping distance, and turns the sensors into a bend. Held straight,
+    /// they would lose the vehicle ahead there and stop for those that wait across the street.
     /// </summary>
     private void LookAhead()
     {
         var nose = frontCollider.Transform;
-        stopSensor?.Transform.LocalScale = new Vector3(1, 1, StoppingDistance / (frontColliderSize.Z / 4));
+        stopSensor?.Transform.LocalScale = new Vector3(2, 1, StoppingDistance / (frontColliderSize.Z / 4));
         float ahead = dstTravelled + nose.LocalPosition.Z + StoppingDistance;
         if (FollowedLane is { path: { } path } lane && ahead < path.Length)
             nose.LookAt(lane.PointAt(ahead) + Vector3.Up * nose.LocalPosition.Y);
