@@ -55,6 +55,23 @@ public sealed class DriverTests : TrafficYard
     }
 
     [Fact]
+    public void In_a_stand_off_with_a_coach_that_is_turning_across_its_lane_a_driver_backs_up_and_waits()
+    {
+        Lay(part => part.AddStreetLane(Ahead(0, 300)));
+        var coach = StandIn(Vector3.Forward * 100);
+        coach.Transform.EulerAngles = Vector3.Up * 150;
+        var car = Car(Vector3.Back * 10);
+        Host.WaitUntil(() => car.speedCurrent < 0.1f);
+        float blockedAt = car.Transform.Position.Z;
+
+        Host.Run(18);
+        Assert.InRange(blockedAt - car.Transform.Position.Z, 12, 15);
+
+        coach.SetActive(false);
+        Host.WaitUntil(() => car.Transform.Position.Z > 120);
+    }
+
+    [Fact]
     public void A_driver_whose_lane_ends_drops_back_behind_the_vehicle_alongside()
     {
         var (merging, alongside) = (HighwayCar(2, 0), HighwayCar(1, 0));

@@ -202,7 +202,10 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
                 carController.MoveCar(false);
                 trafficStop |= triggerTag == Tags.TrafficStop;
                 if (triggerTag == Tags.Player && LosesPatience(thenWait: 2 * PatienceSeconds))
+                {
                     carController.SetWarning();
+                    carController.MakeWayFor(other);
+                }
             }
             else if (!trafficStop && LosesPatience(thenWait: PatienceSeconds))
             {

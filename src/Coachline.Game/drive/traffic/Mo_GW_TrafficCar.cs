@@ -133,7 +133,7 @@ public sealed partial class Mo_GW_TrafficCar : Component
 
     protected override void OnFrame()
     {
-        float allowed = MathF.Min(speedTarget, BendSpeed());
+        float allowed = IsMakingWay ? 0 : MathF.Min(speedTarget, BendSpeed());
         bool brakes = isStopping || (allowed < speedTarget && allowed < speedCurrent);
         speedCurrent = Maths.Lerp(speedCurrent, allowed, Time.Delta * (brakes ? speedStopLerp : speedLerp));
         float distance = speedCurrent * Time.Delta;
