@@ -107,7 +107,8 @@ internal sealed class TownTraffic(TownPlan plan)
         const float RunUp = 56;
         foreach (var (line, yaw) in approaches)
         {
-            var zone = traffic.AddZone("Run-up", line + Quaternion.Euler(0, yaw, 0) * Vector3.Back * RunUp / 2, yaw, new Vector3(2, 2, RunUp));
+            var middle = line + Quaternion.Euler(0, yaw, 0) * Vector3.Back * RunUp / 2;
+            var zone = traffic.AddZone("Run-up", middle, yaw, new Vector3(2, 2, RunUp));
             traffic.GiveWayAt(approaches.Where(other => MathF.Abs(Maths.DeltaAngle(yaw, other.Yaw)) is > 45 and < 135), zone);
         }
     }

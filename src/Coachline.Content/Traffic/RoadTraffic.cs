@@ -62,7 +62,8 @@ public static class RoadTraffic
         const float WaitsBeforeEnd = 95, ZoneBegins = 240, ZoneEnds = 70;
         var runUp = Way.Between(ramp.At(ramp.Length - ZoneBegins).Flat, ramp.At(ramp.Length - ZoneEnds).Flat);
         var zone = group.AddZone("Run-up", runUp.At(runUp.Length / 2, up: -10), runUp.YawAt(0), new Vector3(8, 20, runUp.Length));
-        group.GiveWayAt(others.Select(way => new Approach(way.At(way.Length - WaitsBeforeEnd), way.YawAt(way.Length - WaitsBeforeEnd))), zone);
+        var lines = others.Select(way => new Approach(way.At(way.Length - WaitsBeforeEnd), way.YawAt(way.Length - WaitsBeforeEnd)));
+        group.GiveWayAt(lines, zone);
     }
 
     private static void AddMerge(SceneObject traffic, LaneChange end)

@@ -158,7 +158,7 @@ public sealed partial class Mo_GW_TrafficCar
         // A driver who has to merge drops back behind whoever is alongside.
         if (laneId is not null && IsAlongside(side))
         {
-            SpeedHalf();
+            SlowTo(speedCurrent / 2);
             yield return Wait.Until(() => !IsAlongside(side));
             SpeedReset();
         }
@@ -168,8 +168,8 @@ public sealed partial class Mo_GW_TrafficCar
 
     private bool IsAlongside(Direction side)
     {
-        const float LaneWidth = 4, Behind = 24, Ahead = 12, Girth = 1.8f;
-        for (float along = -Behind; along <= Ahead; along += 2 * Girth)
+        const float LaneWidth = 4, Behind = 32, Girth = 1.8f;
+        for (float along = -Behind; along <= StoppingDistance + StartingGap; along += 2 * Girth)
         {
             if (IsVehicleNear(Transform.TransformPoint(new Vector3(side == Direction.Left ? -LaneWidth : LaneWidth, 1, along)), Girth))
                 return true;

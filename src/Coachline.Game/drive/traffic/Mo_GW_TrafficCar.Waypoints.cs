@@ -54,7 +54,7 @@ public sealed partial class Mo_GW_TrafficCar
         return MathF.Sqrt(Cornering * StoppingDistance / (turn * Maths.DegToRad));
     }
 
-    /// <summary>Ends a stand-off with something that has come from another direction, which may well be waiting for this vehicle in turn.</summary>
+    /// <summary>Ends a stand-off with a coach from another direction, which may well be waiting for this vehicle in turn.</summary>
     private void MakeWayFor(Collider other)
     {
         if (!IsMakingWay && FollowedLane is { } lane && !Transform.IsSameDirection(other.Transform))
