@@ -5,9 +5,9 @@ namespace Coachline.Playtest.Player;
 /// </summary>
 public sealed class Chauffeur
 {
-    private const float TopSpeed = 90 / 3.6f;
-    private const float ComfortableBraking = 1.5f;
-    private const float ComfortableCornering = 1.7f;
+    private const float TopSpeed = 98 / 3.6f;
+    private const float ComfortableBraking = 1.9f;
+    private const float ComfortableCornering = 2.2f;
     private const float TwoWaySpeed = 75 / 3.6f;
     private const float TownSpeed = 9;
 
