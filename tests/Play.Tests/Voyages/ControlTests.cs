@@ -60,6 +60,22 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_camera_that_was_left_far_behind_does_not_stop_the_coach_when_its_view_is_taken()
+    {
+        using var host = WithPassengers();
+        host.Driver.DriveUntil(() => Coach.speed > 20);
+        Stage.Find<Mo_VDX_FixedCamera>()?.Transform.Position = Vector3.Right * 3000;
+        Stage.Find<Mo_VDX_CinematicCamera>()?.Transform.Position = Vector3.Left * 3000;
+
+        foreach (var mode in (CameraMode[])[CameraMode.FIXED, CameraMode.CINEMATIC])
+        {
+            Drive.carCamera?.ChangeCamera(mode);
+            host.Run(0.3f);
+            Assert.True(Coach.speed > 15, $"{mode}: {Coach.speed} km/h");
+        }
+    }
+
+    [Fact]
     public void The_first_lesson_follows_the_player_can_be_skipped_and_is_given_once()
     {
         using var host = new DriveHost();

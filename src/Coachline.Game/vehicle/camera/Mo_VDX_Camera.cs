@@ -205,11 +205,26 @@ public sealed partial class Mo_VDX_Camera : Component
             _ => MathF.Max(targetFieldOfView, TPSMinimumFOV),
         };
 
+        if (car.Exists())
+            BringViewTo(car);
+    }
+
+    // The free-standing cameras may have been left miles behind. The world's origin would follow the view there, and put the
+    // vehicle to sleep for being so far out.
+    private void BringViewTo(Transform vehicle)
+    {
         if (cameraMode == CameraMode.FIXED && fixedCam.Exists())
-            (fixedCam.currentCar, fixedCam.canTrackNow) = (car, true);
+        {
+            (fixedCam.currentCar, fixedCam.canTrackNow) = (vehicle, true);
+            fixedCam.ChangePosition(vehicle);
+        }
         else if (cameraMode == CameraMode.CINEMATIC && cinematicCam.Exists())
-            cinematicCam.currentCar = car;
-        else if (cameraMode == CameraMode.TOP && car.Exists())
-            EnterTopView(car);
+        {
+            (cinematicCam.currentCar, cinematicCam.Transform.Position) = (vehicle, vehicle.Position);
+        }
+        else if (cameraMode == CameraMode.TOP)
+        {
+            EnterTopView(vehicle);
+        }
     }
 }
