@@ -118,12 +118,7 @@ public sealed class DrivingScreen
 
     private static void PointToBay(Mo_UIGame hud)
     {
-        var drive = Mo_GameManager.Required;
-        if (drive.startArea is not null)
+        if (Mo_GameManager.Required.startArea is not null)
             hud.ShowInfo(Localisation.Text("DriveToBay"), autoDisable: false);
-
-        // The coach is set up on its brakes, and the player should not have to stop its engine to get it off them.
-        if (Mo_VDX_Settings.Required.runEngineAtAwake)
-            drive.EnableCar();
     }
 }

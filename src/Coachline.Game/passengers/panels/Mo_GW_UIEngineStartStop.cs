@@ -30,8 +30,12 @@ public sealed class Mo_GW_UIEngineStartStop : Component
 
     protected override void OnStart()
     {
-        if (Mo_VDX_Settings.Required.runEngineAtAwake)
-            activeImage.SetActive(true);
+        if (!Mo_VDX_Settings.Required.runEngineAtAwake)
+            return;
+
+        // The coach is set up on its brakes, and the player should not have to stop its engine to get it off them.
+        Drive.EnableCar();
+        activeImage.SetActive(true);
     }
 
     private void FollowEngine()
