@@ -3,12 +3,21 @@ namespace Coachline.Content.Sky;
 /// <summary>The sky of the driving scene with its clock, its weather and the hub that announces them.</summary>
 public static class SkyRig
 {
+    /// <summary>
+    /// A careful drive of any leg takes nine to ten minutes, while the legs are planned at three to five hours; a day an hour passes
+    /// about four hours in such a drive.
+    /// </summary>
+    private const float DayLengthInMinutes = 60;
+
+    /// <summary>Three minutes of one weather, so that a drive sees three or four spells and each is a part of the journey.</summary>
+    private const float WeatherSpellSeconds = 180;
+
     /// <summary>Returns the object that holds the rain and the snow, which the drive switches off in tunnels.</summary>
     public static SceneObject AddTo(Scene scene)
     {
         var sky = scene.Add("Sky");
         sky.Add(new SkyDome());
-        sky.Add(new Mo_Sky_Time());
+        sky.Add(new Mo_Sky_Time { DayLengthInMinutes = DayLengthInMinutes });
         sky.Add(new Mo_Sky_EventManager { emissionChanges = NightGlow.Groups });
         sky.Add(new Mo_Sky_LightMapSwitch());
         sky.Add(new Mo_Sky_EnableObjects { enableAtDayObjectsTag = "DayObject", enableAtNightObjectsTag = "NightObject" });
@@ -17,7 +26,13 @@ public static class SkyRig
         var rain = AddFalling(effects, "Rain", Rain());
         rain.Owner.Add(new AudioSource { Clip = Sound.Rain, Loop = true, PlayOnCreate = true, Volume = 0.45f });
         var snow = AddFalling(effects, "Snow", Snow());
-        sky.Add(new Mo_Sky_WeatherManager { RainParticleSystem = rain, RainEffect = rain.Owner, SnowEffect = snow.Owner });
+        sky.Add(new Mo_Sky_WeatherManager
+        {
+            RainParticleSystem = rain,
+            RainEffect = rain.Owner,
+            SnowEffect = snow.Owner,
+            ChangeTime = WeatherSpellSeconds,
+        });
         return effects;
     }
 

@@ -3,19 +3,33 @@ using System.Text;
 
 namespace Coachline.Engine.Storage;
 
-/// <summary>Copies the log of this run to log.txt. Where the disk refuses, the lines go to the error stream instead.</summary>
+/// <summary>
+/// Copies the log of this run to log.txt, and keeps the last run's beside it, for its faults are what one goes looking for. A line that
+/// comes again and again is written once, and then how often it came. Where the disk refuses, the lines go to the error stream instead.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
+    public const string FileName = "log.txt";
+    public const string PreviousFileName = "log-previous.txt";
+
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>
     private const long MostBytes = 8 << 20;
 
     private FileStream? stream;
 
+    private LogEntry? lastEntry;
+
+    /// <summary>How often <see cref="lastEntry"/> came again after it was written, and when it last did.</summary>
+    private int repeats;
+    private DateTime lastRepeatAt;
+
     public LogFile(string folder)
     {
+        string path = Path.Combine(folder, FileName);
         try
         {
-            stream = new FileStream(Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            stream = new FileStream(path, KeepPrevious(path, Path.Combine(folder, PreviousFileName)), FileAccess.Write, FileShare.Read,
+                bufferSize: 0);
         }
         catch (Exception exception) when (exception.IsDiskFault())
         {
@@ -28,12 +42,52 @@ internal sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
+        WriteRepeats();
         stream?.Dispose();
+    }
+
+    /// <summary>Where the last log cannot be moved aside, this one is added to its end rather than overwriting it.</summary>
+    private static FileMode KeepPrevious(string path, string previousPath)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, previousPath, overwrite: true);
+            return FileMode.Create;
+        }
+        catch (Exception exception) when (exception.IsDiskFault())
+        {
+            Console.Error.WriteLine($"The last log cannot be kept aside: {exception.Message}");
+            return FileMode.Append;
+        }
     }
 
     private void Write(LogEntry entry)
     {
-        string line = string.Create(CultureInfo.InvariantCulture, $"{WallClock.Now:HH:mm:ss.fff} {entry}\n");
+        var now = WallClock.Now;
+        if (entry == lastEntry)
+        {
+            (repeats, lastRepeatAt) = (repeats + 1, now);
+            return;
+        }
+
+        WriteRepeats();
+        lastEntry = entry;
+        WriteLine(now, entry.ToString());
+    }
+
+    private void WriteRepeats()
+    {
+        if (repeats == 0 || lastEntry is not { } entry)
+            return;
+
+        WriteLine(lastRepeatAt, $"{entry.Level}: (the line above {repeats} more time{(repeats == 1 ? "" : "s")}, the last at this time)");
+        repeats = 0;
+    }
+
+    private void WriteLine(DateTime at, string text)
+    {
+        string line = string.Create(CultureInfo.InvariantCulture, $"{at:HH:mm:ss.fff} {text}\n");
         try
         {
             if (stream is { Position: < MostBytes })

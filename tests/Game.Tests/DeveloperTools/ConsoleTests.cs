@@ -32,6 +32,18 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void Help_names_every_command()
+    {
+        host.OpenWithManagers();
+        ToggleConsole();
+
+        Enter("help");
+
+        var named = LastLine!.Split('\n').Select(line => line.Split(' ')[0].ToLowerInvariant());
+        Assert.Equal(Console.CommandWords.Order(), named.Order());
+    }
+
+    [Fact]
     public void The_profile_can_be_enriched_changed_to_another_currency_and_wiped_for_good()
     {
         host.OpenWithManagers();
@@ -99,6 +111,38 @@ public sealed class ConsoleTests : IDisposable
         ToggleConsole();
         host.Press(Key.T);
         Assert.Equal(12, SkyDome.Instance.Cycle.Hour, 0.2f);
+    }
+
+    [Fact]
+    public void While_it_is_open_the_keys_never_reach_the_coach_whether_or_not_its_line_has_the_focus()
+    {
+        new DriveOptions().Begin(host);
+        var coach = Mo_GameManager.Required.carController!;
+        ToggleConsole();
+        host.Step();
+
+        Assert.True(Console.input.IsFocused);
+        DriveHard();
+        Assert.Equal("wd ", Console.input.Text);
+        Assert.Equal((0f, 0f, 0f), (coach.gasInput, coach.handbrakeInput, MathF.Round(coach.steerInput, 2)));
+
+        Console.input.Blur();
+        DriveHard();
+        Assert.Equal((0f, 0f, 0f), (coach.gasInput, coach.handbrakeInput, MathF.Round(coach.steerInput, 2)));
+
+        ToggleConsole();
+        host.Hold(Key.W);
+        host.Run(0.5f);
+        Assert.True(coach.gasInput > 0);
+
+        void DriveHard()
+        {
+            Array.ForEach([Key.W, Key.D, Key.Space], key => host.Hold(key));
+            host.Type("wd ");
+            host.Run(0.5f);
+            Array.ForEach([Key.W, Key.D, Key.Space], host.Release);
+            host.Step();
+        }
     }
 
     private void ToggleConsole()

@@ -16,6 +16,10 @@ public class WholeVoyageTests
         var report = player.Play(new DriveOptions());
 
         Assert.True(report is { Paid: true, Errors: 0, Crashes: 0, Fines: 0, SecondsLeft: > 0 }, report.ToString());
+
+        // The sky goes through about the hours that the plan promised, in a few spells of weather.
+        Assert.InRange(report.SkyHours / report.PlannedHours, 0.7f, 1.5f);
+        Assert.InRange(report.WeatherSpells, 1, 5);
         int after = Mo_Player.Instance.Money;
         Assert.True(after > before);
         OwnPreferences.AssertClosedToProducts();

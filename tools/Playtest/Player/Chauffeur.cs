@@ -100,7 +100,7 @@ public sealed class Chauffeur
 
     private void Hold(Key key, bool down)
     {
-        if (Keyboard.IsHeld(key) != down)
+        if (Keyboard.Raw.IsHeld(key) != down)
             host.Hold(key, down);
     }
 

@@ -85,7 +85,7 @@ public sealed class Monkey(GameHost host, int seed)
     private void LeanOnAKey()
     {
         var key = Any(DrivingKeys);
-        host.Hold(key, !Keyboard.IsHeld(key));
+        host.Hold(key, !Keyboard.Raw.IsHeld(key));
     }
 
     private void Scribble() => host.Type(Any(Scribbles));

@@ -4,11 +4,14 @@ namespace Coachline.Playtest.Player;
 
 /// <summary>How a voyage went.</summary>
 public sealed record VoyageReport(
-    bool Paid, int Errors, int Crashes, int Fines, float GameSeconds, float RealSeconds, int DrivingSeconds, int SecondsLeft);
+    bool Paid, int Errors, int Crashes, int Fines, float GameSeconds, float RealSeconds, int DrivingSeconds, int SecondsLeft,
+    float PlannedHours = 0, float SkyHours = 0, int WeatherSpells = 0);
 
 /// <summary>Plays the whole loop as a person would: plan in the menu, wait, board, drive, park, collect, and come back.</summary>
 public sealed class ScriptedVoyage(GameHost host)
 {
+    private const float SecondsPerHour = 3600;
+
     /// <summary>Starts the game on its fresh profile and founds a company.</summary>
     public void FoundCompany()
     {
@@ -23,11 +26,12 @@ public sealed class ScriptedVoyage(GameHost host)
         var stopwatch = Stopwatch.StartNew();
         var (startedAt, voyagesBefore, incomeBefore) = (Time.Elapsed, Mo_Player.Instance.VoyageCount, Mo_Player.Instance.MoneyIncoming);
         Mo_GameManager? drive = null;
+        var sky = new SkyWatch();
         try
         {
             Plan(options);
             drive = Mo_GameManager.Required;
-            new ScriptedDriver(host).DriveWholeVoyage();
+            new ScriptedDriver(host) { Step = () => { host.Step(); sky.Look(); } }.DriveWholeVoyage();
             Collect();
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
@@ -45,7 +49,10 @@ public sealed class ScriptedVoyage(GameHost host)
             GameSeconds: MathF.Round(Time.Elapsed - startedAt),
             RealSeconds: MathF.Round((float)stopwatch.Elapsed.TotalSeconds, 1),
             DrivingSeconds: drive?.timer?.GetElapsedTime() ?? 0,
-            SecondsLeft: drive?.timer?.GetRemainingTime() ?? 0);
+            SecondsLeft: drive?.timer?.GetRemainingTime() ?? 0,
+            PlannedHours: MathF.Round((drive?.selectedVoyage.duration ?? 0) / SecondsPerHour, 1),
+            sky.Hours,
+            sky.Spells);
     }
 
     /// <summary>From the main menu to the departure terminal.</summary>

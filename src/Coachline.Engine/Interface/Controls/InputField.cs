@@ -59,7 +59,8 @@ public sealed class InputField : Control
         if (IsFocused || !IsRunning)
             return;
         focused?.Blur();
-        (focused, Keyboard.IsCaptured) = (this, true);
+        focused = this;
+        Keyboard.Capture(this);
         MoveCaret(text.Length);
         allSelected = true;
     }
@@ -68,7 +69,8 @@ public sealed class InputField : Control
     {
         if (!IsFocused)
             return;
-        (focused, Keyboard.IsCaptured) = (null, false);
+        focused = null;
+        Keyboard.Release(this);
         OnEndEdit.Invoke(text);
     }
 
@@ -107,8 +109,8 @@ public sealed class InputField : Control
             Type(typed);
         EditWithKeys();
 
-        bool submitted = Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.KeypadEnter);
-        if (submitted || Keyboard.WasPressed(Key.Escape) || (Mouse.WasPressed() && !IsHovered) || !Interactable)
+        bool submitted = Keyboard.Raw.WasPressed(Key.Enter) || Keyboard.Raw.WasPressed(Key.KeypadEnter);
+        if (submitted || Keyboard.Raw.WasPressed(Key.Escape) || (Mouse.WasPressed() && !IsHovered) || !Interactable)
             Blur();
         if (submitted)
             OnSubmit.Invoke(text);
@@ -129,17 +131,17 @@ public sealed class InputField : Control
 
     private void EditWithKeys()
     {
-        if (Keyboard.WasPressed(Key.Left))
+        if (Keyboard.Raw.WasPressed(Key.Left))
             MoveCaret(caretIndex - 1);
-        if (Keyboard.WasPressed(Key.Right))
+        if (Keyboard.Raw.WasPressed(Key.Right))
             MoveCaret(caretIndex + 1);
-        if (Keyboard.WasPressed(Key.Home))
+        if (Keyboard.Raw.WasPressed(Key.Home))
             MoveCaret(0);
-        if (Keyboard.WasPressed(Key.End))
+        if (Keyboard.Raw.WasPressed(Key.End))
             MoveCaret(text.Length);
-        if (Keyboard.WasPressed(Key.Delete) && allSelected)
+        if (Keyboard.Raw.WasPressed(Key.Delete) && allSelected)
             Clear();
-        else if (Keyboard.WasPressed(Key.Delete) && caretIndex < text.Length)
+        else if (Keyboard.Raw.WasPressed(Key.Delete) && caretIndex < text.Length)
             Change(text.Remove(caretIndex, 1), caretIndex);
     }
 

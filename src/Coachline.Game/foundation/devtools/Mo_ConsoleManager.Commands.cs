@@ -8,14 +8,26 @@ public sealed partial class Mo_ConsoleManager
     private const float FastDayMinutes = 0.25f;
     private const int CycledQualityLevels = 4;
 
-    public string help = "Time 12\nTimeScale 1\nSetCurrency TR\nRadioTest TR\nSetSnow true\nSetRain true\nFastDay\nChangeWeather\n"
-        + "EnableAllRoads\nStartGps\nStopGps\nSuccess\nArrival\nChangeQuality\nDeleteAll -> Delete All Game Data";
+    public string help = "Time 12\nTimeScale 1\nSetCurrency TR\nRadioTest TR\nSetSnow true\nSetRain true\nTravel 1\nFastDay\n"
+        + "ChangeWeather\nEnableAllRoads\nStartGps\nStopGps\nSuccess\nSuccessScreen\nStarFX\nArrival\nChangeQuality\n"
+        + "DeleteAll -> Delete All Game Data\nHelp";
 
     /// <summary>In the order in which their words are looked for, since one is part of another.</summary>
     private (string Word, Func<string, bool> Run)[] CommandsWithArgument =>
     [
         ("timescale", TimeScale), ("time", SkyTime), ("setcurrency", SetCurrency), ("radiotest", RadioTest),
         ("setsnow", SetSnow), ("setrain", SetRain), ("travel", FastTravel),
+    ];
+
+    /// <summary>Every word that the command line understands, in lower case.</summary>
+    public IEnumerable<string> CommandWords => CommandsWithArgument.Select(command => command.Word)
+        .Concat(WholeLineCommands.Select(command => command.Word));
+
+    private (string Word, Func<bool> Run)[] WholeLineCommands =>
+    [
+        ("fastday", FastDay), ("changeweather", ChangeWeather), ("enableallroads", EnableAllRoads), ("startgps", StartGps),
+        ("stopgps", StopGps), ("success", Success), ("successscreen", SuccessScreen), ("starfx", StarFX), ("arrival", Arrival),
+        ("changequality", ChangeQuality), ("deleteall", DeleteAll), ("help", () => Reply(help)),
     ];
 
     public void Command()
@@ -108,22 +120,13 @@ public sealed partial class Mo_ConsoleManager
                 return line.Split(' ') is [_, var argument, ..] && run(argument);
         }
 
-        return line switch
+        foreach (var (word, run) in WholeLineCommands)
         {
-            "fastday" => FastDay(),
-            "changeweather" => ChangeWeather(),
-            "enableallroads" => EnableAllRoads(),
-            "startgps" => StartGps(),
-            "stopgps" => StopGps(),
-            "success" => Success(),
-            "successscreen" => SuccessScreen(),
-            "starfx" => StarFX(),
-            "arrival" => Arrival(),
-            "changequality" => ChangeQuality(),
-            "deleteall" => DeleteAll(),
-            "help" => Reply(help),
-            _ => Reply("Unknown Command"),
-        };
+            if (line == word)
+                return run();
+        }
+
+        return Reply("Unknown Command");
     }
 
     private bool Reply(string text)

@@ -1,6 +1,9 @@
 namespace Coachline.Game.Foundation;
 
-/// <summary>The developers' console, which Left Alt + Z opens in any scene: the log, a command line and a few cheats.</summary>
+/// <summary>
+/// The developers' console, which Left Alt + Z opens in any scene: the log, a command line and a few cheats. While it is open it has the
+/// keys, so that what is typed never drives the coach, and its command line takes them without a click.
+/// </summary>
 public sealed partial class Mo_ConsoleManager : Mo_Singleton<Mo_ConsoleManager>
 {
     private const int CheatMoney = 1_000_000;
@@ -97,7 +100,11 @@ public sealed partial class Mo_ConsoleManager : Mo_Singleton<Mo_ConsoleManager>
 
     protected override void OnEnable() => Log.Written += HandleLog;
 
-    protected override void OnDisable() => Log.Written -= HandleLog;
+    protected override void OnDisable()
+    {
+        Log.Written -= HandleLog;
+        Keyboard.Release(this);
+    }
 
     protected override void OnStart()
     {
@@ -109,8 +116,22 @@ public sealed partial class Mo_ConsoleManager : Mo_Singleton<Mo_ConsoleManager>
 
     protected override void OnFrame()
     {
-        if (Keyboard.IsHeld(Key.LeftAlt) && Keyboard.WasPressed(Key.Z))
+        // Read past the capture, or the console could not be closed again.
+        if (Keyboard.Raw.IsHeld(Key.LeftAlt) && Keyboard.Raw.WasPressed(Key.Z))
             console.SetActive(!console.ActiveSelf);
+
+        if (!console.ActiveSelf)
+        {
+            Keyboard.Release(this);
+            return;
+        }
+
+        Keyboard.Capture(this);
+
+        // Typing after a click elsewhere in the panel, or after a command, goes to the command line all the same. The key that
+        // opened the console is let go first, lest it be typed.
+        if (!input.IsFocused && !Keyboard.Raw.IsHeld(Key.LeftAlt))
+            input.Focus();
     }
 
     private IEnumerable<Wait> ScrollToBottom()
