@@ -13,6 +13,8 @@ public sealed class GarageTests : IDisposable
 
     private static Mo_Player Profile => Mo_Player.Instance;
 
+    private static string MessageTitle => Mo_UIManager.Required.txtInformationHeader.Text;
+
     [Theory]
     [InlineData("ENGLISH"), InlineData("TURKISH")]
     public void A_second_coach_is_bought_customised_and_driven_as_it_was_left(string language)
@@ -48,11 +50,15 @@ public sealed class GarageTests : IDisposable
         Assert.Equal("Swift", Assert.Single(Stage.FindAll<Mo_GW_VehicleBody>()).Owner.Name);
 
         Mo_Player.AddMoney(Garage.spawnedVehicleAsset!.price - Profile.Money - 1);
-        Click("GarageBuy", "OK");
+        Click("GarageBuy");
+        Assert.Equal(Localisation.Text("Warning"), MessageTitle);
+        Click("OK");
         Assert.Single(Profile.Vehicles);
 
         Mo_Player.AddMoney(1);
-        Click("GarageBuy", "OK");
+        Click("GarageBuy");
+        Assert.Equal(Localisation.Text(Menus.SuccessTitle), MessageTitle);
+        Click("OK");
         Assert.Equal((0, 2, 1), (Profile.Money, Profile.Vehicles[^1].assetId, Mo_Player.GetSelectedVehicleID()));
         Click("ChevronRight");
         Assert.True(host.CanClick("GarageBuy"));

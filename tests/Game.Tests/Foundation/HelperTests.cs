@@ -1,3 +1,4 @@
+using System.Globalization;
 using Coachline.Playtest;
 
 namespace Coachline.Game.Tests.Foundation;
@@ -19,6 +20,30 @@ public sealed class HelperTests : IDisposable
         Assert.Equal((1200, -1200, 0), (1234.FloorTo(100), (-1234).FloorTo(100), 1234.FloorTo(0)));
         Assert.Equal("ISIK ISTANBUL", "Işık İstanbul".ConvertTurkishChars());
         Assert.Equal("Ada is 7.00 {Missing}{}", new { Name = "Ada", Age = 7 }.ToString("{Name} is {Age:F} {Missing}{}"));
+    }
+
+    [Theory]
+    [InlineData("ENGLISH", "en-GB", "Anatolia Lines", "ANATOLIA LINES")]
+    [InlineData("ENGLISH", "tr-TR", "Anatolia Lines", "ANATOLIA LINES")]
+    [InlineData("TURKISH", "en-GB", "Anatolia Lines", "ANATOLİA LİNES")]
+    [InlineData("TURKISH", "tr-TR", "Anatolia Lines", "ANATOLİA LİNES")]
+    [InlineData("ENGLISH", "tr-TR", "Işık İstanbul", "IŞIK İSTANBUL")]
+    [InlineData("TURKISH", "en-GB", "ılık iğde", "ILIK İĞDE")]
+    [InlineData("ENGLISH", "tr-TR", "çağrı şoför", "ÇAĞRI ŞOFÖR")]
+    public void Capitals_follow_the_language_on_screen_and_never_the_threads_culture(
+        string language, string culture, string text, string shown)
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            (Localisation.Language, CultureInfo.CurrentCulture) = (language, new CultureInfo(culture));
+            Assert.Equal(shown, Localisation.ToUpper(text));
+            Assert.Equal("ANATOLIA ISIK ISTANBUL", "Anatolia Işık İstanbul".ConvertTurkishChars());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]

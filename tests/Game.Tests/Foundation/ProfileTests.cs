@@ -123,6 +123,21 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_hired_drivers_kilometres_count_the_voyages_that_their_voyage_count_counts()
+    {
+        var player = Mo_Player.Instance;
+        var onTheRoad = new Mo_Player.Voyage { isDriver = true, distance = 298 };
+        var back = new Mo_Player.Voyage { isDriver = true, distance = 120 };
+        Mo_Player.AddVoyage(onTheRoad);
+        Mo_Player.AddVoyage(back);
+        Assert.Equal((0, 0), (player.VoyageCountDrivers, Mo_Player.TotalDriverDistance()));
+
+        Mo_Player.FinishVoyage(back, byPlayer: false);
+
+        Assert.Equal((1, 120), (player.VoyageCountDrivers, Mo_Player.TotalDriverDistance()));
+    }
+
+    [Fact]
     public void A_reset_wipes_every_preference_but_carries_over_what_it_is_asked_to()
     {
         host.OpenWithManagers();

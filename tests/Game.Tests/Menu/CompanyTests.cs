@@ -44,6 +44,21 @@ public sealed class CompanyTests : MenuBench
     }
 
     [Fact]
+    public void The_coach_on_show_is_lettered_again_in_the_capitals_of_a_new_language()
+    {
+        Localisation.Language = Localisation.Turkish;
+        Found("Anatolia Lines");
+        var names = Mo_Garage.Required.spawnedVehicleBody!.logo!.texts;
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.Equal("ANATOLİA LİNES", name.Text));
+
+        Localisation.Language = Localisation.English;
+
+        Assert.All(names, name => Assert.Equal("ANATOLIA LINES", name.Text));
+        Assert.Equal("Anatolia Lines", Player.CompanyName);
+    }
+
+    [Fact]
     public void Money_lifts_the_company_past_several_levels_at_once_and_never_lets_it_fall()
     {
         Found();

@@ -2,28 +2,32 @@ namespace Coachline.Game.Tests.Menu;
 
 public sealed class TerminalTests : MenuBench
 {
-    public TerminalTests() => Found();
-
     private static Mo_Terminals Terminals => Mo_Terminals.Required;
 
     [Theory]
     [InlineData("TR", "TR")]
     [InlineData("PL", "DE")]
-    public void A_new_company_gets_the_two_cheapest_terminals_of_an_open_country(string region, string granted)
+    public void A_new_company_owns_the_two_cheapest_terminals_of_its_country_from_the_start(string region, string granted)
     {
         (Terminals.testMode, Terminals.testCountry) = (true, region);
 
-        Click("NewVoyage", "Works/Back", "NewVoyage");
+        Found();
 
         var cheapest = Mo_RM.GetCities().Where(city => city.country.code == granted).OrderBy(city => city.price).Take(2);
         Assert.Equal(cheapest.Select(city => city.id), Player.Terminals.Select(terminal => terminal.cityId));
+        Assert.Equal(cheapest.First().country.id, Assert.Single(Player.CountryIds));
         Assert.Equal(Mo_Player.moneyAtBegining, Player.Money);
+
+        Click("MenuTerminals", "TerminalCountry");
+        var locked = Stage.FindAll<Mo_GW_ButtonCountry>().Where(row => row.btnUnlock.ActiveSelf).ToList();
+        Assert.NotEmpty(locked);
+        Assert.All(locked, row => Assert.Equal(Menus.Settings.countryUpgradeGold, row.upgradeGold));
     }
 
     [Fact]
     public void A_terminal_is_paid_once_and_only_under_its_own_country()
     {
-        Terminals.FreeTerminalsControl();
+        Found();
         Click("MenuTerminals", "TerminalCountry", "Germany", "TerminalCity", "Berlin", "OpenTerminal", "BuyTerminal");
         Acknowledge(Localisation.Text("NotEnoughCashForThis"));
 
@@ -45,7 +49,7 @@ public sealed class TerminalTests : MenuBench
     [Fact]
     public void Three_upgrades_cost_twelve_gold_and_are_saved()
     {
-        Terminals.FreeTerminalsControl();
+        Found();
         int bays = Player.Terminals[1].parkCapacity;
 
         Click("MenuTerminals", "UpgradeTerminal", "UpgradeTerminal", "UpgradeTerminal");
@@ -58,6 +62,7 @@ public sealed class TerminalTests : MenuBench
     [Fact]
     public void The_balancing_aids_price_the_cities_and_list_them_in_the_data_folder()
     {
+        Found();
         var germany = Mo_RM.GetCountries().First(country => country.code == "DE");
         Stage.Spawn("Prices").Add(new Mo_GW_TerminalPriceUpdater { countries = [germany], priceList = new TextAsset("12345\r\nnonsense") });
         Host.Step();

@@ -22,6 +22,7 @@ public sealed class RunningTheCompanyTests : IDisposable
     public void A_driver_who_is_sent_off_is_paid_exactly_once_across_restarts()
     {
         SendOffFirstDriver();
+        Assert.False(Mo_Jobs.Required.countdownObj.IsActive);
         var (money, earnings) = (Player.Money, Assert.Single(Player.Voyages).GetTotalIncome());
 
         Restart(after: TimeSpan.FromMinutes(1));

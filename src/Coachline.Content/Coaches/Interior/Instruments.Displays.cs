@@ -8,7 +8,7 @@ internal static partial class Instruments
 
     private static WorldText AddDigitalSpeed(SceneObject binnacle) =>
         binnacle.AddChild("DigitalSpeed", OnPanel(new Vector2(0, -28), lift: 1))
-            .Add(new WorldText { Text = "0 KM", Size = 0.042f, MaxWidth = 0.155f, Color = Color.Hex(0xBFE6FF), Glow = 1 });
+            .Add(new WorldText { Text = $"0 {SpeedUnit}", Size = 0.042f, MaxWidth = 0.155f, Color = Color.Hex(0xBFE6FF), Glow = 1 });
 
     private static void AddTelltales(SceneObject binnacle, Mo_VehicleHud hud)
     {

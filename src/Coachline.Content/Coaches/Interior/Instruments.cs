@@ -12,6 +12,9 @@ internal static partial class Instruments
     private const uint Warning = 0xFF4A3A;
     private const uint Accent = 0x3FB4FF;
 
+    /// <summary>A speed, as the speedometer's face prints it; the read-out beside it says the same.</summary>
+    private const string SpeedUnit = "km/h";
+
     private static readonly Color ByDay = Color.Gray(0.8f);
     private static readonly Vector2 Speedometer = new(-188, 2);
     private static readonly Vector2 RevCounter = new(188, 2);
@@ -31,6 +34,7 @@ internal static partial class Instruments
             AnalogRpmPivot = AddNeedle(binnacle, "RpmNeedle", RevCounter, length: 74, DialSweep, maxValue: 3000),
             AnalogFuelPivot = AddNeedle(binnacle, "FuelNeedle", FuelGauge, length: 46, FuelSweep, maxValue: 1),
             digitalSpeed = AddDigitalSpeed(binnacle),
+            lblDigitalSpeed = SpeedUnit,
             activeColor = Color.Hex(0x3CF06A),
             passiveColor = Color.Hex(0x39424E),
             warningColor = Color.Hex(Warning),
@@ -62,7 +66,7 @@ internal static partial class Instruments
             picture.Canvas.Translate(size.X / 2, size.Y / 2);
             picture.Rectangle(0x090B0F, -size.X / 2, -size.Y / 2, size.X, size.Y, radius: 34);
             picture.Rectangle(0x101C28, -84, -54, 168, 52, radius: 8);
-            picture.At(Speedometer.X, Speedometer.Y, () => DrawDial(picture, "km/h", step: 20, steps: 8, redFrom: 9));
+            picture.At(Speedometer.X, Speedometer.Y, () => DrawDial(picture, SpeedUnit, step: 20, steps: 8, redFrom: 9));
             picture.At(RevCounter.X, RevCounter.Y, () => DrawDial(picture, "× 100", step: 5, steps: 6, redFrom: 5));
             picture.At(FuelGauge.X, FuelGauge.Y, () => DrawFuelGauge(picture));
         }, PixelsPerMillimetre);

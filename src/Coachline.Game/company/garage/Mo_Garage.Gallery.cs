@@ -54,7 +54,7 @@ public sealed partial class Mo_Garage
 
         Mo_Player.AddVehicle(model.id, model.colorID, model.wheelID, model.decalID, model.skinID);
         UIMaxVehicleBuyControl();
-        Menus.Tell("VehicleTransfer");
+        Menus.TellSuccess("VehicleTransfer");
     }
 
     public void UIMaxVehicleBuyControl() =>

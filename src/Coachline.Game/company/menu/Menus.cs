@@ -6,6 +6,9 @@ public static class Menus
     public const string Category = "Menu";
     public const string Main = "MainMenu";
 
+    /// <summary>The title of a message that reports a success, which the usual title would call a warning.</summary>
+    public const string SuccessTitle = "Congratulations";
+
     public static Mo_GameSettings Settings => Mo_UIManager.Required.settings;
 
     public static Mo_CurrencyManager Currency => Mo_CurrencyManager.Required;
@@ -25,6 +28,11 @@ public static class Menus
 
     /// <summary>Shows a term in the information dialog.</summary>
     public static void Tell(string term) => Mo_UIManager.Required.ShowMessage(Localisation.Text(term));
+
+    /// <summary>Shows a term that reports something done, titled as good news.</summary>
+    public static void TellSuccess(string term) =>
+        Mo_UIManager.Required.ShowMessage(
+            Localisation.Text(term), Localisation.Text(SuccessTitle), closeEnabled: true, exitEnabled: false, resetEnabled: false);
 
     /// <summary>Takes the money, or tells the player that there is not enough.</summary>
     public static bool PayMoney(int price) => Pay(Mo_Player.Instance.Money, price, Mo_Player.AddMoney);

@@ -45,6 +45,9 @@ public sealed class Mo_CompanyInformation : Mo_Singleton<Mo_CompanyInformation>
             return;
 
         Store(usualLogo: 0, usualAvatar: 0, usualGender: 0);
+
+        // A company owns its home terminals from its first moment, so that no other country can be opened in their place for nothing.
+        Mo_Terminals.Required.FreeTerminalsControl();
         Mo_CompanySuccess.ins?.ShowCompanySuccess(1);
         Menus.Switch(ViewName, Menus.Main);
     }

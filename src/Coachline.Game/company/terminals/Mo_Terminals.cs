@@ -63,6 +63,10 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
     public override void Enable()
     {
         base.Enable();
+
+        // A company founded before it got its home terminals at once gets them here, before any country is priced.
+        if (Player.CompanyName.Length > 0)
+            FreeTerminalsControl();
         SelectCountry(null);
         screenMyTerminals.SetActive(Player.Terminals.Count > 0);
         EnableScreen(screenNewTerminal);

@@ -186,9 +186,12 @@ public sealed partial class Mo_Jobs
             yield return Wait.Seconds(1);
         }
 
+        // Zero is the moment of departure, when the countdown gives way, on either path: a "0" left under "departure in" behind the
+        // driver's panel would read as a clock that has stopped.
         txtStartingRemainingTime.Text = "0";
         if (selectedDriver is { } driver)
         {
+            countdownObj.SetActive(false);
             SendDriverOff(driver);
         }
         else

@@ -8,8 +8,12 @@ public sealed partial class Mo_Player
 
     public static int TotalVoyageCount() => Instance.VoyageCount + Instance.VoyageCountDrivers;
 
-    /// <summary>The kilometres of all voyages given to hired drivers, finished or not.</summary>
-    public static int TotalDriverDistance() => Instance.Voyages.Where(voyage => voyage.isDriver).Sum(voyage => voyage.distance);
+    /// <summary>
+    /// The kilometres that hired drivers have covered: those of their finished voyages, which are the ones that
+    /// <see cref="VoyageCountDrivers"/> counts. A voyage still on the road has covered none of them yet.
+    /// </summary>
+    public static int TotalDriverDistance() =>
+        Instance.Voyages.Where(voyage => voyage.isDriver && !voyage.isActive).Sum(voyage => voyage.distance);
 
     /// <summary>Puts the record itself into the log, as under way, and returns the id that it got.</summary>
     public static int AddVoyage(Voyage voyage)

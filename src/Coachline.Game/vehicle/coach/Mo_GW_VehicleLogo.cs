@@ -23,4 +23,10 @@ public sealed class Mo_GW_VehicleLogo : Component
     }
 
     protected override void OnCreate() => Set();
+
+    // The name is written in the capitals of the language on screen, so a coach that stays on show while the language changes is
+    // lettered again: a Turkish dotted capital I must not outlive the Turkish menu.
+    protected override void OnEnable() => Localisation.Changed.AddListener(Set);
+
+    protected override void OnDisable() => Localisation.Changed.RemoveListener(Set);
 }
