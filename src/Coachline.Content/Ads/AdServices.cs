@@ -17,7 +17,7 @@ public static class AdServices
         var inline = services.AddChild(Ui.Canvas("Banners", InlineOrder).Owner);
         var fullScreen = services.AddChild(Ui.Canvas("Ads", FullScreenOrder, Notice().As(out var notice)).Owner);
 
-        services.Add(new QOV_MyAdController { LoadingAds = notice.Owner });
+        var ads = services.Add(new QOV_MyAdController { LoadingAds = notice.Owner });
         services.Add(new QOV_MyBannerManager
         {
             network = services.Add(new AdNetwork
@@ -31,7 +31,7 @@ public static class AdServices
         });
         services.Add(new QOV_MyInterstitialManager
         {
-            network = services.Add(new AdNetwork { Units = [HouseCards.Interstitial(fullScreen)] }),
+            network = services.Add(new AdNetwork { Units = [HouseCards.Interstitial(fullScreen, () => ads.RewardType is not null)] }),
             AppKey = ServiceSettings.Text("interstitialKey"),
             InterstitalAdUnitId = "interstitial",
         });
