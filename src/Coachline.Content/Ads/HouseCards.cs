@@ -11,14 +11,15 @@ internal static class HouseCards
         new("AdBakery", Icons.Sandwich, 0x7A55C7, 0x2A1B55),
     ];
 
-    /// <summary>An advert that nobody asked for, at a departure or on coming back to the game, comes at most once in this while.</summary>
+    /// <summary>An interstitial that nobody asked for, as at a departure, comes at most once in this while after any advert.</summary>
     private const float UnaskedRestSeconds = 30 * 60;
 
     /// <param name="isAskedFor">Whether the player has asked for it, to earn a reward; such an ad is never kept back.</param>
     public static AdUnit Interstitial(SceneObject canvas, Func<bool> isAskedFor) =>
-        FullScreen(canvas, AdFormat.Interstitial, isAskedFor);
+        FullScreen(canvas, AdFormat.Interstitial, UnaskedRestSeconds, isAskedFor);
 
-    public static AdUnit AppOpen(SceneObject canvas) => FullScreen(canvas, AdFormat.AppOpen, isAskedFor: null);
+    /// <summary>It comes only on the way back to a window that was put away, which is rare enough without a rest.</summary>
+    public static AdUnit AppOpen(SceneObject canvas) => FullScreen(canvas, AdFormat.AppOpen, restSeconds: 0, isAskedFor: null);
 
     /// <summary>It stands a little off its corner, above the buttons and bars that screens keep along their foot.</summary>
     public static AdUnit Rectangle(SceneObject canvas) => Inline(
@@ -31,7 +32,7 @@ internal static class HouseCards
     public static StackLayout Mark() => Ui.Badge("AdMark", Color.White.WithAlpha(0.8f));
 
     /// <summary>It stays until the player goes on, so that a key meant for it never lands on the screen beneath.</summary>
-    private static AdUnit FullScreen(SceneObject canvas, AdFormat format, Func<bool>? isAskedFor)
+    private static AdUnit FullScreen(SceneObject canvas, AdFormat format, float restSeconds, Func<bool>? isAskedFor)
     {
         var pages = PagesFor(format, sponsor => Poster(sponsor, emblem: 132, Theme.Display with { Size = 36 }, Theme.Body));
         var frame = Ui.Modal(Ui.Panel(
@@ -45,7 +46,7 @@ internal static class HouseCards
             Format = format,
             Frame = Pane.Of(frame),
             Pages = pages,
-            RestSeconds = UnaskedRestSeconds,
+            RestSeconds = restSeconds,
             IsAskedFor = isAskedFor,
         });
         poster.Add(new Button { OnClick = { unit.Click } });

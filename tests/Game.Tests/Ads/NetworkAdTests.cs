@@ -91,6 +91,9 @@ public sealed class NetworkAdTests : IDisposable
     {
         (Localisation.Language, QOV_MyRemoteSetup.smallbanner) = (language, true);
         Banners.RequestBanner();
+
+        // As if for a reward, which no rest after another advert keeps back.
+        ads.RewardType = QOV_MyAdController.GiftReward;
         foreach (var unit in Stage.FindAll<AdUnit>())
         {
             unit.Show();

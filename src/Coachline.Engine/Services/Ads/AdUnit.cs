@@ -14,8 +14,12 @@ public sealed class AdUnit : Component
 
     private int page = -1;
     private float secondsShown;
-    private float secondsRested = float.PositiveInfinity;
     private bool loaded;
+
+    /// <summary>When, in real seconds, a full-screen ad of any unit was last shown: one rest holds for them all.</summary>
+    private static float lastFullScreenAt = float.NegativeInfinity;
+
+    static AdUnit() => Restart.Resets(() => lastFullScreenAt = float.NegativeInfinity);
 
     public required AdFormat Format { get; init; }
 
@@ -25,8 +29,8 @@ public sealed class AdUnit : Component
     public required SceneObject[] Pages { get; set; }
 
     /// <summary>
-    /// For a full-screen ad: the real seconds after one has been shown before an ad that nobody asked for is ready again. One that
-    /// the player asked for is ready at once.
+    /// For a full-screen ad: the real seconds after any full-screen ad has been shown before one that nobody asked for is ready
+    /// again. One that the player asked for is ready at once.
     /// </summary>
     public float RestSeconds { get; init; }
 
@@ -35,7 +39,8 @@ public sealed class AdUnit : Component
 
     public string Id { get; internal set; } = "";
 
-    public bool IsReady => loaded && (!IsFullScreen || secondsRested >= RestSeconds || IsAskedFor?.Invoke() == true);
+    public bool IsReady =>
+        loaded && (!IsFullScreen || Time.RealElapsed - lastFullScreenAt >= RestSeconds || IsAskedFor?.Invoke() == true);
 
     public bool IsShowing { get; private set; }
 
@@ -74,7 +79,7 @@ public sealed class AdUnit : Component
 
         loaded = !IsFullScreen;
         if (IsFullScreen)
-            secondsRested = 0;
+            lastFullScreenAt = Time.RealElapsed;
         TurnPage();
         SetShowing(true);
         Displayed.Invoke();
@@ -108,10 +113,7 @@ public sealed class AdUnit : Component
     protected override void OnFrame()
     {
         if (!IsShowing)
-        {
-            secondsRested += Time.RealDelta;
             return;
-        }
 
         secondsShown += Time.RealDelta;
         if (!IsFullScreen && Refreshes && secondsShown >= RefreshSeconds)
