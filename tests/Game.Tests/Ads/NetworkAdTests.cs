@@ -45,16 +45,20 @@ public sealed class NetworkAdTests : IDisposable
     }
 
     [Fact]
-    public void After_an_advert_only_one_that_the_player_asks_for_comes_before_half_an_hour_is_over()
+    public void After_an_advert_only_one_that_the_player_asks_for_comes_or_is_announced_before_half_an_hour_is_over()
     {
         ads.ShowInterstitial();
         host.WaitUntil(() => host.CanClick("CloseAd"));
         host.Click("CloseAd");
 
         ads.ShowInterstitial();
-        host.Run(3);
+        host.Run(1);
+        Assert.False(host.Sees(Localisation.Text("AdComing")));
+        host.Run(2);
         Assert.False(host.CanClick("CloseAd"));
         ads.ShowRewardAd("Gift");
+        host.Run(1);
+        Assert.True(host.Sees(Localisation.Text("AdComing")));
         host.WaitUntil(() => host.CanClick("CloseAd"));
         host.Click("CloseAd");
 
