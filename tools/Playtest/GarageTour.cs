@@ -27,7 +27,7 @@ public static class GarageTour
         host.Run(SettleSeconds);
         host.FoundCompany();
         host.BackToMainMenu();
-        Mo_Player.AddMoney(600_000);
+        Mo_Player.AddMoney(900_000);
         foreach (var (screen, clicks) in Stops)
         {
             foreach (string control in clicks)

@@ -58,7 +58,7 @@ public static class MenuTour
         yield return After(host, "cities", "Country/Choose", "TerminalCity");
         yield return After(host, "terminals", "UpgradeTerminal", "Hire");
         yield return After(host, "confirm", "OpenTerminal");
-        Mo_Player.AddMoney(100_000);
+        Mo_Player.AddMoney(150_000);
         yield return After(host, "level", "BuyTerminal", "Back");
         host.Click("CarryOn");
     }

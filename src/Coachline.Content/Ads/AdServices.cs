@@ -15,9 +15,11 @@ public static class AdServices
     public static void AddTo(SceneObject services)
     {
         var inline = services.AddChild(Ui.Canvas("Banners", InlineOrder).Owner);
-        var fullScreen = services.AddChild(Ui.Canvas("Ads", FullScreenOrder, Notice().As(out var notice)).Owner);
+        var fullScreen = services.AddChild(Ui.Canvas("Ads", FullScreenOrder, Notice(out var words).As(out var notice)).Owner);
 
-        services.Add(new QOV_MyAdController { LoadingAds = notice.Owner });
+        var ads = services.Add(new QOV_MyAdController { LoadingAds = notice });
+        var interstitial = HouseCards.Interstitial(fullScreen, () => ads.RewardType is not null);
+        notice.Add(new AdNotice { Interstitial = interstitial, Words = words.Owner });
         services.Add(new QOV_MyBannerManager
         {
             network = services.Add(new AdNetwork
@@ -31,7 +33,7 @@ public static class AdServices
         });
         services.Add(new QOV_MyInterstitialManager
         {
-            network = services.Add(new AdNetwork { Units = [HouseCards.Interstitial(fullScreen)] }),
+            network = services.Add(new AdNetwork { Units = [interstitial] }),
             AppKey = ServiceSettings.Text("interstitialKey"),
             InterstitalAdUnitId = "interstitial",
         });
@@ -61,9 +63,11 @@ public static class AdServices
         mainMenu.OnHide.Add(manager.HidePromoAD);
     }
 
-    private static StackLayout Notice() =>
-        Ui.Pill(Ui.Icon(Icons.Megaphone, 20).Colored(Theme.Accent), Ui.Text("AdComing", Theme.Strong))
-            .Named("LoadingAds").Pinned(Anchor.Top, 0, Ui.HeaderHeight).Hidden();
+    /// <summary>The words sit in a holder of their own, which the facade switches on even when no advert will follow.</summary>
+    private static SceneObject Notice(out StackLayout words) => Ui.Group(
+            Ui.Pill(Ui.Icon(Icons.Megaphone, 20).Colored(Theme.Accent), Ui.Text("AdComing", Theme.Strong)).Pinned(Anchor.Center)
+                .As(out words))
+        .Named("LoadingAds").Sized(480, 48).Pinned(Anchor.Top, 0, Ui.HeaderHeight).Hidden();
 
     private static void AddNotifications(SceneObject holder, SceneObject canvas)
     {

@@ -11,9 +11,15 @@ internal static class HouseCards
         new("AdBakery", Icons.Sandwich, 0x7A55C7, 0x2A1B55),
     ];
 
-    public static AdUnit Interstitial(SceneObject canvas) => FullScreen(canvas, AdFormat.Interstitial);
+    /// <summary>An interstitial that nobody asked for, as at a departure, comes at most once in this while after any advert.</summary>
+    private const float UnaskedRestSeconds = 30 * 60;
 
-    public static AdUnit AppOpen(SceneObject canvas) => FullScreen(canvas, AdFormat.AppOpen);
+    /// <param name="isAskedFor">Whether the player has asked for it, to earn a reward; such an ad is never kept back.</param>
+    public static AdUnit Interstitial(SceneObject canvas, Func<bool> isAskedFor) =>
+        FullScreen(canvas, AdFormat.Interstitial, UnaskedRestSeconds, isAskedFor);
+
+    /// <summary>It comes only on the way back to a window that was put away, which is rare enough without a rest.</summary>
+    public static AdUnit AppOpen(SceneObject canvas) => FullScreen(canvas, AdFormat.AppOpen, restSeconds: 0, isAskedFor: null);
 
     /// <summary>It stands a little off its corner, above the buttons and bars that screens keep along their foot.</summary>
     public static AdUnit Rectangle(SceneObject canvas) => Inline(
@@ -25,18 +31,24 @@ internal static class HouseCards
     /// <summary>The small word that tells an ad from the game.</summary>
     public static StackLayout Mark() => Ui.Badge("AdMark", Color.White.WithAlpha(0.8f));
 
-    private static AdUnit FullScreen(SceneObject canvas, AdFormat format)
+    /// <summary>It stays until the player goes on, so that a key meant for it never lands on the screen beneath.</summary>
+    private static AdUnit FullScreen(SceneObject canvas, AdFormat format, float restSeconds, Func<bool>? isAskedFor)
     {
         var pages = PagesFor(format, sponsor => Poster(sponsor, emblem: 132, Theme.Display with { Size = 36 }, Theme.Body));
         var frame = Ui.Modal(Ui.Panel(
             Ui.Group(pages).Tall(330).With(Mark().Pinned(Anchor.TopLeft, Theme.Gap, Theme.Gap)).Named("Poster").As(out var poster),
             Ui.Row(
-                Ui.Ring(28, out var countdown),
-                Ui.Text("AdWillClose", Theme.Caption).Growing(),
+                Ui.Group().Growing(),
                 Ui.PrimaryButton("AdContinue").Named("CloseAd").Keyed(Key.Escape, Key.Enter, Key.Space).As(out var close))).Wide(620));
 
-        var unit = canvas.With(frame.Named($"{format}").Hidden())
-            .Add(new AdUnit { Format = format, Frame = Pane.Of(frame), Pages = pages, Countdown = countdown });
+        var unit = canvas.With(frame.Named($"{format}").Hidden()).Add(new AdUnit
+        {
+            Format = format,
+            Frame = Pane.Of(frame),
+            Pages = pages,
+            RestSeconds = restSeconds,
+            IsAskedFor = isAskedFor,
+        });
         poster.Add(new Button { OnClick = { unit.Click } });
         close.Calling(unit.Hide);
         return unit;

@@ -10,6 +10,14 @@ public partial class HeadlessHost
     /// <summary>The controls that a click would reach right now, back to front.</summary>
     public List<Pane> VisibleControls() => InterfaceSystem.Shown.FindAll(pane => Sight.IsControl(pane) && Sight.PointOn(pane) is not null);
 
+    /// <summary>The controls on show, also those that a dialog keeps out of reach, that something else on show lies over.</summary>
+    public List<Pane> ControlsUnder(SceneObject thing)
+    {
+        var area = Pane.Of(thing).VisibleArea;
+        return InterfaceSystem.Shown.FindAll(
+            pane => Sight.IsControl(pane) && pane.VisibleArea.Overlaps(area) && !pane.Transform.IsWithin(thing.Transform));
+    }
+
     /// <summary>The texts on show that no panel covers, without their tags.</summary>
     public List<string> VisibleTexts() => [.. Sight.ReadableLabels().Select(label => label.PlainText), .. Overlay.Texts];
 

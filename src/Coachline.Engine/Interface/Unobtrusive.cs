@@ -1,6 +1,9 @@
 namespace Coachline.Engine.Interface;
 
-/// <summary>Shows a card in this pane only while it would cover no control and no text that the player can reach.</summary>
+/// <summary>
+/// Shows a card in this pane only while it would cover no control and no text on show, even one that a dialog keeps out of reach
+/// for a while: the player still sees it, and will want it back.
+/// </summary>
 public sealed class Unobtrusive : Widget
 {
     /// <summary>Something that takes the pointer over more of the window than this is a backdrop or a drag area, and no control.</summary>
@@ -20,7 +23,7 @@ public sealed class Unobtrusive : Widget
 
     private bool IsClear(Rect room)
     {
-        for (int i = InterfaceSystem.FirstInReach(); i < InterfaceSystem.Shown.Count; i++)
+        for (int i = 0; i < InterfaceSystem.Shown.Count; i++)
         {
             var pane = InterfaceSystem.Shown[i];
             if (pane.ScreenArea.Overlaps(room) && pane.Look.Clip.Overlaps(room) && Matters(pane) && !pane.Transform.IsWithin(Transform))

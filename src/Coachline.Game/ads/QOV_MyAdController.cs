@@ -10,8 +10,8 @@ public sealed class QOV_MyAdController : Component
 
     private const float NoticeSeconds = 2;
     private const float NoticeSecondsInGame = 1;
-    private const int SmallestGift = 1000;
-    private const int LargestGift = 4999;
+    public const int SmallestGift = 1000;
+    public const int LargestGift = 4999;
 
     public static QOV_MyAdController? instance;
 

@@ -44,17 +44,46 @@ public sealed class NetworkAdTests : IDisposable
         Assert.True(Time.Elapsed > shownAt + 2.9f);
     }
 
+    [Fact]
+    public void After_an_advert_only_one_that_the_player_asks_for_comes_or_is_announced_before_half_an_hour_is_over()
+    {
+        ads.ShowInterstitial();
+        host.WaitUntil(() => host.CanClick("CloseAd"));
+        host.Click("CloseAd");
+
+        ads.ShowInterstitial();
+        host.Run(1);
+        Assert.False(host.Sees(Localisation.Text("AdComing")));
+        host.Run(2);
+        Assert.False(host.CanClick("CloseAd"));
+        ads.ShowRewardAd("Gift");
+        host.Run(1);
+        Assert.True(host.Sees(Localisation.Text("AdComing")));
+        host.WaitUntil(() => host.CanClick("CloseAd"));
+        host.Click("CloseAd");
+
+        host.Run(29 * 60);
+        ads.ShowInterstitial();
+        host.Run(3);
+        Assert.False(host.CanClick("CloseAd"));
+        host.Run(60);
+        ads.ShowInterstitial();
+        host.Run(3);
+        Assert.True(host.CanClick("CloseAd"));
+    }
+
     [Theory]
     [InlineData("GarageBuy")]
     [InlineData("twoX")]
     [InlineData("Fuel")]
     [InlineData("Nonsense")]
-    public void A_reward_whose_screen_is_gone_is_dropped_and_its_ad_leaves_by_itself(string kind)
+    public void A_reward_whose_screen_is_gone_is_dropped_and_its_ad_waits_to_be_closed(string kind)
     {
         int before = Mo_Player.Instance.Money;
         ads.ShowRewardAd(kind);
         host.WaitUntil(() => host.CanClick("CloseAd"));
-        host.WaitUntil(() => !host.CanClick("CloseAd"), seconds: 7);
+        host.Run(20);
+        host.Click("CloseAd");
 
         Assert.Equal((before, null), (Mo_Player.Instance.Money, ads.RewardType));
     }
@@ -66,6 +95,9 @@ public sealed class NetworkAdTests : IDisposable
     {
         (Localisation.Language, QOV_MyRemoteSetup.smallbanner) = (language, true);
         Banners.RequestBanner();
+
+        // As if for a reward, which no rest after another advert keeps back.
+        ads.RewardType = QOV_MyAdController.GiftReward;
         foreach (var unit in Stage.FindAll<AdUnit>())
         {
             unit.Show();
@@ -124,6 +156,8 @@ public sealed class NetworkAdTests : IDisposable
         host.Run(1.5f);
         Assert.False(Banners.isMrecShowing || Banners.isBannerShowing);
         host.Run(7);
+        host.Click("CloseAd");
+        host.Step(3);
         Assert.Contains(rectangle.Pages, page => page.IsActive);
 
         var pedal = Ui.RoundButton(Icons.GasPedal).Pinned(Anchor.BottomRight, 80, 160);
@@ -152,17 +186,21 @@ public sealed class NetworkAdTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, 1, 6, 6)]
-    [InlineData(90, 1, 2, 2)]
+    [InlineData(30, 1, 6, 1)]
+    [InlineData(90, 1, 2, 1)]
     [InlineData(30, 2, 6, 0)]
     [InlineData(0, 1, 0, 0)]
     [InlineData(-5, 1, 0, 0)]
-    public void The_timed_ad_comes_at_any_positive_interval_to_campaign_players_only(long seconds, int adUser, int due, int shown)
+    public void The_timed_ad_comes_at_any_positive_interval_to_campaign_players_only_and_the_house_network_rests(
+        long seconds, int adUser, int due, int shown)
     {
         QOV_MyRemoteSetup.AdsTime = seconds;
         Preferences.SetInt("AdUser", adUser);
         Stage.Spawn("Drive").Add(new QOV_MyTimesToshowAd());
 
+        host.WaitUntil(() => Time.Elapsed > 185 || host.CanClick("CloseAd"), seconds: 300);
+        if (host.CanClick("CloseAd"))
+            host.Click("CloseAd");
         host.WaitUntil(() => Time.Elapsed > 185, seconds: 300);
 
         Assert.Equal(due, host.Logged.Count(entry => entry.Message == "Show Ads"));

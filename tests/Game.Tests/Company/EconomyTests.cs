@@ -52,13 +52,34 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void On_every_route_a_careful_voyage_with_the_fewest_tickets_earns_more_than_any_advert_pays()
+    {
+        host.Enter(SceneNames.Menu);
+        var coach = Mo_RM.GetVehicle(Mo_Player.vehicleStartId)!;
+        int fewestTickets = (coach.passengerCapacity + coach.passengerCapacity / 2) / 2;
+        int bestAdvert = Stage.FindAll<Mo_EarnPopup>(includeInactive: true).Single().earns.Where(offer => offer.isAdvertisement).Select(offer => offer.money)
+            .Append(QOV_MyAdController.LargestGift).Max();
+
+        var routes =
+            from start in Mo_RM.GetCities()
+            from end in Mo_RM.GetCities()
+            where start != end && (start.country == end.country || start.country.allowedCountries.Contains(end.country))
+            let distance = Mo_GW_Distance.Between(start, end)
+            let band = Settings.ticketPrices.priceIntervals.First(band => distance <= band.maxDistance)
+            let fuel = (coach.fuelLiterPerKM * distance * start.country.fuelLiterPrice).ToInt()
+            select (start.assetName, end.assetName, Profit: fewestTickets * ((band.minPrice + band.maxPrice) / 2) - fuel);
+
+        Assert.DoesNotContain(routes, route => route.Profit <= bestAdvert);
+    }
+
+    [Fact]
     public void A_bad_voyage_on_the_starter_route_makes_no_profit()
     {
         const int RedLights = 6;
         var voyage = new Mo_Player.Voyage
         {
             passengerCount = 31,
-            ticketPrice = 160,
+            ticketPrice = 240,
             fuelPrice = 127,
             trafficPenaltyPrice = RedLights * Settings.trafficPenaltyPrice + Settings.policePrice,
         };

@@ -44,7 +44,7 @@ public sealed class RunningTheCompanyTests : IDisposable
     [Fact]
     public void A_second_coach_is_bought_painted_and_assigned_while_a_driver_has_the_first()
     {
-        Mo_Player.AddMoney(150_000);
+        Mo_Player.AddMoney(200_000);
         Click("MenuGarage", "GarageGallery", "ChevronRight", "GarageBuy", "OK", "Back");
         Click("GarageMyVehicles", "2 - Belora Swift", "GarageColors", "Lime", "Buy");
         host.BackToMainMenu();

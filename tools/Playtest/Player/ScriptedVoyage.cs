@@ -2,15 +2,28 @@ using System.Diagnostics;
 
 namespace Coachline.Playtest.Player;
 
-/// <summary>How a voyage went.</summary>
+/// <summary>How a voyage went, and what it earned: its tickets less its costs, and the stars' bonus on top.</summary>
 public sealed record VoyageReport(
     bool Paid, int Errors, int Crashes, int Fines, float GameSeconds, float RealSeconds, int DrivingSeconds, int SecondsLeft,
-    float PlannedHours = 0, float SkyHours = 0, int WeatherSpells = 0);
+    float PlannedHours = 0, float SkyHours = 0, int WeatherSpells = 0)
+{
+    public int Income { get; init; }
+
+    public int Costs { get; init; }
+
+    public int Profit { get; init; }
+
+    public float Happiness { get; init; }
+
+    public int Bonus { get; init; }
+}
 
 /// <summary>Plays the whole loop as a person would: plan in the menu, wait, board, drive, park, collect, and come back.</summary>
 public sealed class ScriptedVoyage(GameHost host)
 {
     private const float SecondsPerHour = 3600;
+
+    private int bonus;
 
     /// <summary>Starts the game on its fresh profile and founds a company.</summary>
     public void FoundCompany()
@@ -52,7 +65,14 @@ public sealed class ScriptedVoyage(GameHost host)
             SecondsLeft: drive?.timer?.GetRemainingTime() ?? 0,
             PlannedHours: MathF.Round((drive?.selectedVoyage.duration ?? 0) / SecondsPerHour, 1),
             sky.Hours,
-            sky.Spells);
+            sky.Spells)
+        {
+            Income = drive?.selectedVoyage.GetIncome() ?? 0,
+            Costs = drive?.selectedVoyage.GetOutgoing() ?? 0,
+            Profit = drive?.selectedVoyage.GetTotalIncome() ?? 0,
+            Happiness = drive?.selectedVoyage.GetHapiness() ?? 0,
+            Bonus = bonus,
+        };
     }
 
     /// <summary>From the main menu to the departure terminal.</summary>
@@ -70,6 +90,7 @@ public sealed class ScriptedVoyage(GameHost host)
     {
         host.Click("HudNext");
         host.WaitUntil(() => host.CanClick("HudToMenu"));
+        bonus = Mo_GW_UIGameSuccess.instamce?.bonusMoney ?? 0;
         host.Click("HudToMenu");
         host.WaitPastAdverts(() => Stage.ActiveScene.Name == SceneNames.Menu);
         host.Run(3);

@@ -2,18 +2,24 @@ namespace Coachline.Engine.Services;
 
 /// <summary>
 /// One place for ads, which shows its pages in turn. An interstitial or app-open ad holds the game's clock while it is up, is used
-/// up by being shown, and leaves by itself if nobody closes it. A banner or rectangle stays loaded, and refreshes itself.
+/// up by being shown, and stays until the player closes it. One that nobody asked for comes only after a rest. A banner or
+/// rectangle stays loaded, and refreshes itself.
 /// </summary>
 public sealed class AdUnit : Component
 {
     /// <summary>The error code of a load that found nothing to show.</summary>
     public const int NoFill = 204;
 
-    private const float FullScreenSeconds = 6;
     private const float RefreshSeconds = 30;
 
     private int page = -1;
     private float secondsShown;
+    private bool loaded;
+
+    /// <summary>When, in real seconds, a full-screen ad of any unit was last shown: one rest holds for them all.</summary>
+    private static float lastFullScreenAt = float.NegativeInfinity;
+
+    static AdUnit() => Restart.Resets(() => lastFullScreenAt = float.NegativeInfinity);
 
     public required AdFormat Format { get; init; }
 
@@ -22,12 +28,19 @@ public sealed class AdUnit : Component
 
     public required SceneObject[] Pages { get; set; }
 
-    /// <summary>Shows how long a full-screen ad will stay.</summary>
-    public Image? Countdown { get; init; }
+    /// <summary>
+    /// For a full-screen ad: the real seconds after any full-screen ad has been shown before one that nobody asked for is ready
+    /// again. One that the player asked for is ready at once.
+    /// </summary>
+    public float RestSeconds { get; init; }
+
+    /// <summary>Whether the player has asked for the ad that is wanted now.</summary>
+    public Func<bool>? IsAskedFor { get; init; }
 
     public string Id { get; internal set; } = "";
 
-    public bool IsReady { get; private set; }
+    public bool IsReady =>
+        loaded && (!IsFullScreen || Time.RealElapsed - lastFullScreenAt >= RestSeconds || IsAskedFor?.Invoke() == true);
 
     public bool IsShowing { get; private set; }
 
@@ -52,8 +65,8 @@ public sealed class AdUnit : Component
 
     public void Load()
     {
-        IsReady = Pages.Length > 0;
-        if (IsReady)
+        loaded = Pages.Length > 0;
+        if (loaded)
             Loaded.Invoke();
         else
             LoadFailed.Invoke(NoFill);
@@ -64,7 +77,9 @@ public sealed class AdUnit : Component
         if (!IsReady || IsShowing)
             return;
 
-        IsReady = !IsFullScreen;
+        loaded = !IsFullScreen;
+        if (IsFullScreen)
+            lastFullScreenAt = Time.RealElapsed;
         TurnPage();
         SetShowing(true);
         Displayed.Invoke();
@@ -84,7 +99,7 @@ public sealed class AdUnit : Component
     public void Unload()
     {
         Hide();
-        IsReady = false;
+        loaded = false;
     }
 
     /// <summary>A house card leads nowhere, so a click brings the next one.</summary>
@@ -101,12 +116,7 @@ public sealed class AdUnit : Component
             return;
 
         secondsShown += Time.RealDelta;
-        Countdown?.FillAmount = 1 - secondsShown / FullScreenSeconds;
-        if (IsFullScreen && secondsShown >= FullScreenSeconds)
-        {
-            Hide();
-        }
-        else if (Refreshes && secondsShown >= RefreshSeconds)
+        if (!IsFullScreen && Refreshes && secondsShown >= RefreshSeconds)
         {
             TurnPage();
             Load();
