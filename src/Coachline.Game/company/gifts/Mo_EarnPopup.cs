@@ -73,7 +73,7 @@ public sealed class Mo_EarnPopup : Mo_Singleton<Mo_EarnPopup>
         if (offer.gold > 0)
             Mo_Player.AddGold(offer.gold);
         Menus.Play("Mo_cash");
-        Menus.Tell("MoneyAdded");
+        Menus.TellSuccess("MoneyAdded");
     }
 
     private IEnumerable<Wait> PayWhenDue()
