@@ -2,11 +2,18 @@ using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 
 namespace Coachline.Game.Vehicles;
 
-/// <summary>Draws the rig's camera in towards its pivot while something stands between them.</summary>
-[StepOrder(-1)] // Before the rig, whose front view has the last word on where the camera is.
+/// <summary>Draws the rig's camera in along its line of sight while something solid stands between it and what it looks at.</summary>
+/// <remarks>
+/// In the chase and orbit views the pivot itself stands metres away from the vehicle, and may stand inside a pillar or under a
+/// bank, so the whole line from the vehicle to the camera is probed, and the camera may come in past the pivot.
+/// </remarks>
+[StepOrder(1)] // After the rig and the orbit camera have put the pivot where it is seen from this frame.
 public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
 {
-    public float clipMoveTime;
+    /// <summary>The chase view aims at this height over the vehicle's origin, and the orbit view a little higher.</summary>
+    private static readonly Vector3 FocusHeight = Vector3.Up;
+
+    /// <summary>About how long the camera takes to move back out once the way is clear.</summary>
     public float returnTime;
     public float sphereCastRadius = 0.1f;
     public float closestDistance;
@@ -33,39 +40,64 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     {
         if (!rig.Exists())
             return;
-        if (rig.cameraMode is CameraMode.FPS or CameraMode.WHEEL or CameraMode.TOP)
+        if (rig.cameraMode is CameraMode.FPS or CameraMode.WHEEL or CameraMode.TOP or CameraMode.FRONT)
         {
             rig.cam.Transform.LocalPosition = Vector3.Zero;
             return;
         }
 
-        float? obstacle = DistanceToObstacle(rig.pivot.Transform);
+        var pivot = rig.pivot.Transform;
+        float lead = LeadToFocus(pivot);
+        float? obstacle = DistanceToObstacle(pivot, lead);
         protecting = obstacle.HasValue;
-        float wanted = obstacle ?? m_OriginalDist;
-        float seconds = wanted < m_CurrentDist ? clipMoveTime : returnTime;
-        float eased = Maths.SmoothDamp(m_CurrentDist, wanted, ref m_MoveVelocity, seconds, Time.Delta);
-        m_CurrentDist = Maths.Clamp(eased, closestDistance, m_OriginalDist);
+        float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, closestDistance - lead, m_OriginalDist);
+
+        // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall.
+        if (wanted < m_CurrentDist)
+            (m_CurrentDist, m_MoveVelocity) = (wanted, 0);
+        else
+            m_CurrentDist = Maths.SmoothDamp(m_CurrentDist, wanted, ref m_MoveVelocity, returnTime, Time.Delta);
         rig.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist;
     }
 
-    private float? DistanceToObstacle(Transform pivot)
+    /// <summary>How far ahead of the pivot, along its line of sight, lies the vehicle that the view looks at; 0 in the other views.</summary>
+    private float LeadToFocus(Transform pivot)
     {
-        var ray = new Ray(pivot.Position + pivot.Forward * sphereCastRadius, -pivot.Forward);
+        if (rig?.cameraMode is not (CameraMode.TPS or CameraMode.ORBIT) || !rig.playerCar.Exists())
+            return 0;
+
+        return MathF.Max(Vector3.Dot(rig.playerCar.Position + FocusHeight - pivot.Position, pivot.Forward), 0);
+    }
+
+    /// <summary>How far behind the pivot the camera may stand before it touches something, or null when nothing is in reach.</summary>
+    private float? DistanceToObstacle(Transform pivot, float lead)
+    {
+        var ray = new Ray(pivot.Position + pivot.Forward * (lead + sphereCastRadius), -pivot.Forward);
+        float reach = lead + m_OriginalDist + sphereCastRadius;
 
         // A sphere that starts inside a wall cannot be swept; a thin ray from a little further in front can.
-        if (StartsInsideObstacle(ray.Origin))
-            PhysicsWorld.RaycastAll(ray with { Origin = ray.PointAt(-sphereCastRadius) }, m_OriginalDist - sphereCastRadius, m_Hits);
+        bool isRay = StartsInsideObstacle(ray.Origin);
+        if (isRay)
+            PhysicsWorld.RaycastAll(ray with { Origin = ray.PointAt(-sphereCastRadius) }, reach, m_Hits);
         else
-            PhysicsWorld.SphereCastAll(ray, sphereCastRadius, m_OriginalDist + sphereCastRadius, m_Hits);
+            PhysicsWorld.SphereCastAll(ray, sphereCastRadius, reach, m_Hits);
 
         m_Hits.Sort(RayHitComparer.Compare);
         foreach (var hit in m_Hits)
         {
             if (IsObstacle(hit.Collider))
-                return -pivot.InverseTransformPoint(hit.Point).Z;
+                return ClearanceBehindPivot(hit, isRay, lead);
         }
 
         return null;
+    }
+
+    // The swept sphere's centre stops a radius short of the surface, and that radius keeps the near plane out of it. A ray's hit
+    // lies on the surface itself, so the camera stops a radius short of it.
+    private float ClearanceBehindPivot(RayHit hit, bool isRay, float lead)
+    {
+        float fromOrigin = isRay ? hit.Distance - 2 * sphereCastRadius : hit.Distance;
+        return fromOrigin - lead - sphereCastRadius;
     }
 
     private bool StartsInsideObstacle(Vector3 origin)
