@@ -4,6 +4,9 @@ namespace Coachline.Content.Roads;
 internal sealed partial class RoadBuilder(RoadPiece piece, Road road, MeshBuilder asphalt, MeshBuilder borders)
 {
     private const float LineWidth = 0.2f;
+
+    /// <summary>From the middle of one line of a double line to the middle of the other.</summary>
+    private const float DoubleLineSpacing = 0.4f;
     private const float PaintLift = 0.02f;
 
     private static readonly int[] Hands = [-1, 1];
@@ -31,7 +34,22 @@ internal sealed partial class RoadBuilder(RoadPiece piece, Road road, MeshBuilde
         SolidLine(road.LeftLine);
         int dividers = section.Lanes * (section.IsTwoWay ? 2 : 1);
         for (int divider = 1; divider < dividers; divider++)
-            DashedLine(road.RightLine - divider * CrossSection.LaneWidth);
+        {
+            float side = road.RightLine - divider * CrossSection.LaneWidth;
+            switch (section.LineAt(divider))
+            {
+                case LaneLine.Dashed:
+                    DashedLine(side);
+                    break;
+                case LaneLine.Solid:
+                    SolidLine(_ => side);
+                    break;
+                case LaneLine.Double:
+                    SolidLine(_ => side - DoubleLineSpacing / 2);
+                    SolidLine(_ => side + DoubleLineSpacing / 2);
+                    break;
+            }
+        }
     }
 
     private void SolidLine(Func<float, float> sideAt)
