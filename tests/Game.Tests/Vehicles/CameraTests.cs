@@ -15,7 +15,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData("a sign pillar where the pivot stands", 0, 3, -7.2f, 0.4f, 6, 0.4f, 0)]
     [InlineData("a pillar where the camera rests", 0.3f, 3, -10, 0.5f, 6, 0.5f, 0)]
-    [InlineData("a wall across the road behind", 0, 2.5f, -6.8f, 30, 5, 0.4f, 0)]
+    [InlineData("a wall across the road behind", 0, 2.5f, -7.4f, 30, 5, 0.4f, 0)]
     [InlineData("a bank that rises behind", 0, 2.6f, -12, 30, 4, 10, 28)]
     public void The_chase_view_stays_out_of_what_stands_behind_the_coach(
         string obstacle, float x, float y, float z, float width, float height, float depth, float pitch)
@@ -92,17 +92,15 @@ public sealed class CameraTests
         PhysicsWorld.SyncTransforms();
     }
 
-    /// <summary>Neither the camera nor its near plane is inside anything, and nothing hides the coach from it.</summary>
+    /// <summary>Neither the camera nor its near plane is inside anything, the coach included, and nothing hides the coach from it.</summary>
     private static void AssertInTheOpen(TestDrive drive, string situation)
     {
         var eye = Rig.cam.Transform.Position;
         var focus = drive.Coach.Transform.Position + Focus;
         PhysicsWorld.OverlapSphere(eye, Rig.cam.NearClip * 1.5f, Touching);
-        var inside = Touching.Find(IsScenery);
+        var inside = Touching.Find(collider => !collider.IsTrigger);
         bool hidden = PhysicsWorld.Linecast(focus, eye, out var hit, new QueryFilter { Ignored = drive.Coach.Transform });
 
         Assert.True(inside is null && !hidden, $"{situation}: the camera at {eye} is {(inside is null ? $"hidden by {hit.Collider}" : $"in {inside}")}");
     }
-
-    private static bool IsScenery(Collider collider) => collider.Body?.Owner.Tag != Tags.Player && !collider.IsTrigger;
 }

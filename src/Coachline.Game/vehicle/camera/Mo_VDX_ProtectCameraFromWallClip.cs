@@ -50,7 +50,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         float lead = LeadToFocus(pivot);
         float? obstacle = DistanceToObstacle(pivot, lead);
         protecting = obstacle.HasValue;
-        float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, closestDistance - lead, m_OriginalDist);
+        float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, NearestOutside(pivot, lead), m_OriginalDist);
 
         // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall.
         if (wanted < m_CurrentDist)
@@ -67,6 +67,29 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
             return 0;
 
         return MathF.Max(Vector3.Dot(rig.playerCar.Position + FocusHeight - pivot.Position, pivot.Forward), 0);
+    }
+
+    /// <summary>
+    /// The nearest to the pivot that the camera may come: <see cref="closestDistance"/> from what it looks at, and in the chase and
+    /// orbit views outside the vehicle's own body, which would otherwise fill the picture with its seats.
+    /// </summary>
+    private float NearestOutside(Transform pivot, float lead)
+    {
+        float nearest = closestDistance - lead;
+        if (lead <= 0)
+            return nearest;
+
+        // Each collider reports its hit nearest to the ray's start, so a ray from the camera's rest finds the outside of the body.
+        var rest = pivot.Position - pivot.Forward * m_OriginalDist;
+        float span = lead + m_OriginalDist;
+        PhysicsWorld.RaycastAll(new Ray(rest, pivot.Forward), span, m_Hits);
+        foreach (var hit in m_Hits)
+        {
+            if (!hit.Collider.IsTrigger && hit.Collider.Body?.Owner.Tag == dontClipTag)
+                nearest = MathF.Max(nearest, m_OriginalDist - hit.Distance + sphereCastRadius);
+        }
+
+        return MathF.Min(nearest, m_OriginalDist);
     }
 
     /// <summary>How far behind the pivot the camera may stand before it touches something, or null when nothing is in reach.</summary>
