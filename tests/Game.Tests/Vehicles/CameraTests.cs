@@ -17,6 +17,7 @@ public sealed class CameraTests
     [InlineData("a pillar where the camera rests", 0.3f, 3, -10, 0.5f, 6, 0.5f, 0)]
     [InlineData("a wall across the road behind", 0, 2.5f, -7.4f, 30, 5, 0.4f, 0)]
     [InlineData("a bank that rises behind", 0, 2.6f, -12, 30, 4, 10, 28)]
+    [InlineData("a coach backed against", 0, 1.8f, -11.3f, 2.5f, 3.6f, 10.5f, 0)]
     public void The_chase_view_stays_out_of_what_stands_behind_the_coach(
         string obstacle, float x, float y, float z, float width, float height, float depth, float pitch)
     {

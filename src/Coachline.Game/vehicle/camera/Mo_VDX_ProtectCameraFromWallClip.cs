@@ -10,6 +10,12 @@ namespace Coachline.Game.Vehicles;
 [StepOrder(1)] // After the rig and the orbit camera have put the pivot where it is seen from this frame.
 public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
 {
+    /// <summary>Enough to clear the roof of a coach that stands against the vehicle.</summary>
+    private const float HighestLift = 3;
+
+    /// <summary>With less room than this between the vehicle and an obstacle, the camera begins to rise.</summary>
+    private const float CrampedRoom = 2.5f;
+
     /// <summary>The chase view aims at this height over the vehicle's origin, and the orbit view a little higher.</summary>
     private static readonly Vector3 FocusHeight = Vector3.Up;
 
@@ -27,6 +33,8 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     private float m_OriginalDist;
     private float m_CurrentDist;
     private float m_MoveVelocity;
+    private float lift;
+    private float liftVelocity;
 
     public bool protecting { get; private set; }
 
@@ -50,14 +58,38 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         float lead = LeadToFocus(pivot);
         float? obstacle = DistanceToObstacle(pivot, lead);
         protecting = obstacle.HasValue;
-        float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, NearestOutside(pivot, lead), m_OriginalDist);
+        float nearest = NearestOutside(pivot, lead);
+        float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, nearest, m_OriginalDist);
+
+        // Hemmed in between the vehicle and something close behind it, the camera rises, so as to look over the vehicle's roof
+        // rather than at its back.
+        float cramping = Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
+        float wantedLift = cramping > 0 ? MathF.Min(cramping * HighestLift, LiftFrom(pivot.Position - pivot.Forward * wanted, pivot.Up)) : 0;
 
         // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall.
         if (wanted < m_CurrentDist)
             (m_CurrentDist, m_MoveVelocity) = (wanted, 0);
         else
             m_CurrentDist = Maths.SmoothDamp(m_CurrentDist, wanted, ref m_MoveVelocity, returnTime, Time.Delta);
-        rig.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist;
+        if (wantedLift > lift)
+            (lift, liftVelocity) = (wantedLift, 0);
+        else
+            lift = Maths.SmoothDamp(lift, wantedLift, ref liftVelocity, returnTime, Time.Delta);
+        rig.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist + Vector3.Up * lift;
+    }
+
+    /// <summary>How far up from a point the camera may rise, up to <see cref="HighestLift"/>, before it meets something.</summary>
+    private float LiftFrom(Vector3 point, Vector3 up)
+    {
+        PhysicsWorld.SphereCastAll(new Ray(point, up), sphereCastRadius, HighestLift, m_Hits);
+        float lift = HighestLift;
+        foreach (var hit in m_Hits)
+        {
+            if (IsObstacle(hit.Collider))
+                lift = MathF.Min(lift, hit.Distance);
+        }
+
+        return lift;
     }
 
     /// <summary>How far ahead of the pivot, along its line of sight, lies the vehicle that the view looks at; 0 in the other views.</summary>
