@@ -11,6 +11,8 @@ internal sealed partial class RoadBuilder(RoadPiece piece, Road road, MeshBuilde
 
     private static readonly int[] Hands = [-1, 1];
 
+    private static readonly Vector3 LampPost = new(0.25f, 9, 0.25f);
+
     private readonly Way way = road.Way;
     private readonly CrossSection section = road.Section;
     private readonly List<Road> others = [.. piece.Roads.Where(other => other != road)];
@@ -78,8 +80,13 @@ internal sealed partial class RoadBuilder(RoadPiece piece, Road road, MeshBuilde
             if (road.IsTunnelled(distance) || others.Exists(other => other.IsNear(foot, SetBack / 2)))
                 continue;
 
-            using (piece.Structures.At(foot, Vector3.Up * (way.YawAt(distance) + 90 * hand)))
+            // The post is solid, as in town, so that neither a coach nor a camera passes through it.
+            using (piece.Frame(foot, way.YawAt(distance) + 90 * hand))
+            {
                 Props.StreetLamp(piece.Structures);
+                piece.Walls.Block(RoadSurfaces.Steel, Vector3.Down, LampPost);
+            }
+
             piece.Light(new LampPool(way.At(distance, road.Outside(hand, distance, -Overhang)), Radius));
         }
     }
