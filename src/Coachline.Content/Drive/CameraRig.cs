@@ -25,12 +25,12 @@ public static class CameraRig
         var cinematic = AddCinematicCamera(scene);
         root.Tag = roadside.Tag = cinematic.Tag = Tags.FloatOrigin;
 
+        // The probe is wider than the corners of the near plane are far from the eye, so that no wall ever cuts into the picture.
         root.Add(new Mo_VDX_ProtectCameraFromWallClip
         {
-            clipMoveTime = 0.05f,
             returnTime = 0.4f,
             closestDistance = 0.2f,
-            sphereCastRadius = 0.3f,
+            sphereCastRadius = 0.45f,
         });
         var rig = root.Add(new Mo_VDX_Camera
         {

@@ -4,6 +4,9 @@ internal sealed partial class Terminal
 {
     private const float CanopyHeight = 5.2f;
 
+    /// <summary>From the underside of the canopy to the crowns of its vaults.</summary>
+    private const float RoofDepth = 1.45f;
+
     /// <summary>Where the platform ends and the garden behind it begins.</summary>
     private const float Garden = 24;
 
@@ -118,6 +121,9 @@ internal sealed partial class Terminal
         float[] vaults = [.. Street.Along(plan.X, 7)];
         float span = plan.X / vaults.Length;
         canopy.Draw(mesh => mesh.Box(Steel, Vector3.Up * (CanopyHeight + 0.2f), new Vector3(plan.X + 0.3f, 0.45f, plan.Y + 0.3f)));
+
+        // Far over any coach, the roof is solid only to keep the cameras out of it.
+        canopy.At(Vector3.Up * (CanopyHeight - 0.1f)).Solid(new Vector3(plan.X + 0.3f, RoofDepth, plan.Y + 0.3f));
         foreach (float x in vaults)
         {
             canopy.At(x, 0).Draw(mesh => DrawVault(mesh, span, plan.Y));

@@ -12,7 +12,10 @@ internal sealed partial class Terminal
     {
         const float BoardHeight = 4.4f;
         var stand = Paved.At(PlatformEdge + 5.6f, 22);
-        stand.Draw(mesh => mesh.BothSides(() => mesh.Block(Steel, Vector3.Right * 3, new Vector3(0.2f, BoardHeight - 0.5f, 0.2f))));
+        var post = new Vector3(0.2f, BoardHeight - 0.5f, 0.2f);
+        stand.Draw(mesh => mesh.BothSides(() => mesh.Block(Steel, Vector3.Right * 3, post)));
+        foreach (float side in (float[])[-3, 3])
+            stand.At(side, 0).Solid(post);
         var (name, logo) = AddBoard(parent, stand.At(Vector3.Up * BoardHeight));
         return parent.Add(new Mo_GW_MapCompanies
         {

@@ -53,13 +53,12 @@ internal sealed partial class Town
             PaintStop(mesh);
     }
 
+    /// <summary>A solid line between the two directions, and one along each side where the lane meets the parking strip.</summary>
     private static void PaintLines(MeshBuilder mesh, float length)
     {
-        var worn = RoadSurfaces.Paint(0xC4C4C0);
-        foreach (float z in Street.Along(length, 7))
-            mesh.Floor(RoadSurfaces.Paint(), Vector3.Forward * z, new Vector2(0.16f, 3.2f));
-        foreach (float z in Street.Along(length, 3))
-            mesh.BothSides(() => mesh.Floor(worn, new Vector3(Street.LaneWidth + 0.3f, 0, z), new Vector2(0.12f, 1.4f)));
+        const float CentreWidth = 0.16f, EdgeWidth = 0.14f;
+        mesh.Floor(RoadSurfaces.Paint(), Vector3.Zero, new Vector2(CentreWidth, length));
+        mesh.BothSides(() => mesh.Floor(RoadSurfaces.Paint(), Vector3.Right * (Street.LaneWidth + 0.3f), new Vector2(EdgeWidth, length)));
     }
 
     /// <summary>The markings before a crossing at the origin, for traffic that heads along +z.</summary>

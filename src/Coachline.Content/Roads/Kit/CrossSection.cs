@@ -3,6 +3,9 @@ namespace Coachline.Content.Roads;
 /// <summary>What borders the asphalt.</summary>
 public enum Edge { Verge, Rail, Pavement }
 
+/// <summary>How the line on a boundary of lanes is painted.</summary>
+public enum LaneLine { Dashed, Solid, Double }
+
 /// <summary>What a road is like across its width. A two-way road's way is its centre line, a one-way road's the middle of lane 1.</summary>
 public sealed record CrossSection
 {
@@ -35,6 +38,20 @@ public sealed record CrossSection
 
     /// <summary>Metres between lamps; 0 for none.</summary>
     public float LampSpacing { get; init; }
+
+    /// <summary>
+    /// The line on a boundary, counted from the right edge line (0) across the road: solid at the edges, dashed between lanes of
+    /// one direction, and solid between the two directions, or doubled where each has more than one lane.
+    /// </summary>
+    public LaneLine LineAt(int boundary)
+    {
+        int last = Lanes * (IsTwoWay ? 2 : 1);
+        if (boundary <= 0 || boundary >= last)
+            return LaneLine.Solid;
+        if (IsTwoWay && boundary == Lanes)
+            return Lanes > 1 ? LaneLine.Double : LaneLine.Solid;
+        return LaneLine.Dashed;
+    }
 
     /// <summary>What its lanes are recorded as; null when traffic has no lanes on it, or they are laid by hand.</summary>
     public LaneKind? Traffic { get; init; } = LaneKind.Road;

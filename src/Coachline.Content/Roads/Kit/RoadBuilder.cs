@@ -4,9 +4,14 @@ namespace Coachline.Content.Roads;
 internal sealed partial class RoadBuilder(RoadPiece piece, Road road, MeshBuilder asphalt, MeshBuilder borders)
 {
     private const float LineWidth = 0.2f;
+
+    /// <summary>From the middle of one line of a double line to the middle of the other.</summary>
+    private const float DoubleLineSpacing = 0.4f;
     private const float PaintLift = 0.02f;
 
     private static readonly int[] Hands = [-1, 1];
+
+    private static readonly Vector3 LampPost = new(0.25f, 9, 0.25f);
 
     private readonly Way way = road.Way;
     private readonly CrossSection section = road.Section;
@@ -31,7 +36,22 @@ internal sealed partial class RoadBuilder(RoadPiece piece, Road road, MeshBuilde
         SolidLine(road.LeftLine);
         int dividers = section.Lanes * (section.IsTwoWay ? 2 : 1);
         for (int divider = 1; divider < dividers; divider++)
-            DashedLine(road.RightLine - divider * CrossSection.LaneWidth);
+        {
+            float side = road.RightLine - divider * CrossSection.LaneWidth;
+            switch (section.LineAt(divider))
+            {
+                case LaneLine.Dashed:
+                    DashedLine(side);
+                    break;
+                case LaneLine.Solid:
+                    SolidLine(_ => side);
+                    break;
+                case LaneLine.Double:
+                    SolidLine(_ => side - DoubleLineSpacing / 2);
+                    SolidLine(_ => side + DoubleLineSpacing / 2);
+                    break;
+            }
+        }
     }
 
     private void SolidLine(Func<float, float> sideAt)
@@ -60,8 +80,13 @@ internal sealed partial class RoadBuilder(RoadPiece piece, Road road, MeshBuilde
             if (road.IsTunnelled(distance) || others.Exists(other => other.IsNear(foot, SetBack / 2)))
                 continue;
 
-            using (piece.Structures.At(foot, Vector3.Up * (way.YawAt(distance) + 90 * hand)))
+            // The post is solid, as in town, so that neither a coach nor a camera passes through it.
+            using (piece.Frame(foot, way.YawAt(distance) + 90 * hand))
+            {
                 Props.StreetLamp(piece.Structures);
+                piece.Walls.Block(RoadSurfaces.Steel, Vector3.Down, LampPost);
+            }
+
             piece.Light(new LampPool(way.At(distance, road.Outside(hand, distance, -Overhang)), Radius));
         }
     }

@@ -7,6 +7,10 @@ public sealed partial class Mo_VDX_Camera
     private const float ChaseWidening = 5;
     private const float TightestChaseSpeed = 40;
     private const float TightestChase = 5;
+
+    // A coach that turns at walking pace still has the view come round behind it, rather than leave it looking on from the side
+    // as if from a camera by the road.
+    private const float SlowestChaseTurn = 0.7f;
     private const float LookBackSpeed = -10;
     private const float WidestTopSpeed = 100;
     private const float SlowestTopFollow = 0.5f;
@@ -56,7 +60,7 @@ public sealed partial class Mo_VDX_Camera
     private void Chase(Transform vehicle)
     {
         targetFieldOfView = Maths.Lerp(TPSMinimumFOV, TPSMaximumFOV, MathF.Abs(speed) / WidestChaseSpeed) + ChaseWidening;
-        TPSRotationDamping = Maths.Lerp(0, TightestChase, MathF.Abs(speed) / TightestChaseSpeed);
+        TPSRotationDamping = Maths.Lerp(SlowestChaseTurn, TightestChase, MathF.Abs(speed) / TightestChaseSpeed);
 
         float wantedYaw = vehicle.EulerAngles.Y + (speed < LookBackSpeed ? 180 : 0);
         float yaw = Maths.LerpAngle(Transform.EulerAngles.Y, wantedYaw, TPSRotationDamping * Time.Delta);

@@ -2,11 +2,24 @@ using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 
 namespace Coachline.Game.Vehicles;
 
-/// <summary>Draws the rig's camera in towards its pivot while something stands between them.</summary>
-[StepOrder(-1)] // Before the rig, whose front view has the last word on where the camera is.
+/// <summary>Draws the rig's camera in along its line of sight while something solid stands between it and what it looks at.</summary>
+/// <remarks>
+/// In the chase and orbit views the pivot itself stands metres away from the vehicle, and may stand inside a pillar or under a
+/// bank, so the whole line from the vehicle to the camera is probed, and the camera may come in past the pivot.
+/// </remarks>
+[StepOrder(1)] // After the rig and the orbit camera have put the pivot where it is seen from this frame.
 public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
 {
-    public float clipMoveTime;
+    /// <summary>Enough to clear the roof of a coach that stands against the vehicle.</summary>
+    private const float HighestLift = 3;
+
+    /// <summary>With less room than this between the vehicle and an obstacle, the camera begins to rise.</summary>
+    private const float CrampedRoom = 2.5f;
+
+    /// <summary>The chase view aims at this height over the vehicle's origin, and the orbit view a little higher.</summary>
+    private static readonly Vector3 FocusHeight = Vector3.Up;
+
+    /// <summary>About how long the camera takes to move back out once the way is clear.</summary>
     public float returnTime;
     public float sphereCastRadius = 0.1f;
     public float closestDistance;
@@ -20,6 +33,8 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     private float m_OriginalDist;
     private float m_CurrentDist;
     private float m_MoveVelocity;
+    private float lift;
+    private float liftVelocity;
 
     public bool protecting { get; private set; }
 
@@ -33,39 +48,111 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     {
         if (!rig.Exists())
             return;
-        if (rig.cameraMode is CameraMode.FPS or CameraMode.WHEEL or CameraMode.TOP)
+        if (rig.cameraMode is CameraMode.FPS or CameraMode.WHEEL or CameraMode.TOP or CameraMode.FRONT)
         {
             rig.cam.Transform.LocalPosition = Vector3.Zero;
             return;
         }
 
-        float? obstacle = DistanceToObstacle(rig.pivot.Transform);
+        var pivot = rig.pivot.Transform;
+        float lead = LeadToFocus(pivot);
+        float? obstacle = DistanceToObstacle(pivot, lead);
         protecting = obstacle.HasValue;
-        float wanted = obstacle ?? m_OriginalDist;
-        float seconds = wanted < m_CurrentDist ? clipMoveTime : returnTime;
-        float eased = Maths.SmoothDamp(m_CurrentDist, wanted, ref m_MoveVelocity, seconds, Time.Delta);
-        m_CurrentDist = Maths.Clamp(eased, closestDistance, m_OriginalDist);
-        rig.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist;
+        float nearest = NearestOutside(pivot, lead);
+        float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, nearest, m_OriginalDist);
+
+        // Hemmed in between the vehicle and something close behind it, the camera rises, so as to look over the vehicle's roof
+        // rather than at its back.
+        float cramping = Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
+        float wantedLift = cramping > 0 ? MathF.Min(cramping * HighestLift, LiftFrom(pivot.Position - pivot.Forward * wanted, pivot.Up)) : 0;
+
+        // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall.
+        if (wanted < m_CurrentDist)
+            (m_CurrentDist, m_MoveVelocity) = (wanted, 0);
+        else
+            m_CurrentDist = Maths.SmoothDamp(m_CurrentDist, wanted, ref m_MoveVelocity, returnTime, Time.Delta);
+        if (wantedLift > lift)
+            (lift, liftVelocity) = (wantedLift, 0);
+        else
+            lift = Maths.SmoothDamp(lift, wantedLift, ref liftVelocity, returnTime, Time.Delta);
+        rig.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist + Vector3.Up * lift;
     }
 
-    private float? DistanceToObstacle(Transform pivot)
+    /// <summary>How far up from a point the camera may rise, up to <see cref="HighestLift"/>, before it meets something.</summary>
+    private float LiftFrom(Vector3 point, Vector3 up)
     {
-        var ray = new Ray(pivot.Position + pivot.Forward * sphereCastRadius, -pivot.Forward);
+        PhysicsWorld.SphereCastAll(new Ray(point, up), sphereCastRadius, HighestLift, m_Hits);
+        float lift = HighestLift;
+        foreach (var hit in m_Hits)
+        {
+            if (IsObstacle(hit.Collider))
+                lift = MathF.Min(lift, hit.Distance);
+        }
+
+        return lift;
+    }
+
+    /// <summary>How far ahead of the pivot, along its line of sight, lies the vehicle that the view looks at; 0 in the other views.</summary>
+    private float LeadToFocus(Transform pivot)
+    {
+        if (rig?.cameraMode is not (CameraMode.TPS or CameraMode.ORBIT) || !rig.playerCar.Exists())
+            return 0;
+
+        return MathF.Max(Vector3.Dot(rig.playerCar.Position + FocusHeight - pivot.Position, pivot.Forward), 0);
+    }
+
+    /// <summary>
+    /// The nearest to the pivot that the camera may come: <see cref="closestDistance"/> from what it looks at, and in the chase and
+    /// orbit views outside the vehicle's own body, which would otherwise fill the picture with its seats.
+    /// </summary>
+    private float NearestOutside(Transform pivot, float lead)
+    {
+        float nearest = closestDistance - lead;
+        if (lead <= 0)
+            return nearest;
+
+        // Each collider reports its hit nearest to the ray's start, so a ray from the camera's rest finds the outside of the body.
+        var rest = pivot.Position - pivot.Forward * m_OriginalDist;
+        float span = lead + m_OriginalDist;
+        PhysicsWorld.RaycastAll(new Ray(rest, pivot.Forward), span, m_Hits);
+        foreach (var hit in m_Hits)
+        {
+            if (!hit.Collider.IsTrigger && hit.Collider.Body?.Owner.Tag == dontClipTag)
+                nearest = MathF.Max(nearest, m_OriginalDist - hit.Distance + sphereCastRadius);
+        }
+
+        return MathF.Min(nearest, m_OriginalDist);
+    }
+
+    /// <summary>How far behind the pivot the camera may stand before it touches something, or null when nothing is in reach.</summary>
+    private float? DistanceToObstacle(Transform pivot, float lead)
+    {
+        var ray = new Ray(pivot.Position + pivot.Forward * (lead + sphereCastRadius), -pivot.Forward);
+        float reach = lead + m_OriginalDist + sphereCastRadius;
 
         // A sphere that starts inside a wall cannot be swept; a thin ray from a little further in front can.
-        if (StartsInsideObstacle(ray.Origin))
-            PhysicsWorld.RaycastAll(ray with { Origin = ray.PointAt(-sphereCastRadius) }, m_OriginalDist - sphereCastRadius, m_Hits);
+        bool isRay = StartsInsideObstacle(ray.Origin);
+        if (isRay)
+            PhysicsWorld.RaycastAll(ray with { Origin = ray.PointAt(-sphereCastRadius) }, reach, m_Hits);
         else
-            PhysicsWorld.SphereCastAll(ray, sphereCastRadius, m_OriginalDist + sphereCastRadius, m_Hits);
+            PhysicsWorld.SphereCastAll(ray, sphereCastRadius, reach, m_Hits);
 
         m_Hits.Sort(RayHitComparer.Compare);
         foreach (var hit in m_Hits)
         {
             if (IsObstacle(hit.Collider))
-                return -pivot.InverseTransformPoint(hit.Point).Z;
+                return ClearanceBehindPivot(hit, isRay, lead);
         }
 
         return null;
+    }
+
+    // The swept sphere's centre stops a radius short of the surface, and that radius keeps the near plane out of it. A ray's hit
+    // lies on the surface itself, so the camera stops a radius short of it.
+    private float ClearanceBehindPivot(RayHit hit, bool isRay, float lead)
+    {
+        float fromOrigin = isRay ? hit.Distance - 2 * sphereCastRadius : hit.Distance;
+        return fromOrigin - lead - sphereCastRadius;
     }
 
     private bool StartsInsideObstacle(Vector3 origin)

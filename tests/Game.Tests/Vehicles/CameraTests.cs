@@ -1,0 +1,107 @@
+using Coachline.Content.Drive;
+using Coachline.Playtest;
+using static Coachline.Game.Vehicles.Mo_VDX_Camera;
+
+namespace Coachline.Game.Tests.Vehicles;
+
+public sealed class CameraTests
+{
+    /// <summary>The camera looks at this point over the coach, and nothing solid may stand between them.</summary>
+    private static readonly Vector3 Focus = Vector3.Up;
+
+    private static readonly List<Collider> Touching = [];
+
+    /// <summary>Each obstacle is a box behind the coach, placed in the coach's terms: (x, y, z), size, and a pitch in degrees.</summary>
+    [Theory]
+    [InlineData("a sign pillar where the pivot stands", 0, 3, -7.2f, 0.4f, 6, 0.4f, 0)]
+    [InlineData("a pillar where the camera rests", 0.3f, 3, -10, 0.5f, 6, 0.5f, 0)]
+    [InlineData("a wall across the road behind", 0, 2.5f, -7.4f, 30, 5, 0.4f, 0)]
+    [InlineData("a bank that rises behind", 0, 2.6f, -12, 30, 4, 10, 28)]
+    [InlineData("a coach backed against", 0, 1.8f, -11.3f, 2.5f, 3.6f, 10.5f, 0)]
+    public void The_chase_view_stays_out_of_what_stands_behind_the_coach(
+        string obstacle, float x, float y, float z, float width, float height, float depth, float pitch)
+    {
+        using var drive = ChasedMule();
+        AddBox(drive.Coach.Transform, new Vector3(x, y, z), new Vector3(width, height, depth), pitch);
+
+        drive.Host.Run(1);
+
+        AssertInTheOpen(drive, obstacle);
+    }
+
+    [Theory]
+    [InlineData(-6, "slowly, with the view behind")]
+    [InlineData(-20, "fast, with the view swinging round to the front")]
+    public void Reversing_between_posts_never_puts_the_camera_inside_one_or_changes_the_view(float speed, string how)
+    {
+        using var drive = ChasedMule();
+        var coach = drive.Coach.Transform;
+        for (float along = -4; along > -60; along -= 4)
+        {
+            foreach (float side in (float[])[-3.5f, 3.5f])
+                AddBox(coach, new Vector3(side, 2.5f, along), new Vector3(0.3f, 5, 0.3f));
+        }
+
+        for (float end = Time.Elapsed + 8; Time.Elapsed < end;)
+        {
+            drive.Coach.brakeInput = Velocity(drive) > speed ? 1 : 0;
+            drive.Host.Step();
+            AssertInTheOpen(drive, how);
+            Assert.Equal(CameraMode.TPS, Rig.cameraMode);
+        }
+
+        Assert.InRange(Velocity(drive), speed - 3, speed + 3);
+    }
+
+    [Fact]
+    public void A_coach_knocked_round_at_a_standstill_is_seen_from_behind_again_rather_than_from_the_side_as_if_from_the_roadside()
+    {
+        using var drive = ChasedMule();
+        var coach = drive.Coach.Transform;
+        coach.Rotation = Quaternion.Euler(0, 80, 0) * coach.Rotation;
+        drive.Host.Run(0.5f);
+        float knocked = Maths.DeltaAngle(Rig.Transform.EulerAngles.Y, coach.EulerAngles.Y);
+
+        drive.Host.Run(6);
+
+        Assert.InRange(knocked, 50, 90);
+        Assert.InRange(Maths.DeltaAngle(Rig.Transform.EulerAngles.Y, coach.EulerAngles.Y), -10, 10);
+        Assert.Equal(CameraMode.TPS, Rig.cameraMode);
+    }
+
+    /// <summary>Forward speed in km/h, below zero in reverse.</summary>
+    private static float Velocity(TestDrive drive) => drive.Coach.speed * drive.Coach.direction;
+
+    private static Mo_VDX_Camera Rig => Stage.Find<Mo_VDX_Camera>() ?? throw new InvalidOperationException("There is no rig.");
+
+    private static TestDrive ChasedMule()
+    {
+        var drive = Mule.Drive(coach =>
+        {
+            coach.Owner.Tag = Tags.Player;
+            coach.Owner.Add(new Mo_VDX_CameraConfig());
+        });
+        CameraRig.AddTo(Stage.ActiveScene).SetPlayerCar(drive.Coach.Owner);
+        drive.Host.Run(1);
+        return drive;
+    }
+
+    private static void AddBox(Transform coach, Vector3 place, Vector3 size, float pitch = 0)
+    {
+        var box = Stage.ActiveScene.Add("Obstacle", coach.TransformPoint(place), new Vector3(pitch, coach.EulerAngles.Y, 0));
+        box.Add(new BoxCollider { Size = size });
+        PhysicsWorld.SyncTransforms();
+    }
+
+    /// <summary>Neither the camera nor its near plane is inside anything, the coach included, and nothing hides the coach from it.</summary>
+    private static void AssertInTheOpen(TestDrive drive, string situation)
+    {
+        var eye = Rig.cam.Transform.Position;
+        var focus = drive.Coach.Transform.Position + Focus;
+        PhysicsWorld.OverlapSphere(eye, Rig.cam.NearClip * 1.5f, Touching);
+        var inside = Touching.Find(collider => !collider.IsTrigger);
+        bool hidden = PhysicsWorld.Linecast(focus, eye, out var hit, new QueryFilter { Ignored = drive.Coach.Transform });
+
+        Assert.True(inside is null && !hidden, $"{situation}: the camera at {eye} is {(inside is null ? $"hidden by {hit.Collider}" : $"in {inside}")}");
+    }
+}
