@@ -8,7 +8,7 @@ public static class WindowPlacement
 {
     public const int SmallestWidth = 640, SmallestHeight = 360;
 
-    /// <summary>The share of the free area left around a new window on each side, so that it reads as a window and its frame fits.</summary>
+    /// <summary>The share of the free area left free on each side of a new window, so that it reads as a window with room for its frame.</summary>
     private const float Margin = 0.05f;
 
     /// <summary>
@@ -47,7 +47,7 @@ public static class WindowPlacement
     private static bool FitsOnAScreen(IReadOnlyList<WindowBounds> freeAreas, WindowBounds bounds) =>
         bounds is { Width: >= SmallestWidth, Height: >= SmallestHeight } && freeAreas.Any(area => area.Contains(bounds));
 
-    /// <summary>The screen that the middle of the old window lies on, so that a window too large for it now stays on the same screen.</summary>
+    /// <summary>The screen under the middle of the old window, so that a window now too large for it stays on the same screen.</summary>
     private static WindowBounds ScreenUnder(IReadOnlyList<WindowBounds> freeAreas, WindowBounds? old)
     {
         if (old is { } bounds)

@@ -15,9 +15,18 @@ public sealed class WindowPlacementTests
         { "on a wide screen it keeps 16:9", [Wide], null, Opened(128, 52, 1664, 936) },
         { "on a 4:3 screen it takes the height too", [Square], null, Opened(51, 38, 922, 691) },
         { "a new window opens on the primary screen", [Ultrawide, Wide], null, Opened(2336, 54, 1728, 972) },
-        { "a window that still fits comes back as it was", [Wide, Ultrawide], Left(2000, 10, 2400, 1000, maximised: true), Left(2000, 10, 2400, 1000, maximised: true) },
-        { "one on a screen that is gone opens anew on the primary screen, still fullscreen", [Wide], Left(2000, 10, 2400, 1000, fullscreen: true), Opened(128, 52, 1664, 936) with { IsFullscreen = true } },
-        { "one too large for its screen now opens anew on that screen", [Wide, Laptop with { X = 1920 }], Left(1930, 0, 1280, 720), Opened(1971, 29, 922, 518) },
+        {
+            "a window that still fits comes back as it was", [Wide, Ultrawide],
+            Left(2000, 10, 2400, 1000, maximised: true), Left(2000, 10, 2400, 1000, maximised: true)
+        },
+        {
+            "one on a screen that is gone opens anew on the primary screen, still fullscreen", [Wide],
+            Left(2000, 10, 2400, 1000, fullscreen: true), Opened(128, 52, 1664, 936) with { IsFullscreen = true }
+        },
+        {
+            "one too large for its screen now opens anew on that screen", [Wide, Laptop with { X = 1920 }],
+            Left(1930, 0, 1280, 720), Opened(1971, 29, 922, 518)
+        },
         { "one hanging over the screen's edge opens anew", [Laptop], Left(-100, 0, 800, 500), Opened(51, 29, 922, 518) },
         { "one smaller than the game can use opens anew", [Wide], Left(10, 10, 100, 50), Opened(128, 52, 1664, 936) },
         { "without a screen to measure it opens at the usual size", [], null, Opened(64, 36, 1152, 648) },
