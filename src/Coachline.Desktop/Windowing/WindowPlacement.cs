@@ -8,7 +8,7 @@ public static class WindowPlacement
 {
     public const int SmallestWidth = 640, SmallestHeight = 360;
 
-    /// <summary>The share of the free area left free on each side of a new window, so that it reads as a window with room for its frame.</summary>
+    /// <summary>The share of the free area kept clear on each side of a new window, which leaves room for its frame.</summary>
     private const float Margin = 0.05f;
 
     /// <summary>
