@@ -59,10 +59,10 @@ internal sealed unsafe class WindowFrame(SDL_Window* window)
         SDL_SetWindowFullscreen(window, true);
         SDL_SyncWindow(window);
         var screen = ScreenBounds();
-        if (screen == Bounds())
+        if (Has(Fullscreen) || screen == Bounds())
             return;
 
-        // Only a window manager resizes a fullscreen window, and without one the window spreads over the screen by itself.
+        // It is the window manager that makes a window fullscreen, and where none answers the window spreads over the screen itself.
         SDL_SetWindowFullscreen(window, false);
         SDL_SyncWindow(window);
         SDL_SetWindowBordered(window, false);
