@@ -1,24 +1,30 @@
+using Coachline.Desktop.Windowing;
+
 namespace Coachline.Desktop;
 
 /// <summary>Passes on to the engine what the player has done to the window.</summary>
 internal static unsafe class SdlEvents
 {
-    public static void Deliver(SDL_Window* window)
+    public static void Deliver(SDL_Window* window, WindowFrame frame)
     {
         if (SDL_GetWindowRelativeMouseMode(window) != Mouse.IsLocked)
             SDL_SetWindowRelativeMouseMode(window, Mouse.IsLocked);
 
         SDL_Event next;
         while (SDL_PollEvent(&next))
-            Deliver(next, SDL_GetWindowPixelDensity(window));
+            Deliver(next, SDL_GetWindowPixelDensity(window), frame);
     }
 
-    private static void Deliver(in SDL_Event happened, float density)
+    private static void Deliver(in SDL_Event happened, float density, WindowFrame frame)
     {
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
-                ReportKey(happened.key);
+                if (!WindowKeys.Handle(happened.key, frame))
+                    ReportKey(happened.key);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                frame.Notice();
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Keyboard.ReportText(happened.text.GetText() ?? "");

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Coachline.Desktop.Sound;
 using Coachline.Desktop.Video;
+using Coachline.Desktop.Windowing;
 
 namespace Coachline.Desktop;
 
@@ -16,6 +17,7 @@ public sealed unsafe class WindowHost : IDisposable
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "software", "basic render"];
 
     private readonly GlWindow window;
+    private readonly WindowFrame frame;
     private readonly FramePainter painter;
     private bool isMinimised;
 
@@ -28,8 +30,14 @@ public sealed unsafe class WindowHost : IDisposable
         // Merely asking for Wayland where there is none prints an error.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        window = new GlWindow(title, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        SDL_SetWindowMinimumSize(window.Handle, 640, 360);
+
+        // Hidden until it is in its place, so that it is not seen to jump there.
+        window = new GlWindow(
+            title,
+            WindowPlacement.SmallestWidth,
+            WindowPlacement.SmallestHeight,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        frame = new WindowFrame(window.Handle);
         SDL_StartTextInput(window.Handle);
         SDL_GL_SetSwapInterval(1);
         painter = new FramePainter(window.Gl);
@@ -40,14 +48,16 @@ public sealed unsafe class WindowHost : IDisposable
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 
-        ReadSize();
         Application.Start(options with { Device = WithGraphics(options.Device), VideoDecoder = new FfmpegDecoder() });
         try
         {
+            frame.Open(WindowStateFile.Read(options.DataFolder));
+            ReadSize();
             using var sound = new SoundDevice();
             Application.PauseChanged.Add(sound.SetPaused);
             Stage.Load(0);
             RunFrames();
+            WindowStateFile.TryWrite(options.DataFolder, frame.State);
         }
         finally
         {
@@ -86,7 +96,7 @@ public sealed unsafe class WindowHost : IDisposable
         Action draw = Draw;
         while (!Application.QuitRequested)
         {
-            SdlEvents.Deliver(window.Handle);
+            SdlEvents.Deliver(window.Handle, frame);
             ReadSize();
             ReadMinimised();
             if (!isMinimised)
