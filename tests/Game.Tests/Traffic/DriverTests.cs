@@ -108,6 +108,26 @@ public sealed class DriverTests : TrafficYard
     }
 
     [Fact]
+    public void Two_drivers_who_meet_in_a_crossing_do_not_wait_for_each_other_for_ever()
+    {
+        Lay(part =>
+        {
+            part.AddStreetLane(Ahead(0, 200));
+            part.AddStreetLane(Way.From(new Vector3(-100, 0, 100), 90).Straight(200));
+        });
+        var (northwards, eastwards) = (Car(Vector3.Forward * 40), Car(new Vector3(-60, 0, 100)));
+        eastwards.Transform.EulerAngles = Vector3.Up * 90;
+        eastwards.SetStartRotation(Vector3.Up * 90);
+        foreach (var car in (Mo_GW_TrafficCar[])[northwards, eastwards])
+            (car.speedTarget, car.speedCurrent) = (8, 8);
+        Host.WaitUntil(() => northwards.speedCurrent < 0.1f && eastwards.speedCurrent < 0.1f);
+
+        Host.WaitUntil(() => northwards.Transform.Position.Z > 130 && eastwards.Transform.Position.X > 30, seconds: 40);
+
+        Assert.False(northwards.carCollision || eastwards.carCollision);
+    }
+
+    [Fact]
     public void A_vehicle_that_stands_still_out_of_sight_goes_back_to_the_pool()
     {
         Lay(part =>
