@@ -26,8 +26,6 @@ public sealed partial class Mo_GW_TrafficCar
     private Body? passing;
     private float sideStep, passingSide, passingEnds;
 
-    private float SwerveLength => MathF.Abs(passingSide) / SwervePerMetre;
-
     /// <summary>Whether the collider is part of what this vehicle is driving round.</summary>
     private bool IsPassing(Collider other) => passing is not null && other.Body == passing;
 
