@@ -37,6 +37,17 @@ public sealed class TrafficWatch
         lastLook = Time.Frame;
     }
 
+    /// <summary>Whether the player's view takes in the vehicle, or nearly: behind the camera, or off to the side, it may come and go.</summary>
+    private static bool IsInPicture(Mo_GW_TrafficCar car)
+    {
+        const float Margin = 0.3f, Length = 5;
+        if (Camera.Main is not { } eye)
+            return true;
+
+        var seen = eye.WorldToViewport(car.Transform.Position);
+        return seen.Z > -Length && seen.X is > -Margin and < 1 + Margin && seen.Y is > -Margin and < 1 + Margin;
+    }
+
     private static Collider? GroundUnder(Mo_GW_TrafficCar car) =>
         PhysicsWorld.Raycast(new Ray(car.Transform.Position + Vector3.Up * 0.4f, Vector3.Down), 1, out var hit) ? hit.Collider : null;
 
@@ -51,7 +62,7 @@ public sealed class TrafficWatch
         // What happened while nobody was looking may have happened far away.
         bool isInSight = distance < PlainSight && lastLook == Time.Frame - 1;
         if (!car.Owner.IsActive)
-            return lastMoved.Remove(car) && isInSight ? "vanished" : null;
+            return lastMoved.Remove(car) && isInSight && IsInPicture(car) ? "vanished" : null;
         if (lastMoved.TryAdd(car, Time.Elapsed))
         {
             Appearances++;

@@ -65,10 +65,84 @@ public sealed class DriverTests : TrafficYard
         float blockedAt = car.Transform.Position.Z;
 
         Host.Run(18);
-        Assert.InRange(blockedAt - car.Transform.Position.Z, 12, 15);
+        Assert.InRange(blockedAt - car.Transform.Position.Z, 11, 13);
 
         coach.SetActive(false);
         Host.WaitUntil(() => car.Transform.Position.Z > 120);
+    }
+
+    [Fact]
+    public void A_driver_that_backs_away_from_the_coach_stops_short_of_what_is_behind_it()
+    {
+        Lay(part => part.AddStreetLane(Ahead(0, 300)));
+        StandIn(Vector3.Forward * 100).Transform.EulerAngles = Vector3.Up * 180;
+        var car = Car(Vector3.Forward * 40);
+        Host.WaitUntil(() => car.speedCurrent < 0.1f);
+        float tail = car.Transform.Position.Z - 2.5f;
+        var behind = StandIn(Vector3.Forward * (tail - 2 - 6));
+
+        Host.Run(15);
+
+        Assert.False(car.carCollision);
+        Assert.InRange(car.Transform.Position.Z - 2.5f - (behind.Transform.Position.Z + 6), 0.05f, 1.9f);
+    }
+
+    [Fact]
+    public void A_queue_backs_up_together_for_a_coach_that_reverses_at_it()
+    {
+        Lay(part => part.AddStreetLane(Ahead(0, 300)));
+        var coach = StandIn(Vector3.Forward * 100);
+        Mo_GW_TrafficCar[] queue = [Car(Vector3.Forward * 60), Car(Vector3.Forward * 40)];
+        Host.WaitUntil(() => Array.TrueForAll(queue, car => car.speedCurrent < 0.1f), seconds: 40);
+        var coachBody = coach.Require<Body>();
+
+        for (float reversed = 0; reversed < 12; reversed += 3 * Host.FrameSeconds)
+        {
+            coach.Transform.Position += Vector3.Back * 3 * Host.FrameSeconds;
+            coachBody.Velocity = Vector3.Back * 3;
+            Host.Step();
+        }
+
+        Assert.All(queue, car => Assert.False(car.carCollision));
+        Assert.True(queue[0].Transform.Position.Z < coach.Transform.Position.Z - 6 - 2);
+    }
+
+    [Fact]
+    public void Two_drivers_who_meet_in_a_crossing_do_not_wait_for_each_other_for_ever()
+    {
+        Lay(part =>
+        {
+            part.AddStreetLane(Ahead(0, 200));
+            part.AddStreetLane(Way.From(new Vector3(-100, 0, 100), 90).Straight(200));
+        });
+        var (northwards, eastwards) = (Car(Vector3.Forward * 40), Car(new Vector3(-60, 0, 100)));
+        eastwards.Transform.EulerAngles = Vector3.Up * 90;
+        eastwards.SetStartRotation(Vector3.Up * 90);
+        foreach (var car in (Mo_GW_TrafficCar[])[northwards, eastwards])
+            (car.speedTarget, car.speedCurrent) = (8, 8);
+        Host.WaitUntil(() => northwards.speedCurrent < 0.1f && eastwards.speedCurrent < 0.1f);
+
+        Host.WaitUntil(() => northwards.Transform.Position.Z > 130 && eastwards.Transform.Position.X > 30, seconds: 40);
+
+        Assert.False(northwards.carCollision || eastwards.carCollision);
+    }
+
+    [Fact]
+    public void A_vehicle_that_stands_still_out_of_sight_goes_back_to_the_pool()
+    {
+        Lay(part =>
+        {
+            part.AddStopLine("Behind", Vector3.Forward * 100, 0);
+            part.AddStopLine("Ahead", new Vector3(10, 0, 300), 0);
+        });
+        Site.AddChild("Eye", new Vector3(5, 2, 200)).Add(new Camera());
+        var (unseen, seen) = (Car(Vector3.Forward * 40), Car(new Vector3(10, 0, 240)));
+        Host.WaitUntil(() => unseen.speedCurrent < 0.1f && seen.speedCurrent < 0.1f);
+
+        Host.Run(19);
+        Assert.True(unseen.Owner.IsActive);
+        Host.Run(2);
+        Assert.Equal((false, true), (unseen.Owner.IsActive, seen.Owner.IsActive));
     }
 
     [Fact]

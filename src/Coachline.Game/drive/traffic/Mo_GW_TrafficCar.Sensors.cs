@@ -93,7 +93,7 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
         stopSensor?.Transform.LocalScale = new Vector3(2, 1, StoppingDistance / (frontColliderSize.Z / 4));
         float ahead = dstTravelled + nose.LocalPosition.Z + StoppingDistance;
         if (FollowedLane is { path: { } path } lane && ahead < path.Length)
-            nose.LookAt(lane.PointAt(ahead) + Vector3.Up * nose.LocalPosition.Y);
+            nose.LookAt(lane.PointAt(ahead) + lane.RotationAt(ahead) * new Vector3(sideStep, nose.LocalPosition.Y, 0));
         else
             nose.LocalRotation = Quaternion.Identity;
     }
@@ -196,16 +196,22 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
             if (carController.carCollision || (other.IsTrigger && !IsObstacle(other)))
                 return;
 
+            // What it drives round is beside it, and matters only if it comes at the vehicle.
+            if (carController.IsPassing(other))
+            {
+                carController.HeldUpBy(other);
+                return;
+            }
+
             (triggerName, triggerTag) = (other.Owner.Name, other.Owner.Tag);
             if (IsObstacle(other))
             {
                 carController.MoveCar(false);
                 trafficStop |= triggerTag == Tags.TrafficStop;
+                if (triggerTag != Tags.TrafficStop)
+                    carController.HeldUpBy(other);
                 if (triggerTag == Tags.Player && LosesPatience(thenWait: 2 * PatienceSeconds))
-                {
                     carController.SetWarning();
-                    carController.MakeWayFor(other);
-                }
             }
             else if (!trafficStop && LosesPatience(thenWait: PatienceSeconds))
             {

@@ -18,18 +18,16 @@ public sealed partial class Mo_GW_TrafficCar
 
     public float dstTravelled;
 
-    private Routine? makingWay;
-
-    private bool IsMakingWay => makingWay is { IsDone: false };
-
     private Mo_GW_TrafficLaneWPContainer? FollowedLane => steerType == SteerType.Waypoint && IsPathSystem && currentTarget > 0 ? wp : null;
 
     /// <summary>Follows a lane, heading first for the waypoint with that index.</summary>
     public void SteerDirection(Mo_GW_TrafficLaneWPContainer lane, int firstTarget)
     {
+        float stillToPass = passingEnds - dstTravelled;
         wp = lane;
         BeginRun(lane.waypoints, firstTarget);
         JoinPath();
+        passingEnds = dstTravelled + stillToPass;
         if (lane.signal is { } signal)
             SetSignal(signal, true);
     }
@@ -39,6 +37,8 @@ public sealed partial class Mo_GW_TrafficCar
 
     private void BeginRun(List<Transform> points, int first)
     {
+        // A pass that was measured along the last lane ends here.
+        passingEnds = float.NegativeInfinity;
         (targets, currentTarget) = (points, first);
         (steerType, isSteering) = (SteerType.Waypoint, true);
         signalling?.Stop();
@@ -52,28 +52,6 @@ public sealed partial class Mo_GW_TrafficCar
 
         float turn = Vector3.Angle(path.DirectionAt(dstTravelled).Flat, path.DirectionAt(dstTravelled + StoppingDistance).Flat);
         return MathF.Sqrt(Cornering * StoppingDistance / (turn * Maths.DegToRad));
-    }
-
-    /// <summary>Ends a stand-off with a coach from another direction, which may well be waiting for this vehicle in turn.</summary>
-    private void MakeWayFor(Collider other)
-    {
-        if (!IsMakingWay && FollowedLane is { } lane && !Transform.IsSameDirection(other.Transform))
-            makingWay = StartRoutine(BackUp(lane));
-    }
-
-    private IEnumerable<Wait> BackUp(Mo_GW_TrafficLaneWPContainer lane)
-    {
-        const float Distance = 14, Pace = 2.5f, Courtesy = 9, RoomBehind = 1.5f;
-        float tail = frontCollider.Transform.LocalPosition.Z + 4 * RoomBehind;
-        float goal = MathF.Max(dstTravelled - Distance, 0);
-        while (dstTravelled > goal && !IsVehicleNear(Transform.TransformPoint(new Vector3(0, 1, -tail)), RoomBehind))
-        {
-            dstTravelled -= Pace * Time.Delta;
-            Transform.SetPlace(lane.PointAt(dstTravelled), lane.RotationAt(dstTravelled));
-            yield return Wait.NextFrame;
-        }
-
-        yield return Wait.Seconds(Courtesy);
     }
 
     private void JoinPath()
@@ -109,11 +87,12 @@ public sealed partial class Mo_GW_TrafficCar
         if (FollowedLane is { } lane)
         {
             dstTravelled += distance;
-            Transform.Position = lane.PointAt(dstTravelled);
-            TurnTowards(lane.RotationAt(dstTravelled), currentTarget == 1 ? distance * StraighteningDegreesPerMetre : 180);
+            float swerve = Swerve(distance);
+            PlaceOnLane(lane, dstTravelled, currentTarget == 1 ? distance * StraighteningDegreesPerMetre : 180, swerve);
         }
         else
         {
+            EndPass();
             var way = targets[currentTarget].Position - Transform.Position;
             TurnTowards(Quaternion.LookRotation(way.Flat), distance * AimingDegreesPerMetre);
             Transform.Translate(Vector3.Forward * distance);

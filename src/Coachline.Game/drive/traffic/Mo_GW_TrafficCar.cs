@@ -64,6 +64,7 @@ public sealed partial class Mo_GW_TrafficCar : Component
         _halfspeed = _setSpeed = isStopping = carCollision = false;
         _groundCheck = true;
         ResetSteering();
+        ResetPatience();
         ResetSensors();
         StartSettings();
         foreach (var paint in randomTexture)
@@ -121,6 +122,7 @@ public sealed partial class Mo_GW_TrafficCar : Component
     protected override void OnCreate()
     {
         laneChangesByDesign = laneChangeEnabled;
+        bodyBox = Owner.FindChild(Tags.TrafficCar)?.Get<BoxCollider>();
         BuildSensors();
         SetUpLamps();
     }
@@ -133,7 +135,7 @@ public sealed partial class Mo_GW_TrafficCar : Component
 
     protected override void OnFrame()
     {
-        float allowed = IsMakingWay ? 0 : MathF.Min(speedTarget, BendSpeed());
+        float allowed = IsMakingWay ? 0 : MathF.Min(passing is null ? speedTarget : MathF.Min(speedTarget, PassingSpeed), BendSpeed());
         bool brakes = isStopping || (allowed < speedTarget && allowed < speedCurrent);
         speedCurrent = Maths.Lerp(speedCurrent, allowed, Time.Delta * (brakes ? speedStopLerp : speedLerp));
         float distance = speedCurrent * Time.Delta;
@@ -144,6 +146,7 @@ public sealed partial class Mo_GW_TrafficCar : Component
         LookAhead();
         if (_groundCheck && Owner.IsActive)
             GroundCheck();
+        GiveUpUnseen();
     }
 
     private void StartSettings()

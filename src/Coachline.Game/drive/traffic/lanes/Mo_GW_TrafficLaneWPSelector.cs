@@ -27,7 +27,8 @@ public sealed class Mo_GW_TrafficLaneWPSelector : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (Mo_GW_TrafficCar.OfProbe(other) is not { } car)
+        // A vehicle that backs into the lane that it has just left keeps to the one that it is on.
+        if (Mo_GW_TrafficCar.OfProbe(other) is not { IsBackingUp: false } car)
             return;
 
         car.DisableSignals();
