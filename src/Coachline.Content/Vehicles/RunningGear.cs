@@ -87,7 +87,10 @@ public sealed record RunningGear
         engineTorque = MovingMass * WheelRadius * ((IsElectric ? ElectricPull : DieselPull) / SecondsTo80 + RollingLoss),
         maxspeed = TopSpeed,
         totalGears = IsElectric ? 4 : 6,
-        gearShiftingDelay = IsElectric ? 0.35f : 0.45f,
+
+        // Short, so that holding the brake at a standstill has the coach backing within half a second.
+        gearShiftingDelay = 0.1f,
+        useClutchMarginAtFirstGear = false,
         minEngineRPM = 700,
         maxEngineRPM = 2500,
         engineInertia = 0.45f,

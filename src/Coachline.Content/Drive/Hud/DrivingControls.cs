@@ -1,7 +1,7 @@
 namespace Coachline.Content.Drive.Hud;
 
 /// <summary>Steering in one lower corner and the pedals in the other, in two sets that mirror each other.</summary>
-internal sealed class DrivingControls
+public sealed class DrivingControls
 {
     private const float Edge = 20;
     private const float PadSize = 80;
