@@ -7,6 +7,12 @@ namespace Coachline.Playtest;
 /// <param name="WorstSlideDegrees">The most that the rear axle slides off its heading at full lock, at any speed.</param>
 /// <param name="WorstLeanDegrees">The most that the body leans meanwhile.</param>
 /// <param name="TapDegrees">The change of course from holding full lock for a fifth of a second at 100.</param>
+/// <param name="BrakeMetresFrom30">From stepping off the accelerator key onto the brake key at 30.</param>
+/// <param name="HandbrakeMetresFrom10">From letting the accelerator key go and holding the handbrake key at 10.</param>
+/// <param name="HandbrakeReverseMetresFrom10">The same when reversing at 10 on the brake key.</param>
+/// <param name="ReverseEngageSeconds">From holding the brake key at a standstill until the coach moves backwards.</param>
+/// <param name="KeyCornerDegrees">The change of course from holding a steering key for three seconds at walking pace.</param>
+/// <param name="KeyCornerSlideDegrees">The most that the rear axle slides off its heading meanwhile.</param>
 public sealed record Handling(
     string Model,
     float SecondsTo80,
@@ -18,21 +24,43 @@ public sealed record Handling(
     float SettleSeconds,
     float WorstSlideDegrees,
     float WorstLeanDegrees,
-    float TapDegrees)
+    float TapDegrees,
+    float BrakeMetresFrom30,
+    float HandbrakeMetresFrom10,
+    float HandbrakeReverseMetresFrom10,
+    float ReverseEngageSeconds,
+    float KeyCornerDegrees,
+    float KeyCornerSlideDegrees)
 {
     private const float AtRest = 0.1f;
+    private const float TownSpeed = 30;
+    private const float Crawl = 10;
+
+    /// <summary>A brisk walk, at which a coach is steered round a town corner.</summary>
+    private const float WalkingPace = 6;
+
+    /// <summary>Metres a second backwards from which the coach counts as reversing.</summary>
+    private const float Backing = 0.1f;
 
     public static Handling Measure(string model, Func<SceneObject> spawn, int framesPerSecond = 60)
     {
         var (secondsTo80, braking, veer, settling) = On(StartAndStop);
         var swerves = Array.ConvertAll([30f, 50, 65, 80, 110], speed => On(drive => Swerve(drive, speed)));
         var (slide, lean) = (swerves.Max(swerve => swerve.Slide), swerves.Max(swerve => swerve.Lean));
+        var (corner, cornerSlide) = ByKeys(KeyCorner);
         return new Handling(
-            model, secondsTo80, braking, On(TurnCircle), On(FlatOut), On(Park, gradient: 6), veer, settling, slide, lean, On(Tap));
+            model, secondsTo80, braking, On(TurnCircle), On(FlatOut), On(Park, gradient: 6), veer, settling, slide, lean, On(Tap),
+            ByKeys(BrakeFrom30), ByKeys(HandbrakeFrom10), ByKeys(HandbrakeReversingFrom10), ByKeys(ReverseEngage), corner, cornerSlide);
 
         T On<T>(Func<TestDrive, T> trial, float gradient = 0)
         {
             using var drive = new TestDrive(spawn, framesPerSecond, gradient);
+            return trial(drive);
+        }
+
+        T ByKeys<T>(Func<TestDrive, T> trial)
+        {
+            using var drive = new TestDrive(spawn, framesPerSecond, byKeys: true);
             return trial(drive);
         }
     }
@@ -106,5 +134,52 @@ public sealed record Handling(
         drive.Coach.steerInput = 0;
         drive.Cruise(100, seconds: 3);
         return Vector3.Angle(drive.Coach.Transform.Forward, Vector3.Forward);
+    }
+
+    private static float BrakeFrom30(TestDrive drive)
+    {
+        drive.HoldUntil(Key.Up, TownSpeed);
+        return drive.StopsWithin(Key.Up, Key.Down);
+    }
+
+    private static float HandbrakeFrom10(TestDrive drive)
+    {
+        drive.HoldUntil(Key.Up, Crawl);
+        return drive.StopsWithin(Key.Up, Key.Space);
+    }
+
+    private static float HandbrakeReversingFrom10(TestDrive drive)
+    {
+        drive.Host.Hold(Key.Down);
+        drive.Host.WaitUntil(() => drive.ForwardVelocity < 0 && drive.Coach.speed >= Crawl, seconds: 30, what: "reversing");
+        return drive.StopsWithin(Key.Down, Key.Space);
+    }
+
+    private static float ReverseEngage(TestDrive drive)
+    {
+        float start = Time.Elapsed;
+        drive.Host.Hold(Key.Down);
+        drive.Host.WaitUntil(() => drive.ForwardVelocity < -Backing, seconds: 30, what: "reversing");
+        return Time.Elapsed - start;
+    }
+
+    /// <summary>Holds the accelerator key to walking pace and lets it go there, with the left key held from the start.</summary>
+    private static (float Turn, float Slide) KeyCorner(TestDrive drive)
+    {
+        const float Seconds = 3;
+        var coach = drive.Coach;
+        var heading = coach.Transform.Forward;
+        float slide = 0;
+        drive.Host.Hold(Key.Left);
+        for (float end = Time.Elapsed + Seconds; Time.Elapsed < end;)
+        {
+            drive.Host.Hold(Key.Up, coach.speed < WalkingPace);
+            drive.Host.Step();
+            var course = coach.rigid.VelocityAt(coach.RearLeftWheelCollider.Transform.Position);
+            if (course.Length() > Backing)
+                slide = MathF.Max(slide, Vector3.Angle(course.Flat, coach.Transform.Forward.Flat));
+        }
+
+        return (Vector3.Angle(heading, coach.Transform.Forward), slide);
     }
 }

@@ -87,7 +87,12 @@ public sealed record RunningGear
         engineTorque = MovingMass * WheelRadius * ((IsElectric ? ElectricPull : DieselPull) / SecondsTo80 + RollingLoss),
         maxspeed = TopSpeed,
         totalGears = IsElectric ? 4 : 6,
-        gearShiftingDelay = IsElectric ? 0.35f : 0.45f,
+
+        // Short, and with the clutch biting at once, so that holding the brake at a standstill has the coach backing within half a
+        // second. Reverse is first gear's curve, under which the clutch stays this far open: so a coach backs gently enough to be placed.
+        gearShiftingDelay = 0.1f,
+        useClutchMarginAtFirstGear = false,
+        clutchInertia = 0.45f,
         minEngineRPM = 700,
         maxEngineRPM = 2500,
         engineInertia = 0.45f,

@@ -12,8 +12,8 @@ public static class VehicleContent
     private static Mo_VDX_Settings Settings() => new()
     {
         controllerType = Mo_VDX_Settings.ControllerType.Mobile,
-        UIButtonSensitivity = 2,
-        UIButtonGravity = 4,
+        UIButtonSensitivity = 6,
+        UIButtonGravity = 5,
         useLightsAsVertexLights = false,
         VDXLayer = RunningGear.Layer,
         VDXTag = RunningGear.Tag,

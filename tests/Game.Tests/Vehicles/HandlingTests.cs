@@ -28,5 +28,11 @@ public sealed class HandlingTests
         Assert.InRange(handling.WorstSlideDegrees, 0, 12);
         Assert.InRange(handling.WorstLeanDegrees, 0, 6);
         Assert.InRange(handling.TapDegrees, 0.3f, 2);
+        Assert.InRange(handling.BrakeMetresFrom30, 4, 12);
+        Assert.InRange(handling.HandbrakeMetresFrom10, 0, 4);
+        Assert.InRange(handling.HandbrakeReverseMetresFrom10, 0, 4);
+        Assert.InRange(handling.ReverseEngageSeconds, 0, 0.6f);
+        Assert.InRange(handling.KeyCornerDegrees, 15, 60);
+        Assert.InRange(handling.KeyCornerSlideDegrees, 0, 12);
     }
 }

@@ -25,6 +25,33 @@ public class ControlTests
     }
 
     [Fact]
+    public void The_brake_key_reverses_from_a_standstill_every_display_says_so_and_the_handbrake_holds_and_shows_it()
+    {
+        using var host = new DriveHost();
+        var lever = Stage.FindAll<Mo_GW_UIGearChange>().Single(lever => lever.Owner.IsActive);
+        var park = Stage.FindAll<Mo_VDX_UIDashboardDisplay>().Single(display => display.Owner.IsActive).Park;
+
+        host.Hold(Key.Down);
+        host.Run(1.5f);
+        Assert.True(Coach is { direction: -1, speed: > 2 }, $"{Coach.speed} km/h in {Coach.direction}");
+        Assert.Equal((true, false), (lever.reverseGear.ActiveSelf, lever.frontGear.ActiveSelf));
+        Assert.Equal("R", Hud.uiBottomPanel.lblGear?.Text);
+        Assert.Equal(Color.White, park?.Color);
+
+        host.Release(Key.Down);
+        host.Hold(Key.Space);
+        host.Run(2);
+        Assert.True(Coach.speed < 0.1f, $"{Coach.speed} km/h on the handbrake");
+        Assert.Equal(Color.Red, park?.Color);
+
+        host.Release(Key.Space);
+        host.Hold(Key.Up);
+        host.Run(1.5f);
+        Assert.Equal((false, true), (lever.reverseGear.ActiveSelf, lever.frontGear.ActiveSelf));
+        Assert.Equal(Color.White, park?.Color);
+    }
+
+    [Fact]
     public void The_pointer_works_the_pedal_and_the_lever_selects_reverse()
     {
         using var host = new DriveHost();

@@ -1,7 +1,7 @@
 namespace Coachline.Content.Drive.Hud;
 
 /// <summary>Steering in one lower corner and the pedals in the other, in two sets that mirror each other.</summary>
-internal sealed class DrivingControls
+public sealed class DrivingControls
 {
     private const float Edge = 20;
     private const float PadSize = 80;
@@ -52,6 +52,7 @@ internal sealed class DrivingControls
             Brake = Pad(Icons.BrakePedal, PadSize, Key.Down, Key.S).Pinned(pedals, steersOnLeft ? Inner : Edge, Edge);
             Gas = Pad(Icons.GasPedal, PadSize, Key.Up, Key.W).Pinned(pedals, steersOnLeft ? Edge : Inner, Edge);
             Handbrake = Pad(Icons.Handbrake, 54, Mo_VDX_Settings.Required.handbrakeKB).Pinned(pedals, Inner + 13, Inner + 4);
+            ShowPark(Handbrake);
 
             const float WheelSize = 180;
             Wheel = Ui.Box(Theme.Glass, Theme.Round).Named("SteeringWheel")
@@ -64,6 +65,14 @@ internal sealed class DrivingControls
 
         private static Mo_VDX_UIController Pad(Sprite icon, float size, params Key[] keys) =>
             Ui.RoundButton(icon, size: size).Keyed(keys).Set(pad => pad.IsSilent = true).Owner.Add(new Mo_VDX_UIController());
+
+        /// <summary>Lights the handbrake's sign while the coach is held by it, whether by the key, the finger or the drive itself.</summary>
+        private static void ShowPark(Mo_VDX_UIController handbrake)
+        {
+            var sign = handbrake.Transform.Find("Icon")?.Get<Image>() ?? throw new InvalidOperationException("The handbrake has no sign.");
+            handbrake.Owner.Add(new Mo_VDX_DashboardInputs());
+            handbrake.Owner.Add(new Mo_VDX_UIDashboardDisplay { Park = sign });
+        }
 
         private static StackLayout GearLever()
         {

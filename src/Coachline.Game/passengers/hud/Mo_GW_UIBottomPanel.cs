@@ -113,8 +113,9 @@ public sealed partial class Mo_GW_UIBottomPanel : Component
     {
         if (carController is not { Owner.IsActive: true } controller)
             return;
-        if (controller.engineRunning)
-            lblGear?.Text = GearText.Of(controller.NGear || controller.changingGear, controller.direction, controller.currentGear);
+
+        // Also with the engine off, or a bay that stops it in the middle of a change would leave "N" beside a lever in drive.
+        lblGear?.Text = GearText.Of(controller.NGear || controller.changingGear, controller.direction, controller.currentGear);
 
         bool driving = controller.engineRunning && controller.speed > CrawlingSpeed;
         float speedMultiplier = Drive.assetVehicle?.speedMeterMultiplier ?? 1;
