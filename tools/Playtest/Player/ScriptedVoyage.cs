@@ -3,8 +3,19 @@ using System.Diagnostics;
 namespace Coachline.Playtest.Player;
 
 /// <summary>How a voyage went.</summary>
+/// <param name="LongestStandstillSeconds">The longest time that the coach could not get on although its driver tried.</param>
+/// <param name="BayAttempts">How often the coach came to rest at the destination bay, or drove through it, before the bay took it.</param>
 public sealed record VoyageReport(
-    bool Paid, int Errors, int Crashes, int Fines, float GameSeconds, float RealSeconds, int DrivingSeconds, int SecondsLeft);
+    bool Paid,
+    int Errors,
+    int Crashes,
+    int Fines,
+    float GameSeconds,
+    float RealSeconds,
+    int DrivingSeconds,
+    int SecondsLeft,
+    float LongestStandstillSeconds,
+    int BayAttempts);
 
 /// <summary>Plays the whole loop as a person would: plan in the menu, wait, board, drive, park, collect, and come back.</summary>
 public sealed class ScriptedVoyage(GameHost host)
@@ -23,11 +34,12 @@ public sealed class ScriptedVoyage(GameHost host)
         var stopwatch = Stopwatch.StartNew();
         var (startedAt, voyagesBefore, incomeBefore) = (Time.Elapsed, Mo_Player.Instance.VoyageCount, Mo_Player.Instance.MoneyIncoming);
         Mo_GameManager? drive = null;
+        var driver = new ScriptedDriver(host) { Kind = options.Driver, Seed = options.Seed };
         try
         {
             Plan(options);
             drive = Mo_GameManager.Required;
-            new ScriptedDriver(host).DriveWholeVoyage();
+            driver.DriveWholeVoyage();
             Collect();
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
@@ -45,7 +57,9 @@ public sealed class ScriptedVoyage(GameHost host)
             GameSeconds: MathF.Round(Time.Elapsed - startedAt),
             RealSeconds: MathF.Round((float)stopwatch.Elapsed.TotalSeconds, 1),
             DrivingSeconds: drive?.timer?.GetElapsedTime() ?? 0,
-            SecondsLeft: drive?.timer?.GetRemainingTime() ?? 0);
+            SecondsLeft: drive?.timer?.GetRemainingTime() ?? 0,
+            LongestStandstillSeconds: MathF.Round(driver.LongestStandstill, 1),
+            driver.BayAttempts);
     }
 
     /// <summary>From the main menu to the departure terminal.</summary>
