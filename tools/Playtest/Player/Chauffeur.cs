@@ -75,8 +75,34 @@ public sealed class Chauffeur : IDriving
         Steer();
         float toStop = SpeedToStopIn(stopAt - ParkedWithin - Progress);
         float safe = SafeSpeed();
-        WantsToGo = toStop > 0 && HeldBy != Hindrance.Signal;
+        WantsToGo = toStop > 0 && !IsWaitingForSignal();
         Pace(MathF.Min(safe, toStop));
+    }
+
+    /// <summary>
+    /// Whether the coach waits at a red light or a checkpoint, or stands in the queue before one: a driver there does not try to get
+    /// on, however long it stands.
+    /// </summary>
+    public bool IsWaitingForSignal()
+    {
+        const float LongestQueue = 80, StandingSpeed = 0.3f;
+        if (HeldBy == Hindrance.Signal)
+            return true;
+        if (HeldBy != Hindrance.Traffic || MathF.Abs(Speed) > StandingSpeed)
+            return false;
+
+        var filter = new QueryFilter { SeesTriggers = true, Ignored = coach.Transform };
+        for (float ahead = nose; ahead < LongestQueue; ahead += LookStep)
+        {
+            PhysicsWorld.OverlapSphere(LineAt(Progress + ahead) + Vector3.Up * EyeHeight, WatchedHalfWidth, seen, filter);
+            foreach (var thing in seen)
+            {
+                if (thing.IsTrigger && (IsStopLine(thing) || IsCheckpoint(thing)))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Finds where the coach is along the itinerary.</summary>

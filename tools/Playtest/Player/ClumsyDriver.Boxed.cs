@@ -26,7 +26,7 @@ public sealed partial class ClumsyDriver
             return;
         }
 
-        if (!Keyboard.IsHeld(Key.Up))
+        if (restingFor - Time.Delta <= Patience)
             Note($"is boxed in behind {hands.Obstacle?.Owner.Path} with no room to back up, and edges forward");
         hands.Hold(Key.Space, false);
         hands.Hold(Key.Up, true);
@@ -34,20 +34,22 @@ public sealed partial class ClumsyDriver
             restingFor = 0;
     }
 
-    /// <summary>Whether anything solid is close behind the tail, as the driver sees it in the mirrors.</summary>
-    private bool SomethingBehind()
+    /// <summary>Whether a vehicle is close behind the tail, as the driver sees it in the mirrors.</summary>
+    private bool SomethingBehind() => Behind() is not null;
+
+    private Body? Behind()
     {
         const float HalfWidthSeen = 2.2f;
         float tail = hands.RearAxle - TailBehindAxle;
         foreach (var other in PhysicsWorld.AllBodies)
         {
-            if (other.Owner == coach.Owner || !other.Owner.IsActive)
+            if (!other.GivesWay || !other.Owner.IsActive)
                 continue;
             var seen = coach.Transform.InverseTransformPoint(other.Transform.Position);
             if (seen.Z < tail && seen.Z > tail - RoomBehind && MathF.Abs(seen.X) < HalfWidthSeen)
-                return true;
+                return other;
         }
 
-        return false;
+        return null;
     }
 }

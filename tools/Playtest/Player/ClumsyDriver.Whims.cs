@@ -114,8 +114,8 @@ public sealed partial class ClumsyDriver
         bool over = OffsetAt(progress) > 0.5f || OffsetAt(progress + OncomingSeen / 3) > 0.5f;
         if (over && (held == Hindrance.Traffic || IsOncomingLaneBusy()))
         {
-            ComeBack(progress);
-            Note(held == Hindrance.Traffic ? "is held up over the centre line, and goes back into its lane" : "sees something coming, and goes back into its lane");
+            if (ComeBack(progress))
+                Note(held == Hindrance.Traffic ? "is held up over the centre line, and goes back into its lane" : "sees something coming, and goes back into its lane");
         }
         else if (!over && way.IsInTownAt(progress) && Chance(WanderingsPerSecond * Time.Delta) && MayWander(progress, stopAt))
         {
@@ -135,17 +135,21 @@ public sealed partial class ClumsyDriver
         return stopAt - progress > ClosestToBay && !IsOncomingLaneBusy() && hands.Speed > AtRest;
     }
 
-    /// <summary>Ends every swerve that is under way or about to begin, so that the coach leaves the other lane within a few metres.</summary>
-    private void ComeBack(float progress)
+    /// <summary>Cuts short every swerve that is under way or about to begin, so that the coach leaves the other lane within a few metres.</summary>
+    private bool ComeBack(float progress)
     {
+        bool cut = false;
         for (int index = 0; index < swerves.Count; index++)
         {
             var swerve = swerves[index];
-            if (swerve.From >= progress && swerve.From < progress + OncomingSeen)
-                swerves[index] = swerve with { To = swerve.From };
-            else if (swerve.From < progress && swerve.To > progress)
-                swerves[index] = swerve with { To = MathF.Min(swerve.To, progress + SwerveRamp) };
+            float to = swerve.From >= progress && swerve.From < progress + OncomingSeen ? swerve.From
+                : swerve.From < progress ? MathF.Min(swerve.To, progress + SwerveRamp)
+                : swerve.To;
+            cut |= to < swerve.To;
+            swerves[index] = swerve with { To = to };
         }
+
+        return cut;
     }
 
     /// <summary>Whether a vehicle is in the lane to the left, ahead of the coach and within sight.</summary>

@@ -100,13 +100,13 @@ public sealed partial class ClumsyDriver : IDriving
         float safe = hands.SafeSpeed();
         var held = hands.HeldBy;
         float wanted = MathF.Min(safe, MathF.Min(SpeedForHalts(), hands.SpeedToStopIn(BayTarget(stopAt) - hands.Progress)));
-        WantsToGo = held != Hindrance.Signal && !IsSettlingInBay(stopAt);
+        WantsToGo = !hands.IsWaitingForSignal() && !IsSettlingInBay(stopAt);
         WatchTheOncomingLane(held, stopAt);
         Pace(wanted);
 
         if (StartsHalting() || StartsBackingUp(stopAt))
             return;
-        if (held == Hindrance.Traffic && restingFor > Patience)
+        if (held == Hindrance.Traffic && WantsToGo && restingFor > Patience)
             TryToGetFree();
     }
 
@@ -143,7 +143,7 @@ public sealed partial class ClumsyDriver : IDriving
         if (there && restingFor > 0.5f)
         {
             manoeuvre = Manoeuvre.Driving;
-            Note("drives on");
+            Note($"drives on{(Behind() is { } behind ? $", having seen {behind.Owner.Path} behind" : "")}");
         }
     }
 

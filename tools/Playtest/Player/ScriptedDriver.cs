@@ -181,17 +181,22 @@ public sealed class ScriptedDriver(HeadlessHost host)
         standstillCause = null;
     }
 
-    /// <summary>What something in the coach's way is, and for a vehicle of the traffic what it was doing.</summary>
+    /// <summary>What something in the coach's way is, and for a vehicle of the traffic what it was doing and waiting for.</summary>
     private static string Describe(Collider? thing)
     {
         if (thing is null)
             return "nothing that the driver saw";
         var place = thing.Transform.Position;
         string where = $"{thing.Owner.Path} at ({place.X:0}, {place.Z:0}), {Vector3.Distance(place, Coach.Transform.Position):0} m off";
-        if (thing.GetInParents<Mo_GW_TrafficCar>() is not { } car)
-            return where;
-        return $"{where}: a car going {car.speedCurrent:0.0} m/s for {car.speedTarget:0.0}, stopping {car.isStopping}, "
-            + $"after a collision {car.carCollision}";
+        return thing.GetInParents<Mo_GW_TrafficCar>() is { } car ? $"{where}: {Describe(car)}" : where;
+    }
+
+    private static string Describe(Mo_GW_TrafficCar car)
+    {
+        var sensor = car.Owner.GetAllInChildren<Mo_GW_TrafficCar.TrafficCarFrontStopSensor>().FirstOrDefault();
+        string sees = sensor is { triggerName: not "" } ? $"sees {sensor.triggerName} ({sensor.triggerTag})" : "sees nothing ahead";
+        return $"a car going {car.speedCurrent:0.0} m/s for {car.speedTarget:0.0}, stopping {car.isStopping}, "
+            + $"after a collision {car.carCollision}, {sees}{(sensor?.trafficStop == true ? ", held at a stop line" : "")}";
     }
 
     private void Refuel(IDriving driver)
