@@ -63,6 +63,8 @@ public sealed class Chauffeur : IDriving
 
     public float Advance => Progress;
 
+    public string Doing => $"drives at {Speed:0.0} m/s, held by {HeldBy}";
+
     /// <summary>Forwards, in metres a second: negative when the coach rolls back.</summary>
     public float Speed => Vector3.Dot(body.Velocity, coach.Transform.Forward);
 

@@ -16,8 +16,14 @@ public sealed partial class ClumsyDriver
     private const float WanderingsPerSecond = 1 / 50f;
     private const float ShortestWandering = 25, LongestWandering = 60;
 
-    /// <summary>How far ahead in the oncoming lane the driver looks before it wanders into it, and while it is there.</summary>
+    /// <summary>How far ahead in the oncoming lane the driver looks before it wanders into it.</summary>
     private const float OncomingSeen = 90;
+
+    /// <summary>How close something coming has to be before the driver, over the centre line, notices it.</summary>
+    private const float OncomingNoticed = 35;
+
+    /// <summary>How long the driver stands held up over the centre line before it sees why and goes back into its lane.</summary>
+    private const float NoticingSeconds = 2;
 
     private const float HaltShare = 0.35f;
     private const float ShortestHalt = 2, LongestHalt = 5;
@@ -26,6 +32,7 @@ public sealed partial class ClumsyDriver
     private readonly List<Swerve> swerves = [];
     private readonly List<(float At, float Seconds)> halts = [];
     private int nextHalt;
+    private float heldOverFor;
 
     private readonly record struct Swerve(float From, float To, float Depth)
     {
@@ -66,24 +73,32 @@ public sealed partial class ClumsyDriver
         }
     }
 
-    /// <summary>The crossings that the itinerary goes through, and at which of them the driver will stop in the middle.</summary>
-    private void PlanHalts()
+    /// <summary>
+    /// The crossings that the itinerary goes through, at which of them the driver will stop in the middle, and at which it will
+    /// miss the turn.
+    /// </summary>
+    private void PlanHaltsAndWrongTurns()
     {
         const float OnTheWay = 8;
         var crossings = Stage.Roots.SelectMany(root => root.GetAllInChildren<GiveWayZone>(includeInactive: true))
-            .Select(zone => zone.Transform.Position)
-            .Select(place => (Place: place, At: way.DistanceOf(place)))
-            .Where(crossing => Vector3.Distance(way.PointAt(crossing.At), crossing.Place) < OnTheWay)
+            .Where(zone => zone.Owner.Name == CrossingName)
+            .Select(zone => (Zone: zone, At: way.DistanceOf(zone.Transform.Position)))
+            .Where(crossing => Vector3.Distance(way.PointAt(crossing.At), crossing.Zone.Transform.Position) < OnTheWay)
             .OrderBy(crossing => crossing.At)
             .ToList();
-        foreach (var (_, at) in crossings)
+        foreach (var (zone, at) in crossings)
         {
-            if (Chance(HaltShare))
+            if (MayTurnWrongAt(zone, at) && Chance(WrongTurnShare))
+                wrongTurns.Add((zone, at));
+            else if (Chance(HaltShare))
                 halts.Add((at, Between(ShortestHalt, LongestHalt)));
         }
 
-        Note($"goes through {crossings.Count} crossings, and will stop in those at {string.Join(", ", halts.Select(halt => $"{halt.At:0}"))} m");
+        Note($"goes through {crossings.Count} crossings, will stop in those at {Listed(halts.Select(halt => halt.At))} m, "
+            + $"and will miss the turn at {Listed(wrongTurns.Select(turn => turn.At))} m");
     }
+
+    private static string Listed(IEnumerable<float> distances) => string.Join(", ", distances.Select(distance => $"{distance:0}"));
 
     /// <summary>Brakes, late, for the next crossing where the driver will stop.</summary>
     private float SpeedForHalts()
@@ -106,13 +121,14 @@ public sealed partial class ClumsyDriver
 
     /// <summary>
     /// Now and then the driver drifts over into the oncoming lane on a straight town street, if nothing is coming. When something
-    /// comes, or the coach is held up while over the line, it goes back into its own lane.
+    /// comes close, or the coach has been held up for a moment while over the line, it goes back into its own lane.
     /// </summary>
     private void WatchTheOncomingLane(Hindrance held, float stopAt)
     {
         float progress = hands.Progress;
-        bool over = OffsetAt(progress) > 0.5f || OffsetAt(progress + OncomingSeen / 3) > 0.5f;
-        if (over && (held == Hindrance.Traffic || IsOncomingLaneBusy()))
+        bool over = OffsetAt(progress) > 0.5f || OffsetAt(progress + 2 * SwerveRamp) > 0.5f;
+        heldOverFor = over && held == Hindrance.Traffic && hands.Speed < Crawl ? heldOverFor + Time.Delta : 0;
+        if (over && (heldOverFor > NoticingSeconds || IsOncomingLaneBusy(OncomingNoticed)))
         {
             if (ComeBack(progress))
                 Note(held == Hindrance.Traffic ? "is held up over the centre line, and goes back into its lane" : "sees something coming, and goes back into its lane");
@@ -132,7 +148,7 @@ public sealed partial class ClumsyDriver
                 return false;
         }
 
-        return stopAt - progress > ClosestToBay && !IsOncomingLaneBusy() && hands.Speed > AtRest;
+        return stopAt - progress > ClosestToBay && !IsOncomingLaneBusy(OncomingSeen) && hands.Speed > AtRest;
     }
 
     /// <summary>Cuts short every swerve that is under way or about to begin, so that the coach leaves the other lane within a few metres.</summary>
@@ -152,8 +168,8 @@ public sealed partial class ClumsyDriver
         return cut;
     }
 
-    /// <summary>Whether a vehicle is in the lane to the left, ahead of the coach and within sight.</summary>
-    private bool IsOncomingLaneBusy()
+    /// <summary>Whether a vehicle is in the lane to the left, ahead of the coach and within that many metres.</summary>
+    private bool IsOncomingLaneBusy(float within)
     {
         const float LeftmostSeen = -8, RightmostSeen = -1.2f;
         foreach (var other in PhysicsWorld.AllBodies)
@@ -161,7 +177,7 @@ public sealed partial class ClumsyDriver
             if (!other.GivesWay || !other.Owner.IsActive)
                 continue;
             var seen = coach.Transform.InverseTransformPoint(other.Transform.Position);
-            if (seen.Z is > 0 and < OncomingSeen && seen.X is > LeftmostSeen and < RightmostSeen)
+            if (seen.Z > 0 && seen.Z < within && seen.X is > LeftmostSeen and < RightmostSeen)
                 return true;
         }
 

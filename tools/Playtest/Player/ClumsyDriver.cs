@@ -31,42 +31,49 @@ public sealed partial class ClumsyDriver : IDriving
     private bool braking;
     private float restingFor;
     private float furthest = float.MinValue;
-    private float bayWork;
+
+    /// <summary>The metres driven on manoeuvres that take the coach no further along, but are headway all the same.</summary>
+    private float manoeuvring;
 
     public ClumsyDriver(HeadlessHost host, Itinerary way, Mo_VDX_CarController coach, Random luck)
     {
         (this.host, this.way, this.coach, this.luck) = (host, way, coach, luck);
         hands = new Chauffeur(host, way, coach) { Braking = PlannedBraking, OffsetAt = OffsetAt };
         PlanSwerves();
-        PlanHalts();
+        PlanHaltsAndWrongTurns();
         overshoot = Between(MinOvershoot, MaxOvershoot);
     }
 
-    private enum Manoeuvre { Driving, Halting, Unsticking, BackingUp }
+    private enum Manoeuvre { Driving, Halting, Unsticking, BackingUp, GoingWrong, ComingBack }
 
     public float Progress => hands.Progress;
 
-    public float Straying => hands.Straying;
+    public float Straying => OnDetour is { } detour ? detour.Straying : hands.Straying;
 
-    public Collider? Obstacle => hands.Obstacle;
+    public Collider? Obstacle => OnDetour is { } detour ? detour.Obstacle : hands.Obstacle;
 
     public bool WantsToGo { get; private set; }
 
     public bool IsPressing => hands.IsPressing;
 
-    /// <summary>Backing up and creeping to and fro at the bay is headway too, though the coach gets no further along.</summary>
-    public float Advance => MathF.Max(furthest, 0) + bayWork;
+    /// <summary>Backing up at the bay and out of a wrong turn is headway too, though the coach gets no further along.</summary>
+    public float Advance => MathF.Max(furthest, 0) + manoeuvring;
 
-    /// <summary>What the driver is busy with, for whoever reports on it.</summary>
-    public string Doing => manoeuvre.ToString();
+    public string Doing =>
+        $"{manoeuvre} at {hands.Speed:0.0} m/s{(OnDetour is { } line ? $", {line.Progress:0} m along the wrong line" : "")}, "
+        + $"held by {(OnDetour ?? hands).HeldBy}{(Behind() is { } behind ? $", with {behind.Owner.Path} behind" : "")}";
+
+    /// <summary>The line of a wrong turn, while the coach is on it.</summary>
+    private Chauffeur? OnDetour => manoeuvre is Manoeuvre.GoingWrong or Manoeuvre.ComingBack ? detour : null;
 
     public void Drive(float stopAt)
     {
-        hands.Look();
+        if (OnDetour is null)
+            hands.Look();
         float speed = hands.Speed;
         restingFor = MathF.Abs(speed) < AtRest ? restingFor + Time.Delta : 0;
-        if (bayApproach != BayApproach.First)
-            bayWork += MathF.Abs(speed) * Time.Delta;
+        if (bayApproach != BayApproach.First || OnDetour is not null)
+            manoeuvring += MathF.Abs(speed) * Time.Delta;
         if (manoeuvre == Manoeuvre.Driving)
             furthest = MathF.Max(furthest, hands.Progress);
 
@@ -80,11 +87,18 @@ public sealed partial class ClumsyDriver : IDriving
                 break;
             case Manoeuvre.Unsticking:
                 WantsToGo = true;
-                Reverse(until: reverseTo, giveUpAt: manoeuvreEnds);
+                Reverse(hands, until: reverseTo, giveUpAt: manoeuvreEnds);
                 break;
             case Manoeuvre.BackingUp:
                 WantsToGo = true;
-                Reverse(until: reverseTo, giveUpAt: float.MaxValue);
+                Reverse(hands, until: reverseTo);
+                break;
+            case Manoeuvre.GoingWrong:
+                GoWrong();
+                break;
+            case Manoeuvre.ComingBack:
+                WantsToGo = true;
+                Reverse(detour!, until: BackedUpTo);
                 break;
             default:
                 DriveOn(stopAt);
@@ -104,7 +118,7 @@ public sealed partial class ClumsyDriver : IDriving
         WatchTheOncomingLane(held, stopAt);
         Pace(wanted);
 
-        if (StartsHalting() || StartsBackingUp(stopAt))
+        if (StartsHalting() || StartsBackingUp(stopAt) || StartsWrongTurn())
             return;
         if (held == Hindrance.Traffic && WantsToGo && restingFor > Patience)
             TryToGetFree();
@@ -132,20 +146,41 @@ public sealed partial class ClumsyDriver : IDriving
         hands.Hold(Key.Space, hands.Speed <= Crawl);
     }
 
-    /// <summary>Reverses at a walking pace along the itinerary until that far along it, then stands on the handbrake.</summary>
-    private void Reverse(float until, float giveUpAt)
+    /// <summary>
+    /// Reverses at a walking pace along a line until that far along it, then stands on the handbrake and drives on. With a vehicle
+    /// close behind the driver stops; where it has backed up far enough to carry on from there, it does, and otherwise it waits,
+    /// edging back now and then to show that it wants to.
+    /// </summary>
+    private void Reverse(Chauffeur along, float until, float giveUpAt = float.MaxValue)
     {
-        hands.SteerBackwards();
-        bool there = hands.Progress <= until + StoppingWhileReversing || Time.Elapsed > giveUpAt || SomethingBehind();
+        along.Look();
+        along.SteerBackwards();
+        var behind = Behind();
+        bool there = along.Progress <= until + StoppingWhileReversing || Time.Elapsed > giveUpAt;
+        bool waiting = !there && behind is not null;
+        bool edging = waiting && restingFor > Patience && restingFor < Patience + RevvingSeconds;
         hands.Hold(Key.Up, false);
-        hands.Hold(Key.Down, !there && -hands.Speed < ReversingSpeed);
-        hands.Hold(Key.Space, there);
+        hands.Hold(Key.Down, edging || (!there && !waiting && -hands.Speed < ReversingSpeed));
+        hands.Hold(Key.Space, (there || waiting) && !edging);
+        if (restingFor > Patience + RevvingSeconds)
+            restingFor = 0;
+        if (waiting && restingFor > NoticingSeconds && MayCarryOnFrom(along.Progress))
+            there = true;
         if (there && restingFor > 0.5f)
         {
             manoeuvre = Manoeuvre.Driving;
-            Note($"drives on{(Behind() is { } behind ? $", having seen {behind.Owner.Path} behind" : "")}");
+            hands.Look();
+            Note($"drives on, {along.Straying:0.0} m off its line{(behind is not null ? $", having seen {behind.Owner.Path} behind" : "")}");
         }
     }
+
+    /// <summary>Whether a reversal that something blocks may end here: a shunt may end anywhere, and a wrong turn once back at the crossing.</summary>
+    private bool MayCarryOnFrom(float along) => manoeuvre switch
+    {
+        Manoeuvre.Unsticking => true,
+        Manoeuvre.ComingBack => along < LeavesBefore - TurnBegins,
+        _ => false,
+    };
 
     /// <summary>Writes down what the driver does, with the game time and the place, beside the report.</summary>
     private void Note(string what) => Console.Error.WriteLine($"{Time.Elapsed,6:0.0} s {hands.Progress,6:0} m: {what}");

@@ -21,6 +21,9 @@ public interface IDriving
     /// <summary>How far the coach has come, in metres, by whatever the driver is doing now.</summary>
     float Advance { get; }
 
+    /// <summary>What the driver is busy with, for a report on trouble.</summary>
+    string Doing { get; }
+
     /// <summary>Works the keys for one frame, meaning to stop that far along the itinerary.</summary>
     void Drive(float stopAt);
 

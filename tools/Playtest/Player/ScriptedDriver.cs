@@ -158,7 +158,7 @@ public sealed class ScriptedDriver(HeadlessHost host)
         _ when driver.Straying > FurthestStraying => "the coach has left the road",
         _ when MathF.Abs(Coach.Transform.Position.Y - way.PointAt(driver.Progress).Y) > 1.5f => "the coach has left the ground",
         _ when Drive.PassengersSat && !way.IsLoadedAt(driver.Progress + RoadSeenAhead) => "the road ahead is missing",
-        _ when secondsStanding > patience => $"the coach is stuck, perhaps behind {Describe(driver.Obstacle)}",
+        _ when secondsStanding > patience => $"the coach is stuck ({driver.Doing}), perhaps behind {Describe(driver.Obstacle)}",
         _ => null,
     };
 
