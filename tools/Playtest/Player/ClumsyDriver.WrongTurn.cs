@@ -13,11 +13,14 @@ public sealed partial class ClumsyDriver
     /// <summary>How far before the middle of the crossing, on the straight, the driver leaves its way.</summary>
     private const float LeavesBefore = 28;
 
-    /// <summary>How far past the middle of the crossing it means to stop: beyond the far zebra, where it sees its mistake.</summary>
-    private const float GoesPast = 38;
+    /// <summary>
+    /// How far past the middle of the crossing it means to stop, with its nose over the far zebra, where it sees its mistake. Its
+    /// tail is still in the crossing then, so that the traffic waits for it, and behind it there is room to back up into.
+    /// </summary>
+    private const float GoesPast = 14;
 
     /// <summary>How far past the middle it may stop for traffic and see its mistake all the same.</summary>
-    private const float ClearOfTheCrossing = 22;
+    private const float ClearOfTheCrossing = 8;
 
     /// <summary>How far before the middle of the crossing a town corner begins to curve, about.</summary>
     private const float TurnBegins = 8;
