@@ -26,6 +26,7 @@ public sealed class ScriptedDriver(HeadlessHost host)
     private Random? luck;
     private BayAttempts? bayAttempts;
     private string? standstillCause;
+    private float damageSeen;
 
     /// <summary>The whole way, once the navigator has shown it.</summary>
     public Itinerary? Way { get; private set; }
@@ -171,6 +172,12 @@ public sealed class ScriptedDriver(HeadlessHost host)
         float before = standstill.Current;
         standstill.Sample(Time.Delta, driver.WantsToGo, driver.IsPressing, driver.Advance);
         attempts?.Sample(driver.Progress - stopAt, MathF.Abs(Coach.speed / 3.6f), isAccepted: false);
+        if (Drive.damage > damageSeen)
+        {
+            damageSeen = Drive.damage;
+            Console.Error.WriteLine($"Crash {driver.Progress:0} m along, as the driver {driver.Doing}, beside {Describe(NearestVehicle())}.");
+        }
+
         if (standstill.Current > NotedStandstill && standstillCause is null)
             standstillCause = Describe(driver.Obstacle);
         if (standstill.Current > 0 || standstillCause is null)
@@ -179,6 +186,14 @@ public sealed class ScriptedDriver(HeadlessHost host)
         string stage = Drive.PassengersSat ? "on the way" : "at the bay";
         Console.Error.WriteLine($"Standstill of {before:0.0} s ending {driver.Progress:0} m along, {stage}: held by {standstillCause}.");
         standstillCause = null;
+    }
+
+    /// <summary>The vehicle of the traffic nearest to the coach, which is most likely what it hit.</summary>
+    private static Collider? NearestVehicle()
+    {
+        var coach = Coach.Transform.Position;
+        return PhysicsWorld.AllBodies.Where(body => body.GivesWay && body.Owner.IsActive)
+            .MinBy(body => Vector3.Distance(body.Transform.Position, coach))?.Owner.GetAllInChildren<Collider>().FirstOrDefault();
     }
 
     /// <summary>What something in the coach's way is, and for a vehicle of the traffic what it was doing and waiting for.</summary>
