@@ -21,6 +21,9 @@ public sealed class ScriptedDriver(HeadlessHost host)
     /// <summary>A standstill at least this long, in seconds, is written down with what held the coach.</summary>
     private const float NotedStandstill = 5;
 
+    /// <summary>How far ahead a queue is counted, in metres.</summary>
+    private const float QueueSeen = 80;
+
     private readonly StandstillMeter standstill = new();
     private IDriving? chauffeur;
     private Random? luck;
@@ -67,6 +70,7 @@ public sealed class ScriptedDriver(HeadlessHost host)
         Unload();
     }
 
+    /// <summary>Rolling into the departure bay is the same for every driver: the coach starts at its mouth.</summary>
     public void ParkAtDeparture()
     {
         StartEngine();
@@ -166,26 +170,53 @@ public sealed class ScriptedDriver(HeadlessHost host)
     private static string? TimeIsUp(float deadline) =>
         Time.Elapsed > deadline ? $"the voyage has gone on too long, {Time.Elapsed:0} s into the game" : null;
 
-    /// <summary>Samples the standstill and the bay attempts, and writes down each long standstill with what held the coach.</summary>
+    /// <summary>Samples the standstill and the bay attempts, and writes down each crash and each long standstill.</summary>
     private void Measure(IDriving driver, float stopAt, BayAttempts? attempts)
     {
-        float before = standstill.Current;
+        var (lasted, tried) = (standstill.Current, standstill.IsTried);
         standstill.Sample(Time.Delta, driver.WantsToGo, driver.IsPressing, driver.Advance);
         attempts?.Sample(driver.Progress - stopAt, MathF.Abs(Coach.speed / 3.6f), isAccepted: false);
-        if (Drive.damage > damageSeen)
-        {
-            damageSeen = Drive.damage;
-            Console.Error.WriteLine($"Crash {driver.Progress:0} m along, as the driver {driver.Doing}, beside {Describe(NearestVehicle())}.");
-        }
+        NoteCrash(driver);
+        NoteStandstill(driver, lasted, tried);
+    }
 
+    private void NoteCrash(IDriving driver)
+    {
+        if (Drive.damage <= damageSeen)
+            return;
+        damageSeen = Drive.damage;
+        Console.Error.WriteLine($"Crash {driver.Progress:0} m along, as the driver {driver.Doing}, beside {Describe(NearestVehicle())}.");
+    }
+
+    /// <summary>Once a standstill is long, says what holds the coach; once it is over, how long it lasted and how it ended.</summary>
+    private void NoteStandstill(IDriving driver, float lasted, bool tried)
+    {
         if (standstill.Current > NotedStandstill && standstillCause is null)
-            standstillCause = Describe(driver.Obstacle);
+            standstillCause = $"{Describe(driver.Obstacle)}; {VehiclesAhead()} vehicle(s) in the {QueueSeen:0} m ahead";
         if (standstill.Current > 0 || standstillCause is null)
             return;
 
         string stage = Drive.PassengersSat ? "on the way" : "at the bay";
-        Console.Error.WriteLine($"Standstill of {before:0.0} s ending {driver.Progress:0} m along, {stage}: held by {standstillCause}.");
+        string ending = driver.WantsToGo ? "got on" : "then waited on purpose, as at a red light";
+        string counted = tried ? "" : ", not counted since the driver never tried to move";
+        Console.Error.WriteLine(
+            $"Standstill of {lasted:0.0} s until {driver.Progress:0} m along, {stage}, held by {standstillCause}; it {ending}{counted}.");
         standstillCause = null;
+    }
+
+    /// <summary>How many vehicles of the traffic stand or drive straight ahead of the coach, as in a queue.</summary>
+    private static int VehiclesAhead()
+    {
+        const float HalfLane = 2.5f;
+        int count = 0;
+        foreach (var body in PhysicsWorld.AllBodies)
+        {
+            var seen = Coach.Transform.InverseTransformPoint(body.Transform.Position);
+            if (body.GivesWay && body.Owner.IsActive && seen.Z is > 0 and < QueueSeen && MathF.Abs(seen.X) < HalfLane)
+                count++;
+        }
+
+        return count;
     }
 
     /// <summary>The vehicle of the traffic nearest to the coach, which is most likely what it hit.</summary>

@@ -20,6 +20,9 @@ public sealed class StandstillMeter
     /// <summary>The span going on now, in seconds, whether or not the pedals have been tried in it yet.</summary>
     public float Current => inSpan ? spanSeconds : 0;
 
+    /// <summary>Whether the driver has tried the pedals in the span going on now, which makes it count.</summary>
+    public bool IsTried => inSpan && spanTried;
+
     /// <param name="seconds">The time since the last sample.</param>
     /// <param name="wantsToGo">The driver means to move on, and nothing but the world stops it.</param>
     /// <param name="pressing">The driver holds the pedal that would move the coach the way it wants.</param>
