@@ -2,7 +2,8 @@ namespace Coachline.Playtest.Player;
 
 /// <summary>
 /// Drives the coach as a careless person does, by keys alone: it brakes late and hard, swings wide at town corners into the
-/// oncoming lane, wanders into that lane now and then, stops in a crossing for no reason, and overshoots the bay and backs up.
+/// oncoming lane, wanders into that lane now and then, stops in a crossing for no reason, misses a turn and backs up to take it,
+/// and overshoots the bay and backs up into it.
 /// It is clumsy, not reckless: it gives way to what it sees, backs off when boxed in, and always means to get there. Its whims
 /// come from a seeded random, so that a run repeats. Speeds are metres a second, distances metres along the itinerary.
 /// </summary>
@@ -17,6 +18,12 @@ public sealed partial class ClumsyDriver : IDriving
     private const float Crawl = 2.4f;
 
     private const float AtRest = 0.3f;
+
+    /// <summary>How long the coach stands after a reversal before the driver puts it into drive again, in seconds.</summary>
+    private const float Settling = 0.5f;
+
+    /// <summary>How far below the speed that it wants the driver lets the coach fall before it accelerates again.</summary>
+    private const float Slack = 0.2f;
     private const float ReversingSpeed = 1.4f;
 
     private readonly HeadlessHost host;
@@ -83,7 +90,7 @@ public sealed partial class ClumsyDriver : IDriving
                 WantsToGo = false;
                 Halt();
                 if (Time.Elapsed > manoeuvreEnds)
-                    (manoeuvre, _) = (Manoeuvre.Driving, 0);
+                    manoeuvre = Manoeuvre.Driving;
                 break;
             case Manoeuvre.Unsticking:
                 WantsToGo = true;
@@ -134,7 +141,7 @@ public sealed partial class ClumsyDriver : IDriving
             braking = false;
 
         bool stopping = wanted <= 0 || braking;
-        hands.Hold(Key.Up, !stopping && speed < wanted - 0.2f);
+        hands.Hold(Key.Up, !stopping && speed < wanted - Slack);
         hands.Hold(Key.Down, stopping && speed > Crawl);
         hands.Hold(Key.Space, stopping && speed <= Crawl);
     }
@@ -166,7 +173,7 @@ public sealed partial class ClumsyDriver : IDriving
             restingFor = 0;
         if (waiting && restingFor > NoticingSeconds && MayCarryOnFrom(along.Progress))
             there = true;
-        if (there && restingFor > 0.5f)
+        if (there && restingFor > Settling)
         {
             manoeuvre = Manoeuvre.Driving;
             hands.Look();
