@@ -83,7 +83,7 @@ public sealed partial class ClumsyDriver
         var crossings = Stage.Roots.SelectMany(root => root.GetAllInChildren<GiveWayZone>(includeInactive: true))
             .Where(zone => zone.Owner.Name == CrossingName)
             .Select(zone => (Zone: zone, At: way.DistanceOf(zone.Transform.Position)))
-            .Where(crossing => Vector3.Distance(way.PointAt(crossing.At), crossing.Zone.Transform.Position) < OnTheWay)
+            .Where(crossing => crossing.At > 0 && Vector3.Distance(way.PointAt(crossing.At), crossing.Zone.Transform.Position) < OnTheWay)
             .OrderBy(crossing => crossing.At)
             .ToList();
         foreach (var (zone, at) in crossings)
@@ -94,11 +94,12 @@ public sealed partial class ClumsyDriver
                 halts.Add((at, Between(ShortestHalt, LongestHalt)));
         }
 
-        Note($"goes through {crossings.Count} crossings, will stop in those at {Listed(halts.Select(halt => halt.At))} m, "
-            + $"and will miss the turn at {Listed(wrongTurns.Select(turn => turn.At))} m");
+        Note($"goes through {crossings.Count} crossings, will stop in those at {Listed(halts.Select(halt => halt.At))}, "
+            + $"and will miss the turn at {Listed(wrongTurns.Select(turn => turn.At))}");
     }
 
-    private static string Listed(IEnumerable<float> distances) => string.Join(", ", distances.Select(distance => $"{distance:0}"));
+    private static string Listed(IEnumerable<float> distances) =>
+        distances.Any() ? string.Join(", ", distances.Select(distance => $"{distance:0} m")) : "none";
 
     /// <summary>Brakes, late, for the next crossing where the driver will stop.</summary>
     private float SpeedForHalts()
