@@ -17,7 +17,7 @@ public sealed class Chauffeur : IDriving
     private const float LookStep = 2;
     private const float StandOff = 3;
     private const float Headway = 1.8f;
-    private const float WatchedHalfWidth = 1.3f;
+    private const float NarrowestWatch = 1.3f;
     private const float EyeHeight = 1.5f;
     private const float ParkedWithin = 0.3f;
 
@@ -50,6 +50,12 @@ public sealed class Chauffeur : IDriving
 
     /// <summary>How hard the driver means to brake when it plans a stop, in metres a second squared.</summary>
     public float Braking { get; init; } = ComfortableBraking;
+
+    /// <summary>How far to either side of its line the driver watches for what stands in the way, in metres.</summary>
+    public float WatchedHalfWidth { get; init; } = NarrowestWatch;
+
+    /// <summary>The height of the middle of what the driver watches, which a wider watch lifts clear of the road surface.</summary>
+    private float WatchHeight => EyeHeight + WatchedHalfWidth - NarrowestWatch;
 
     /// <summary>How far to the left of the itinerary the driver means to be at each place along it, in metres.</summary>
     public Func<float, float> OffsetAt { get; set; } = _ => 0;
@@ -96,7 +102,7 @@ public sealed class Chauffeur : IDriving
         var filter = new QueryFilter { SeesTriggers = true, Ignored = coach.Transform };
         for (float ahead = nose; ahead < LongestQueue; ahead += LookStep)
         {
-            PhysicsWorld.OverlapSphere(LineAt(Progress + ahead) + Vector3.Up * EyeHeight, WatchedHalfWidth, seen, filter);
+            PhysicsWorld.OverlapSphere(LineAt(Progress + ahead) + Vector3.Up * WatchHeight, WatchedHalfWidth, seen, filter);
             foreach (var thing in seen)
             {
                 if (thing.IsTrigger && (IsStopLine(thing) || IsCheckpoint(thing)))
@@ -250,7 +256,7 @@ public sealed class Chauffeur : IDriving
     private float SpeedForWhatStandsAt(float ahead, out Hindrance hindrance)
     {
         var filter = new QueryFilter { SeesTriggers = true, Ignored = coach.Transform };
-        PhysicsWorld.OverlapSphere(LineAt(Progress + ahead) + Vector3.Up * EyeHeight, WatchedHalfWidth, seen, filter);
+        PhysicsWorld.OverlapSphere(LineAt(Progress + ahead) + Vector3.Up * WatchHeight, WatchedHalfWidth, seen, filter);
         hindrance = Hindrance.Road;
 
         float allowed = TopSpeed;

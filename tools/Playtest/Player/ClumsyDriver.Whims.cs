@@ -129,7 +129,7 @@ public sealed partial class ClumsyDriver
         float progress = hands.Progress;
         bool over = OffsetAt(progress) > 0.5f || OffsetAt(progress + 2 * SwerveRamp) > 0.5f;
         heldOverFor = over && held == Hindrance.Traffic && hands.Speed < Crawl ? heldOverFor + Time.Delta : 0;
-        if (over && (heldOverFor > NoticingSeconds || IsOncomingLaneBusy(OncomingNoticed)))
+        if (over && (heldOverFor > NoticingSeconds || IsOncomingLaneBusy(OncomingNoticed, alsoStraightAhead: true)))
         {
             if (ComeBack(progress))
                 Note(held == Hindrance.Traffic ? "is held up over the centre line, and goes back into its lane" : "sees something coming, and goes back into its lane");
@@ -149,7 +149,7 @@ public sealed partial class ClumsyDriver
                 return false;
         }
 
-        return stopAt - progress > ClosestToBay && !IsOncomingLaneBusy(OncomingSeen) && hands.Speed > AtRest;
+        return stopAt - progress > ClosestToBay && !IsOncomingLaneBusy(OncomingSeen, alsoStraightAhead: false) && hands.Speed > AtRest;
     }
 
     /// <summary>Cuts short every swerve that is under way or about to begin, so that the coach leaves the other lane within a few metres.</summary>
@@ -169,16 +169,20 @@ public sealed partial class ClumsyDriver
         return cut;
     }
 
-    /// <summary>Whether a vehicle is in the lane to the left, ahead of the coach and within that many metres.</summary>
-    private bool IsOncomingLaneBusy(float within)
+    /// <summary>
+    /// Whether a vehicle is in the lane to the left, ahead of the coach and within that many metres; or, once the coach is over
+    /// in that lane, straight ahead of it as well.
+    /// </summary>
+    private bool IsOncomingLaneBusy(float within, bool alsoStraightAhead)
     {
-        const float LeftmostSeen = -8, RightmostSeen = -1.2f;
+        const float LeftmostSeen = -8;
+        float rightmostSeen = alsoStraightAhead ? 1.5f : -1.2f;
         foreach (var other in PhysicsWorld.AllBodies)
         {
             if (!other.GivesWay || !other.Owner.IsActive)
                 continue;
             var seen = coach.Transform.InverseTransformPoint(other.Transform.Position);
-            if (seen.Z > 0 && seen.Z < within && seen.X is > LeftmostSeen and < RightmostSeen)
+            if (seen.Z > 0 && seen.Z < within && seen.X > LeftmostSeen && seen.X < rightmostSeen)
                 return true;
         }
 

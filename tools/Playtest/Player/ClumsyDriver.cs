@@ -26,6 +26,12 @@ public sealed partial class ClumsyDriver : IDriving
     private const float Slack = 0.2f;
     private const float ReversingSpeed = 1.4f;
 
+    /// <summary>
+    /// How far to either side of its line the driver watches, in metres: wider than the careful driver, since the coach is often
+    /// on its way back from a swerve, its body still over where the line no longer is.
+    /// </summary>
+    private const float SwervingWatch = 1.9f;
+
     private readonly HeadlessHost host;
     private readonly Chauffeur hands;
     private readonly Itinerary way;
@@ -45,7 +51,7 @@ public sealed partial class ClumsyDriver : IDriving
     public ClumsyDriver(HeadlessHost host, Itinerary way, Mo_VDX_CarController coach, Random luck)
     {
         (this.host, this.way, this.coach, this.luck) = (host, way, coach, luck);
-        hands = new Chauffeur(host, way, coach) { Braking = PlannedBraking, OffsetAt = OffsetAt };
+        hands = new Chauffeur(host, way, coach) { Braking = PlannedBraking, OffsetAt = OffsetAt, WatchedHalfWidth = SwervingWatch };
         PlanSwerves();
         PlanHaltsAndWrongTurns();
         overshoot = Between(MinOvershoot, MaxOvershoot);
