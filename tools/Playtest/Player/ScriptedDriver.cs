@@ -13,9 +13,10 @@ public sealed class ScriptedDriver(HeadlessHost host)
 
     private const float FurthestStraying = 6;
 
-    /// <summary>A voyage may take this long, in game seconds, and as long again as driving the way at a crawl would.</summary>
+    /// <summary>A drive may take this long, in game seconds, and on top of that as long as the way takes at a crawl.</summary>
     private const float LeastTimeAllowed = 600;
 
+    /// <summary>In metres a second.</summary>
     private const float CrawlingPace = 4;
 
     /// <summary>A standstill at least this long, in seconds, is written down with what held the coach.</summary>
@@ -153,7 +154,7 @@ public sealed class ScriptedDriver(HeadlessHost host)
                 throw new InvalidOperationException($"{driver.Progress:0} m along the {way.Length:0} m route, {trouble}.");
         }
 
-        attempts?.Sample(driver.Progress - stopAt, 0, isAccepted: true);
+        attempts?.Sample(driver.Progress - stopAt, 0, isAccepted: Drive.InEndArea);
         driver.LetGo();
     }
 
