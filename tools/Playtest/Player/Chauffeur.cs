@@ -21,9 +21,6 @@ public sealed class Chauffeur : IDriving
     private const float EyeHeight = 1.5f;
     private const float ParkedWithin = 0.3f;
 
-    /// <summary>How hard a driver brakes at most, in metres a second squared, when it must: full pressure on the foot brake.</summary>
-    public const float HardBraking = 5.5f;
-
     private readonly HeadlessHost host;
     private readonly Itinerary way;
     private readonly Mo_VDX_CarController coach;
