@@ -34,6 +34,22 @@ public sealed partial class ClumsyDriver
             restingFor = 0;
     }
 
+    /// <summary>Whether any vehicle in the queue ahead has begun to move, so that the driver's turn will come.</summary>
+    private bool IsQueueMoving()
+    {
+        const float QueueSeen = 80, HalfLane = 2.5f, Moving = 1;
+        foreach (var other in PhysicsWorld.AllBodies)
+        {
+            if (!other.GivesWay || !other.Owner.IsActive || other.Velocity.Length() < Moving)
+                continue;
+            var seen = coach.Transform.InverseTransformPoint(other.Transform.Position);
+            if (seen.Z > 0 && seen.Z < QueueSeen && MathF.Abs(seen.X) < HalfLane)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a vehicle is close behind the tail, as the driver sees it in the mirrors.</summary>
     private bool SomethingBehind() => Behind() is not null;
 

@@ -133,7 +133,7 @@ public sealed partial class ClumsyDriver : IDriving
 
         if (StartsHalting() || StartsBackingUp(stopAt) || StartsWrongTurn())
             return;
-        if (held == Hindrance.Traffic && WantsToGo && restingFor > Patience)
+        if (held == Hindrance.Traffic && WantsToGo && restingFor > Patience && !IsQueueMoving())
             TryToGetFree();
     }
 
