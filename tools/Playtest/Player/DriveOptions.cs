@@ -3,11 +3,16 @@ namespace Coachline.Playtest.Player;
 /// <summary>The voyage to be driven.</summary>
 public sealed record DriveOptions(string From = "Leipzig", string To = "Nuremberg")
 {
-    public const string Usage = "[--from CITY --to CITY] [--coach ID] [--hour H] [--seed N] [--fps N]";
+    public const string Usage = "[--from CITY --to CITY] [--coach ID] [--hour H] [--driver careful|clumsy] [--seed N] [--fps N]";
 
     public int Coach { get; init; } = Mo_Player.vehicleStartId;
 
     public int Hour { get; init; } = 11;
+
+    public DriverKind Driver { get; init; }
+
+    /// <summary>Where the game's luck comes from, and the clumsy driver's whims.</summary>
+    public int Seed { get; init; } = 1;
 
     public Mo_AssetCity FromCity => Resources.Require<Mo_AssetCity>($"Cities/{From}");
 
@@ -20,11 +25,15 @@ public sealed record DriveOptions(string From = "Leipzig", string To = "Nurember
         {
             Coach = arguments.Number("coach", usual.Coach),
             Hour = arguments.Number("hour", usual.Hour),
+            Driver = Enum.TryParse<DriverKind>(arguments.Text("driver") ?? nameof(DriverKind.Careful), ignoreCase: true, out var kind)
+                ? kind
+                : throw new UsageException(),
+            Seed = arguments.Number("seed", usual.Seed),
         };
     }
 
     public static HeadlessOptions HostFor(Arguments arguments) =>
-        new() { Seed = arguments.Number("seed", 1), FramesPerSecond = arguments.Number("fps", 60), Size = arguments.Size };
+        new() { Seed = arguments.Number("seed", new DriveOptions().Seed), FramesPerSecond = arguments.Number("fps", 60), Size = arguments.Size };
 
     /// <summary>Makes sure that the profile owns this coach and has it selected.</summary>
     public void GrantCoach()

@@ -10,6 +10,7 @@ public sealed class Itinerary
 
     private readonly List<Transform> points = [];
     private readonly List<float> distances = [];
+    private readonly List<bool> inTown = [];
     private int passed;
 
     public Itinerary(IEnumerable<Transform> line)
@@ -21,6 +22,7 @@ public sealed class Itinerary
                 continue;
             distances.Add(distances.LastOrDefault() + step);
             points.Add(point);
+            inTown.Add(point.GetInParents<Mo_GW_Map>() is not null);
         }
     }
 
@@ -58,6 +60,9 @@ public sealed class Itinerary
 
     /// <summary>Whether the road there is switched on.</summary>
     public bool IsLoadedAt(float distance) => points[NextAfter(distance)].Owner.IsActive;
+
+    /// <summary>Whether the line runs through the streets of a town there, where the oncoming lane is just beside the coach's.</summary>
+    public bool IsInTownAt(float distance) => inTown[NextAfter(distance)];
 
     /// <summary>How sharply the line bends there: one over the radius.</summary>
     public float CurvatureAt(float distance)

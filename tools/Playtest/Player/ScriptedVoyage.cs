@@ -3,9 +3,22 @@ using System.Diagnostics;
 namespace Coachline.Playtest.Player;
 
 /// <summary>How a voyage went, and what it earned: its tickets less its costs, and the stars' bonus on top.</summary>
+/// <param name="LongestStandstillSeconds">The longest time that the coach could not get on although its driver tried.</param>
+/// <param name="BayAttempts">How often the coach came to rest at the destination bay, or drove through it, before the bay took it.</param>
 public sealed record VoyageReport(
-    bool Paid, int Errors, int Crashes, int Fines, float GameSeconds, float RealSeconds, int DrivingSeconds, int SecondsLeft,
-    float PlannedHours = 0, float SkyHours = 0, int WeatherSpells = 0)
+    bool Paid,
+    int Errors,
+    int Crashes,
+    int Fines,
+    float GameSeconds,
+    float RealSeconds,
+    int DrivingSeconds,
+    int SecondsLeft,
+    float LongestStandstillSeconds,
+    int BayAttempts,
+    float PlannedHours = 0,
+    float SkyHours = 0,
+    int WeatherSpells = 0)
 {
     public int Income { get; init; }
 
@@ -40,11 +53,12 @@ public sealed class ScriptedVoyage(GameHost host)
         var (startedAt, voyagesBefore, incomeBefore) = (Time.Elapsed, Mo_Player.Instance.VoyageCount, Mo_Player.Instance.MoneyIncoming);
         Mo_GameManager? drive = null;
         var sky = new SkyWatch();
+        var driver = new ScriptedDriver(host) { Kind = options.Driver, Seed = options.Seed, Step = () => { host.Step(); sky.Look(); } };
         try
         {
             Plan(options);
             drive = Mo_GameManager.Required;
-            new ScriptedDriver(host) { Step = () => { host.Step(); sky.Look(); } }.DriveWholeVoyage();
+            driver.DriveWholeVoyage();
             Collect();
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
@@ -63,6 +77,8 @@ public sealed class ScriptedVoyage(GameHost host)
             RealSeconds: MathF.Round((float)stopwatch.Elapsed.TotalSeconds, 1),
             DrivingSeconds: drive?.timer?.GetElapsedTime() ?? 0,
             SecondsLeft: drive?.timer?.GetRemainingTime() ?? 0,
+            LongestStandstillSeconds: MathF.Round(driver.LongestStandstill, 1),
+            driver.BayAttempts,
             PlannedHours: MathF.Round((drive?.selectedVoyage.duration ?? 0) / SecondsPerHour, 1),
             sky.Hours,
             sky.Spells)
