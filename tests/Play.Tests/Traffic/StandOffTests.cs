@@ -22,6 +22,8 @@ public sealed class StandOffTests : IDisposable
     private readonly DriveHost host = WithPassengers();
     private readonly List<string> reversedIntoCoach = [];
     private readonly List<Mo_GW_TrafficCar> sent = [];
+    private readonly List<string> vanishedInSight = [];
+    private readonly Dictionary<Mo_GW_TrafficCar, bool> seenBesideCoach = [];
     private int touches;
 
     public StandOffTests() => Coach.Owner.Add(new ContactLog { onTraffic = Note });
@@ -44,13 +46,14 @@ public sealed class StandOffTests : IDisposable
 
         // In a crossing or at the terminal's gate the coach holds the others at their lines, and they only have to get out of its way.
         bool holdsTraffic = blunder != Blunder.WrongLaneAfterTheTerminal;
-        float heldUp = TimeUntil(() => holdsTraffic || sent.TrueForAll(car => IsPast(car, spot)), MostHeldUp);
+        float heldUp = TimeUntil(() => holdsTraffic || sent.TrueForAll(car => IsPast(car, spot)), MostHeldUp, WatchForVanishing);
         host.Release(Key.Space);
         float boxedIn = TimeToGetOut(at);
-        float flowing = TimeUntil(() => sent.TrueForAll(car => IsPast(car, spot)), MostHeldUp);
+        float flowing = TimeUntil(() => sent.TrueForAll(car => IsPast(car, spot)), MostHeldUp, WatchForVanishing);
 
         Console.WriteLine($"{blunder}: traffic past after {heldUp:0.0} s, coach out after {boxedIn:0.0} s, traffic on {flowing:0.0} s later");
         Assert.Empty(reversedIntoCoach);
+        Assert.Empty(vanishedInSight);
         Assert.InRange(heldUp, 0, MostHeldUp);
         Assert.InRange(boxedIn, 0, MostBoxedIn);
         Assert.InRange(flowing, 0, MostHeldUp);
@@ -232,6 +235,19 @@ public sealed class StandOffTests : IDisposable
         }
 
         return done() ? Time.Elapsed - began : float.PositiveInfinity;
+    }
+
+    /// <summary>Notes a sent vehicle that goes back to the pool beside the coach, where the player sees it vanish.</summary>
+    private void WatchForVanishing()
+    {
+        const float Beside = 20;
+        foreach (var car in sent)
+        {
+            if (car.Owner.IsActive)
+                seenBesideCoach[car] = car.IsInSight() && Vector3.Distance(car.Transform.Position, Coach.Transform.Position) < Beside;
+            else if (seenBesideCoach.Remove(car, out bool wasSeen) && wasSeen)
+                vanishedInSight.Add($"{Time.Elapsed:0.0} s: {car.Owner.Name} vanished beside the coach");
+        }
     }
 
     private void Note(Mo_GW_TrafficCar car, bool withItsBack)

@@ -18,6 +18,7 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
 
     private readonly List<TrafficCarSideSensor> sideSensors = [];
     private TrafficCarFrontStopSensor? stopSensor;
+    private Transform? probe;
 
     private float StoppingDistance => speedCurrent / speedStopLerp + (isStopping ? StartingGap : StoppingGap);
 
@@ -58,9 +59,10 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
 
     private void BuildSensors()
     {
-        var probe = frontCollider.AddChild(Tags.WPSensor);
-        probe.Tag = Tags.WPSensor;
-        Shape(probe.Add(new BoxCollider { IsTrigger = true }), new Vector3(0.5f), Vector3.Forward);
+        var wpSensor = frontCollider.AddChild(Tags.WPSensor);
+        wpSensor.Tag = Tags.WPSensor;
+        Shape(wpSensor.Add(new BoxCollider { IsTrigger = true }), new Vector3(0.5f), Vector3.Forward);
+        probe = wpSensor.Transform;
 
         Shape(frontCollider.Require<BoxCollider>(), frontColliderSize, Vector3.Forward);
         frontCollider.Add(new TrafficCarFrontSensor { carController = this });
@@ -91,6 +93,9 @@ public sealed partial class Mo_GW_TrafficCar : IContactListener
     {
         var nose = frontCollider.Transform;
         stopSensor?.Transform.LocalScale = new Vector3(2, 1, StoppingDistance / (frontColliderSize.Z / 4));
+
+        // The probe keeps to the middle of the lane while the vehicle goes round something, or it would miss where the next lane begins.
+        probe?.LocalPosition = Vector3.Left * sideStep;
         float ahead = dstTravelled + nose.LocalPosition.Z + StoppingDistance;
         if (FollowedLane is { path: { } path } lane && ahead < path.Length)
             nose.LookAt(lane.PointAt(ahead) + lane.RotationAt(ahead) * new Vector3(sideStep, nose.LocalPosition.Y, 0));

@@ -25,7 +25,9 @@ public sealed partial class Mo_GW_TrafficCar
     {
         float stillToPass = passingEnds - dstTravelled;
         wp = lane;
-        BeginRun(lane.waypoints, firstTarget);
+
+        // One that is out beside its way rides on along the new lane from where it is, not straight at the lane's first point.
+        BeginRun(lane.waypoints, sideStep != 0 && firstTarget == 0 ? 1 : firstTarget);
         JoinPath();
         passingEnds = dstTravelled + stillToPass;
         if (lane.signal is { } signal)
@@ -54,10 +56,16 @@ public sealed partial class Mo_GW_TrafficCar
         return MathF.Sqrt(Cornering * StoppingDistance / (turn * Maths.DegToRad));
     }
 
+    /// <summary>Finds the vehicle's place on its lane, which is short of the lane's start while it has not reached it.</summary>
     private void JoinPath()
     {
         IsPathSystem = true;
         dstTravelled = wp?.ClosestDistance(Transform.Position) ?? 0;
+        if (wp is { path: not null } lane && dstTravelled <= 0)
+        {
+            var fromStart = (Transform.Position - lane.PointAt(0)).Flat;
+            dstTravelled = MathF.Min(0, Vector3.Dot(fromStart, lane.RotationAt(0) * Vector3.Forward));
+        }
     }
 
     private void RunWaypoints(float distance)
