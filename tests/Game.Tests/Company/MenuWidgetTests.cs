@@ -67,6 +67,27 @@ public sealed class MenuWidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_curtain_stays_shut_while_the_picture_clears_from_black_and_then_opens()
+    {
+        Preferences.SetInt("InGame", 0);
+        var scene = host.OpenWithManagers();
+        var fade = Mo_LoadingScreen.Required.fade ?? throw new InvalidOperationException("There is no fade.");
+        fade.StartFadeFromTo(Color.Black, Color.Clear, 2);
+        var curtain = Curtain.AddTo(scene);
+
+        host.Run(1.9f);
+        Assert.True(fade.IsFading());
+        Assert.Equal((-480f, 480f, true), (curtain.left.LocalPosition.X, curtain.right.LocalPosition.X, curtain.left.Owner.IsActive));
+
+        host.Run(0.5f);
+        Assert.False(fade.IsFading());
+        Assert.True(curtain.left.LocalPosition.X < -480);
+
+        host.Run(1);
+        Assert.False(curtain.left.Owner.IsActive || curtain.right.Owner.IsActive);
+    }
+
+    [Fact]
     public void The_tickers_lines_never_overlap_and_start_over_after_the_last()
     {
         var ticker = Ticker.Build(Ui.View(Menus.Category, Menus.Main));
