@@ -109,6 +109,27 @@ public sealed class MenuWidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_tickers_lines_on_show_turn_to_a_new_language_at_once_and_stay_apart()
+    {
+        var ticker = Ticker.Build(Ui.View(Menus.Category, Menus.Main));
+        Show(ticker);
+        host.Run(12);
+        List<string> english = [.. ticker.GetAllInChildren<Label>().Select(line => line.Text)];
+
+        Localisation.Language = Localisation.Turkish;
+        host.Step();
+
+        Assert.True(english.Count > 2);
+        for (int check = 0; check < 8; check++, host.Run(0.5f))
+        {
+            var running = ticker.GetAllInChildren<Label>();
+            Assert.All(running, line => Assert.DoesNotContain(line.Text, english));
+            Assert.All(
+                running.Zip(running.Skip(1)), pair => Assert.True(pair.First.Pane.ScreenRect.Max.X < pair.Second.Pane.ScreenRect.Min.X));
+        }
+    }
+
+    [Fact]
     public void The_small_widgets_do_what_they_are_wired_to()
     {
         var picker = Ui.Group().Add(new Mo_GW_ColorPickerBySliders
