@@ -36,6 +36,7 @@ public static class CompanyForm
             driverName = driverName,
             btnCreate = create.Owner,
             btnEdit = editing.Owner,
+            view = view,
         });
 
         view.OnShow.Add(() => menu.Manager.SetCamera(new Vector3(-2.9f, 1.5f, -2.5f), 225, 4));

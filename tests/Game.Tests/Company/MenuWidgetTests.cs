@@ -67,6 +67,27 @@ public sealed class MenuWidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_curtain_stays_shut_while_the_picture_clears_from_black_and_then_opens()
+    {
+        Preferences.SetInt("InGame", 0);
+        var scene = host.OpenWithManagers();
+        var fade = Mo_LoadingScreen.Required.fade ?? throw new InvalidOperationException("There is no fade.");
+        fade.StartFadeFromTo(Color.Black, Color.Clear, 2);
+        var curtain = Curtain.AddTo(scene);
+
+        host.Run(1.9f);
+        Assert.True(fade.IsFading());
+        Assert.Equal((-480f, 480f, true), (curtain.left.LocalPosition.X, curtain.right.LocalPosition.X, curtain.left.Owner.IsActive));
+
+        host.Run(0.5f);
+        Assert.False(fade.IsFading());
+        Assert.True(curtain.left.LocalPosition.X < -480);
+
+        host.Run(1);
+        Assert.False(curtain.left.Owner.IsActive || curtain.right.Owner.IsActive);
+    }
+
+    [Fact]
     public void The_tickers_lines_never_overlap_and_start_over_after_the_last()
     {
         var ticker = Ticker.Build(Ui.View(Menus.Category, Menus.Main));
@@ -85,6 +106,27 @@ public sealed class MenuWidgetTests : IDisposable
         Assert.StartsWith("Money: <color=#89BA0AFF>10.0K €</color> - ", lines[0].Text);
         Assert.Equal(lines[0].Text, lines[13].Text);
         Assert.False(lines[0].Exists());
+    }
+
+    [Fact]
+    public void The_tickers_lines_on_show_turn_to_a_new_language_at_once_and_stay_apart()
+    {
+        var ticker = Ticker.Build(Ui.View(Menus.Category, Menus.Main));
+        Show(ticker);
+        host.Run(12);
+        List<string> english = [.. ticker.GetAllInChildren<Label>().Select(line => line.Text)];
+
+        Localisation.Language = Localisation.Turkish;
+        host.Step();
+
+        Assert.True(english.Count > 2);
+        for (int check = 0; check < 8; check++, host.Run(0.5f))
+        {
+            var running = ticker.GetAllInChildren<Label>();
+            Assert.All(running, line => Assert.DoesNotContain(line.Text, english));
+            Assert.All(
+                running.Zip(running.Skip(1)), pair => Assert.True(pair.First.Pane.ScreenRect.Max.X < pair.Second.Pane.ScreenRect.Min.X));
+        }
     }
 
     [Fact]

@@ -77,6 +77,22 @@ public sealed class CompanyTests : MenuBench
     }
 
     [Fact]
+    public void The_frame_rate_key_waits_for_the_company_to_be_founded_and_then_works_in_the_menu()
+    {
+        var counter = Assert.Single(Stage.FindAll<Mo_GW_FPSCounter>(includeInactive: true)).Owner;
+        Host.Press(Key.G);
+        Assert.False(counter.ActiveSelf);
+
+        Found();
+
+        foreach (bool shown in (bool[])[true, false])
+        {
+            Host.Press(Key.G);
+            Assert.Equal(shown, counter.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void Escape_goes_back_a_step_at_a_time_and_asks_before_it_quits()
     {
         Found();

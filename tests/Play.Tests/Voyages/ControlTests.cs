@@ -66,17 +66,23 @@ public class ControlTests
         Assert.True(Vector3.Dot(Coach.Transform.Position - start, Coach.Transform.Forward) < -1);
     }
 
-    [Fact]
-    public void The_camera_key_goes_round_all_nine_views_and_each_stays_with_the_coach()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_camera_key_and_button_go_round_all_nine_views_and_each_stays_with_the_coach(bool byButton)
     {
         using var host = new DriveHost();
         var rig = Drive.carCamera ?? throw new InvalidOperationException("There is no camera.");
+        var button = Stage.FindAll<Button>().Single(found => found.Owner.Name == "Camera");
         List<CameraMode> seen = [];
 
         do
         {
             seen.Add(rig.cameraMode);
-            host.Press(Key.C);
+            if (byButton)
+                host.Click(button);
+            else
+                host.Press(Key.C);
             host.Run(1);
             Assert.InRange(Vector3.Distance(rig.cam.Transform.Position, Coach.Transform.Position), 0, 120);
             Assert.Equal(rig.cameraMode == CameraMode.FPS, Drive.vehicleBody?.cockpitHelper?.Owner.IsActive);
@@ -84,6 +90,12 @@ public class ControlTests
         while (rig.cameraMode != CameraMode.TPS);
 
         Assert.Equal(Enum.GetValues<CameraMode>(), seen);
+
+        // Getting into the coach leaves the count past every view, from where the next step is the chase.
+        rig.ChangeCamera(CameraMode.FRONT);
+        rig.cameraSwitchCount = 10;
+        rig.ChangeCamera();
+        Assert.Equal(CameraMode.TPS, rig.cameraMode);
     }
 
     [Fact]

@@ -23,6 +23,10 @@ public class WholeVoyageTests
         int after = Mo_Player.Instance.Money;
         Assert.True(after > before);
         OwnPreferences.AssertClosedToProducts();
+        host.WaitPastAdverts(() => host.CanClick("Settings"), seconds: 20);
+        host.Click("Settings");
+        host.Run(0.5f);
+        Assert.True(Views.IsShown(Menus.Category, "Settings"), "The settings do not open after a voyage.");
         host.Relaunch();
         host.Launch();
         Assert.Equal((after, 1), (Mo_Player.Instance.Money, Mo_Player.Instance.VoyageCount));

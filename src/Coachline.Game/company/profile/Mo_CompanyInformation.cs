@@ -21,6 +21,11 @@ public sealed class Mo_CompanyInformation : Mo_Singleton<Mo_CompanyInformation>
     public required SceneObject btnCreate;
     public required SceneObject btnEdit;
 
+    /// <summary>The form itself. These rules stay on an object that is always active, so only the view tells whether it is open.</summary>
+    public required NamedView view;
+
+    public bool IsOpen => view.IsShown;
+
     private static Mo_Player Player => Mo_Player.Instance;
 
     private static Mo_CompanyAvatars Avatars => Mo_CompanyAvatars.Required;

@@ -26,6 +26,8 @@ public sealed class Mo_GW_LogoTransition : Component
 
     private List<Transform> childObjects = [];
     private Sequence? sequence;
+    private bool waitsForPicture;
+    private Routine? opening;
 
     /// <summary>Closes, rests and opens again.</summary>
     public void Play()
@@ -35,14 +37,19 @@ public sealed class Mo_GW_LogoTransition : Component
         Move(show, Open, fadeOutEase).Join(logo.TweenAlpha(0, MoveSeconds).Eased(fadeOutEase));
     }
 
-    /// <summary>Opens the curtain. A player who is back from a drive is not shown it.</summary>
+    /// <summary>
+    /// Opens the curtain. A player who is back from a drive is not shown it. While the picture still clears from black the halves
+    /// stay shut, or the scene would show through the black in a strip between them; they open, and go, once it is clear.
+    /// </summary>
     public void PlayEnable()
     {
         if (Preferences.GetInt(InGameKey) == 1)
             Preferences.SetInt(InGameKey, 0);
         else
             ShowObjects();
-        Move(Begin(), Open, fadeOutEase).Join(logo.TweenAlpha(0, QuickFadeSeconds).Eased(fadeInEase));
+        Begin();
+        waitsForPicture = true;
+        opening = StartRoutine(OpenOnClearPicture());
     }
 
     /// <summary>Closes the curtain, with a flash where the halves meet.</summary>
@@ -69,13 +76,29 @@ public sealed class Mo_GW_LogoTransition : Component
     protected override void OnCreate()
     {
         childObjects = Transform.GetChilds();
-        CallAfter(MoveSeconds, DisableObjects);
+        CallAfter(MoveSeconds, () =>
+        {
+            if (!waitsForPicture)
+                DisableObjects();
+        });
+    }
+
+    // The fade from black may begin in the same frame as this, so it is looked for from the next one on.
+    private IEnumerable<Wait> OpenOnClearPicture()
+    {
+        yield return Wait.NextFrame;
+        var fade = Mo_LoadingScreen.ins?.fade;
+        yield return Wait.Until(() => fade is null || !fade.IsFading());
+        opening = null;
+        Move(Begin(), Open, fadeOutEase).Join(logo.TweenAlpha(0, QuickFadeSeconds).Eased(fadeInEase)).Call(DisableObjects);
     }
 
     private void ShowObjects() => childObjects.ForEach(child => child.Owner.SetActive(true));
 
     private Sequence Begin()
     {
+        opening?.Stop();
+        waitsForPicture = false;
         sequence?.Stop();
         return sequence = new Sequence(this);
     }

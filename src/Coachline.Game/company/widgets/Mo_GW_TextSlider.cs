@@ -37,14 +37,23 @@ public sealed class Mo_GW_TextSlider : Component
     public float mult = 0.0025f;
     public float speed = 1;
 
+    private readonly List<Running> running = [];
     private float timer;
     private float spawnInterval = 0.2f;
     private int curOrder;
 
     private static DateTime Today => SkyDome.Instance.OrNull()?.Cycle.DateTime ?? WallClock.Now;
 
+    /// <summary>How fast the template moves, for the spacing to come out as the timing intends.</summary>
+    private float UnitsPerSecond => 2 / mult * speed;
+
+    protected override void OnEnable() => Localisation.Changed.AddListener(Retell);
+
+    protected override void OnDisable() => Localisation.Changed.RemoveListener(Retell);
+
     protected override void OnLateFrame()
     {
+        Age(Time.Delta);
         timer += Time.Delta;
         if (timer < spawnInterval)
             return;
@@ -63,10 +72,54 @@ public sealed class Mo_GW_TextSlider : Component
 
         var label = line.Require<Label>();
         label.Text = Messages[curOrder](Mo_Player.Instance);
-        curOrder = (curOrder + 1) % Messages.Length;
-
         float passing = label.PreferredWidth / 2 * mult;
-        line.Destroy((passing + destroyTime) / speed);
+        running.Add(new Running(label, curOrder, (passing + destroyTime) / speed));
+        curOrder = (curOrder + 1) % Messages.Length;
         spawnInterval = (passing + spawnTime) / speed;
     }
+
+    private void Age(float seconds)
+    {
+        for (int index = running.Count - 1; index >= 0; index--)
+        {
+            var line = running[index] with { Life = running[index].Life - seconds };
+            running[index] = line;
+            if (line.Life > 0 && line.Label.Exists())
+                continue;
+
+            line.Label.OrNull()?.Owner.Destroy();
+            running.RemoveAt(index);
+        }
+    }
+
+    // The lines on show are written again in the new language. One that grew pushes those behind it back, so that they stay apart,
+    // and each lives as much longer as it was pushed.
+    private void Retell()
+    {
+        var player = Mo_Player.Instance;
+        float gap = 2 * spawnTime / mult;
+        float reach = float.MinValue;
+        for (int index = 0; index < running.Count; index++)
+        {
+            var line = running[index];
+            line.Label.Text = Messages[line.Order](player);
+            var place = line.Label.Transform.LocalPosition;
+            if (place.X < reach)
+            {
+                running[index] = line with { Life = line.Life + (reach - place.X) / UnitsPerSecond };
+                line.Label.Transform.LocalPosition = place with { X = reach };
+            }
+
+            reach = line.Label.Transform.LocalPosition.X + line.Label.PreferredWidth + gap;
+        }
+
+        if (running.Count == 0)
+            return;
+
+        var last = running[^1].Label;
+        spawnInterval = (last.PreferredWidth / 2 * mult + spawnTime) / speed;
+        timer = (spawnLocation - last.Transform.LocalPosition.X) / UnitsPerSecond;
+    }
+
+    private readonly record struct Running(Label Label, int Order, float Life);
 }

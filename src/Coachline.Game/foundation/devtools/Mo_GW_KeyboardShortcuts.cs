@@ -35,7 +35,7 @@ public sealed class Mo_GW_KeyboardShortcuts : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.IsCaptured || Mo_CompanyInformation.ins is { Owner.IsActive: true })
+        if (Keyboard.IsCaptured || Mo_CompanyInformation.ins is { IsOpen: true })
             return;
 
         if (Keyboard.WasPressed(Key.O))

@@ -80,11 +80,11 @@ public sealed partial class Mo_VDX_Camera : Component
         Transform.SetPlace(car.Position, car.Rotation * Quaternion.Euler(10, 0, 0));
     }
 
-    /// <summary>Steps to the next view that is switched on and has its mount.</summary>
+    /// <summary>Steps to the next view that is switched on and has its mount. A count past the last view starts again at the chase.</summary>
     public void ChangeCamera()
     {
         do
-            cameraSwitchCount = (cameraSwitchCount + 1) % ModeCount;
+            cameraSwitchCount = cameraSwitchCount + 1 >= ModeCount ? 0 : cameraSwitchCount + 1;
         while (!IsOffered((CameraMode)cameraSwitchCount));
 
         ChangeCamera((CameraMode)cameraSwitchCount);
