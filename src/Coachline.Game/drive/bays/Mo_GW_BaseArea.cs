@@ -94,7 +94,7 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
             return;
 
         KeepArrowOutOfTheWay();
-        if (HasPassengers && Drive.IsCoachStanding && IsCoachInside())
+        if (IsCoachInside() && HasPassengers && Drive.IsCoachStanding)
             OnParked();
     }
 
