@@ -25,6 +25,61 @@ public class BayTests
         Assert.NotNull(Drive.timer);
     }
 
+    /// <summary>Ways a learner gets the coach into the departure bay by keys: each ends with it standing inside on the handbrake.</summary>
+    [Theory]
+    [InlineData(5f)]
+    [InlineData(5f, -5f)]
+    [InlineData(9f, -5f, 5f, -4.5f)]
+    public void The_departure_bay_takes_a_coach_that_stops_inside_after_backing_and_filling(params float[] stops)
+    {
+        using var host = new DriveHost();
+        foreach (float stop in stops)
+        {
+            MoveTo(host, stop);
+            Assert.False(Drive.InStartArea, $"taken {stop} m off the middle");
+        }
+
+        MoveTo(host, 0);
+
+        host.Hold(Key.Space);
+        host.WaitUntil(() => Drive.InStartArea, seconds: 5);
+        Assert.False(Hud.UIGameplay.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_coach_once_turned_the_wrong_way_is_taken_when_it_stands_right()
+    {
+        using var host = new DriveHost();
+        var bay = Drive.startArea ?? throw new InvalidOperationException("There is no departure bay.");
+        bay.Transform.SetParent(null);
+
+        AtCoach(bay, turn: 180);
+        host.Run(1);
+        Assert.False(Drive.InStartArea);
+
+        AtCoach(bay);
+        host.Run(0.5f);
+        Assert.True(Drive.InStartArea);
+    }
+
+    [Fact]
+    public void The_arrow_comes_back_behind_a_coach_that_rolled_through_but_not_in_the_cameras_face()
+    {
+        using var host = new DriveHost();
+        var bay = Stage.FindAll<Mo_StartArea>().Single();
+        var look = bay.arrow.Require<Renderer>();
+        host.Run(0.5f);
+        Assert.True(look.Enabled);
+
+        host.Hold(Key.W);
+        host.WaitUntil(() => bay.triggers.Count > 0);
+        host.WaitUntil(() => bay.triggers.Count == 0);
+        host.Step();
+
+        Assert.True(bay.arrow.ActiveSelf);
+        Assert.False(look.Enabled);
+    }
+
     [Fact]
     public void A_press_that_the_moving_door_ignores_leaves_it_counted_as_open()
     {
@@ -92,5 +147,20 @@ public class BayTests
         Hud.success.WatchAdsReward();
         Hud.success.WatchAdsReward();
         Assert.Equal((before + Voyage.GetTotalIncome() + 2 * bonus, 1), (Money, Mo_Player.Instance.VoyageCount));
+    }
+
+    /// <summary>Drives by keys until the coach's middle is about this far past the middle of the departure bay, and stops.</summary>
+    private static void MoveTo(DriveHost host, float metres)
+    {
+        const float Slack = 0.8f;
+        var bay = Stage.FindAll<Mo_StartArea>().Single().Transform;
+        float Past() => Vector3.Dot(Coach.Transform.Position - bay.Position, bay.Forward);
+        var key = Past() < metres ? Key.W : Key.S;
+        host.Hold(key);
+        host.WaitUntil(() => MathF.Abs(Past() - metres) < Slack || (key == Key.W) != (Past() < metres), seconds: 30);
+        host.Release(key);
+        host.Hold(Key.Space);
+        host.WaitUntil(() => Drive.IsCoachStanding || Drive.InStartArea, seconds: 10);
+        host.Release(Key.Space);
     }
 }

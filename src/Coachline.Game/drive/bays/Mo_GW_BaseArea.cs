@@ -9,12 +9,21 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     private const int TriggersToPark = 4;
     private const float HintSeconds = 3;
 
+    /// <summary>Nearer than this, in metres, the arrow would fill the chase camera's view instead of pointing the way.</summary>
+    private const float ArrowClearance = 18;
+
     public required SceneObject arrow;
     public List<SceneObject> triggers = [];
     public bool wrongWay;
     public bool wrongwayShowed;
     public bool parkHereShowed;
     public bool noPassengersShowed;
+
+    // Every park trigger that has touched the bay. Whether the coach is in is judged from where they stand now, so that a stay
+    // of backing and filling, with its many contacts, cannot leave the bay with a wrong count or a stale facing.
+    private readonly List<Collider> met = [];
+    private BoxCollider? volume;
+    private Renderer? arrowLook;
 
     protected static Mo_GameManager Drive => Mo_GameManager.Required;
 
@@ -44,8 +53,11 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
             return;
         if (IsParkTrigger(other))
         {
-            triggers.Add(other.Owner);
-            wrongWay |= Mo_MonoExtensions.IsSameDirection(Transform, other.Transform) == WantsReversing;
+            if (!triggers.Contains(other.Owner))
+                triggers.Add(other.Owner);
+            if (!met.Contains(other))
+                met.Add(other);
+            wrongWay |= FacesWrongWay(other.Transform);
         }
 
         if (triggers.Count > 0)
@@ -70,9 +82,19 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
 
     protected abstract void OnParked();
 
+    protected override void OnCreate()
+    {
+        volume = Get<BoxCollider>();
+        arrowLook = arrow.Get<Renderer>();
+    }
+
     protected override void OnFrame()
     {
-        if (IsWaiting && triggers.Count >= TriggersToPark && !wrongWay && HasPassengers && Drive.IsCoachStanding)
+        if (!IsWaiting)
+            return;
+
+        KeepArrowOutOfTheWay();
+        if (IsCoachInside() && HasPassengers && Drive.IsCoachStanding)
             OnParked();
     }
 
@@ -98,6 +120,47 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     {
         Drive.PassengersSat = false;
         Drive.vehicleBody?.passengerSeats?.SetActive(false);
+    }
+
+    /// <summary>
+    /// Whether enough of the coach's park triggers stand inside, all facing the right way. A coach that faced wrong on the way in
+    /// and has since been straightened is no longer turned away.
+    /// </summary>
+    private bool IsCoachInside()
+    {
+        if (triggers.Count == 0)
+            return false;
+
+        int inside = 0;
+        bool facesWrong = false;
+        foreach (var trigger in met)
+        {
+            if (!trigger.IsRunning || !Holds(trigger.Transform.Position))
+                continue;
+            inside++;
+            facesWrong |= FacesWrongWay(trigger.Transform);
+        }
+
+        wrongWay = facesWrong;
+        return inside >= TriggersToPark && !facesWrong;
+    }
+
+    private bool Holds(Vector3 point)
+    {
+        if (volume is null)
+            return true;
+        var local = Transform.InverseTransformPoint(point) - volume.Center;
+        var half = volume.Size / 2;
+        return MathF.Abs(local.X) <= half.X && MathF.Abs(local.Y) <= half.Y && MathF.Abs(local.Z) <= half.Z;
+    }
+
+    private bool FacesWrongWay(Transform trigger) => Mo_MonoExtensions.IsSameDirection(Transform, trigger) == WantsReversing;
+
+    /// <summary>The arrow is for finding the bay from afar. Over a coach that has just rolled through, it would only block the view.</summary>
+    private void KeepArrowOutOfTheWay()
+    {
+        if (arrowLook is not null && Camera.Main is { } eye)
+            arrowLook.Enabled = Vector3.Distance(eye.Transform.Position, arrow.Transform.Position) > ArrowClearance;
     }
 
     private static bool IsParkTrigger(Collider collider) => collider.Owner.Name is "parkTrigger" or "parkTriggerFront";
