@@ -12,8 +12,12 @@ public sealed class LoopbackServer : IDisposable
     private readonly ConcurrentDictionary<string, Func<Stream, CancellationToken, Task>> routes = new();
     private readonly CancellationTokenSource stopping = new();
 
+    /// <summary>The connections still under way when the server goes hold this, which outlives the source.</summary>
+    private readonly CancellationToken stop;
+
     public LoopbackServer()
     {
+        stop = stopping.Token;
         listener.Start();
         Root = $"http://{listener.LocalEndpoint}";
         _ = Task.Run(Accept);
@@ -46,6 +50,7 @@ public sealed class LoopbackServer : IDisposable
     {
         stopping.Cancel();
         listener.Dispose();
+        stopping.Dispose();
     }
 
     private static async Task Reply(Stream stream, HttpStatusCode status, byte[] body, CancellationToken stop)
@@ -57,8 +62,8 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task Accept()
     {
-        while (!stopping.IsCancellationRequested)
-            _ = Answer(await listener.AcceptTcpClientAsync(stopping.Token));
+        while (!stop.IsCancellationRequested)
+            _ = Answer(await listener.AcceptTcpClientAsync(stop));
     }
 
     private async Task Answer(TcpClient client)
@@ -67,13 +72,13 @@ public sealed class LoopbackServer : IDisposable
         var stream = client.GetStream();
         using var reader = new StreamReader(stream);
         List<string> head = [];
-        while (await reader.ReadLineAsync(stopping.Token) is { Length: > 0 } line)
+        while (await reader.ReadLineAsync(stop) is { Length: > 0 } line)
             head.Add(line);
         Requests.Enqueue(string.Join('\n', head));
 
         string path = head[0].Split(' ')[1].Split('?')[0];
         await (routes.TryGetValue(path, out var answer)
-            ? answer(stream, stopping.Token)
-            : Reply(stream, HttpStatusCode.NotFound, [], stopping.Token));
+            ? answer(stream, stop)
+            : Reply(stream, HttpStatusCode.NotFound, [], stop));
     }
 }

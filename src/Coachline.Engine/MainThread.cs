@@ -18,7 +18,9 @@ public static class MainThread
     public static void WhenDone<T>(Task<T> task, Action<Task<T>> callback)
     {
         var thisRun = inbox;
-        task.ContinueWith(ended => thisRun.Enqueue(() => callback(ended)), TaskContinuationOptions.ExecuteSynchronously);
+        task.ContinueWith(
+            ended => thisRun.Enqueue(() => callback(ended)), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
     }
 
     internal static void Claim() => threadId = Environment.CurrentManagedThreadId;

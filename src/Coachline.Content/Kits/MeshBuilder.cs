@@ -2,7 +2,7 @@ namespace Coachline.Content.Kits;
 
 /// <summary>
 /// Draws solids into one mesh, with a part for each material in the order of first use. Corners go clockwise seen from outside.
-/// Shapes are placed in the current frame, which <see cref="At"/> moves.
+/// Shapes are placed in the current frame, which <see cref="At(Vector3, Vector3, Vector3?)"/> and its twin with a rotation move.
 /// </summary>
 public sealed partial class MeshBuilder
 {

@@ -81,8 +81,10 @@ public static class TrafficLights
         // Far enough past the line to forgive a coach that stops with its nose over it.
         var offset = new Vector3(0.6f, 0, 4.5f);
         foreach (var (line, yaw) in approaches)
+        {
             parent.AddZone("Penalty", line + Quaternion.Euler(0, yaw, 0) * offset, yaw, new Vector3(2.4f, 3, 0.5f))
                 .Add(new Mo_TrafficLightPenalty());
+        }
     }
 
     private static void AtEach(MeshBuilder mesh, IEnumerable<Approach> approaches, Action draw)

@@ -40,7 +40,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePainter painter)
     private static object KindOf(DrawItem item) =>
         (Variant.Of(item), item.Material.Texture is { } map ? (map.Repeats, map.HasMipmaps, int.IsPow2(map.Width * map.Height)) : default);
 
-    private static IEnumerable<Variant> VariantsOf(DrawItem item, Variant lighting)
+    private static Variant[] VariantsOf(DrawItem item, Variant lighting)
     {
         var bare = Variant.Of(item);
         if (item.Material.Shading == Shading.Unlit)

@@ -56,7 +56,9 @@ internal sealed class SurfacePainter(Gpu gpu, DrawQueue queue, LampSet lamps)
         var air = Surroundings.Current;
         if (air.Wetness < Faintest || !item.IsGround
             || item.Material is not { Shading: Shading.Lit, Blend: Blend.Opaque, Texture: not null })
+        {
             return default;
+        }
 
         return item.Material.DecalLevel > 0 ? Vector4.UnitX * air.Wetness : Vector4.UnitY * (air.SnowCover < Faintest ? 0 : air.SnowCover);
     }

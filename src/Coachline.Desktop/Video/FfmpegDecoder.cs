@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Coachline.Desktop.Video;
@@ -12,6 +13,7 @@ public sealed class FfmpegDecoder(string folder = "") : IVideoDecoder
     private const float LongestSide = 1280;
     private const float MostSeconds = 600;
 
+    [SuppressMessage("Reliability", "CA2000", Justification = "Both outputs belong to the file returned, or go if it cannot be made.")]
     public IVideoFile Open(string path, CancellationToken cancel)
     {
         if (!File.Exists(path))
@@ -23,7 +25,17 @@ public sealed class FfmpegDecoder(string folder = "") : IVideoDecoder
         string[] asPictures = ["-an", "-vf", $"fps={IVideoFile.PicturesPerSecond},{fit}", "-f", "rawvideo", "-pix_fmt", "rgba"];
         string[] asSound = ["-vn", "-f", "f32le", "-ar", $"{AudioOutput.SampleRate}", "-ac", $"{AudioOutput.Channels}"];
 
-        return new VideoFile(width, height, seconds, Decode(asPictures), Decode(asSound));
+        var pictures = Decode(asPictures);
+        try
+        {
+            return new VideoFile(width, height, seconds, pictures, Decode(asSound));
+        }
+        catch
+        {
+            // Without the sound the pictures are no use, and ffmpeg would go on decoding them for nothing.
+            pictures.Dispose();
+            throw;
+        }
 
         ToolOutput Decode(string[] output) => new(Path.Combine(folder, "ffmpeg"), ["-nostdin", .. input, .. output, "pipe:1"], cancel);
     }

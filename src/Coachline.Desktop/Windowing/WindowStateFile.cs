@@ -84,7 +84,9 @@ public static class WindowStateFile
         if (Whole(root, "x", FarthestPosition) is not { } x || Whole(root, "y", FarthestPosition) is not { } y
             || Whole(root, "width", LargestSize) is not { } width || Whole(root, "height", LargestSize) is not { } height
             || width < 1 || height < 1)
+        {
             return null;
+        }
 
         return new WindowState(new WindowBounds(x, y, width, height), Flag(root, "maximised"), Flag(root, "fullscreen"));
     }

@@ -11,7 +11,7 @@ public sealed partial class AudioSource : Component
     [NotCopied]
     private readonly List<Voice> voices = [];
 
-    /// <summary>The voice that <see cref="Play"/> began; the others are one-shots.</summary>
+    /// <summary>The voice that <see cref="Play()"/> or <see cref="Play(AudioFeed)"/> began; the others are one-shots.</summary>
     [NotCopied]
     private Voice? main;
 
@@ -63,7 +63,7 @@ public sealed partial class AudioSource : Component
 
     public bool IsPlaying => voices.Count > 0 && !paused;
 
-    /// <summary>The place in the clip, in seconds. Set before <see cref="Play"/>, it is where that begins.</summary>
+    /// <summary>The place in the clip, in seconds. Set before <see cref="Play()"/>, it is where that begins.</summary>
     public float Time
     {
         get => main is null ? startTime : (float)main.Time;

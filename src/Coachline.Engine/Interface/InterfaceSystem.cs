@@ -60,7 +60,9 @@ public static class InterfaceSystem
             var pane = Shown[i];
             if (pane.ScreenArea.Contains(pixel) && Catches(pane) && pane.Look.Clip.Contains(pixel)
                 && pane.Area.Contains(pane.ToLocal(pixel)))
+            {
                 return pane;
+            }
         }
 
         return null;

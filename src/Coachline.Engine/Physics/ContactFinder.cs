@@ -116,7 +116,10 @@ internal sealed class ContactFinder(ColliderSpace space, World solver)
             {
                 if (!TryTouch(own.Shape, piece, closing * seconds, out var meeting)
                     || (body.IsKinematic && MathF.Abs(meeting.Normal.Y) > WallSlope))
+                {
                     continue;
+                }
+
                 normal = meeting.Normal;
                 AddPoints(own, body, other, piece, meeting);
             }

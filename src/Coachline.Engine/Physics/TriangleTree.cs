@@ -50,8 +50,10 @@ internal sealed class TriangleTree
             {
                 var (a, b, c) = triangles[i];
                 if (triangles[i].Bounds.Intersects(region))
+                {
                     found.Add(Convex.Triangle(
                         Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld), i + 1));
+                }
             }
         }
     }

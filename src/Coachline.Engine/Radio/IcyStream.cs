@@ -70,6 +70,13 @@ internal sealed partial class IcyStream(HttpResponseMessage response, TimeSpan p
             record = RadioRecord.Parse(title.Groups[1].Value);
     }
 
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            body.Dispose();
+        base.Dispose(disposing);
+    }
+
     /// <summary>Fills the buffer, unless the stream ends first.</summary>
     private int Receive(Memory<byte> buffer)
     {

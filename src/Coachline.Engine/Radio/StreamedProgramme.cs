@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using NLayer;
 
 namespace Coachline.Engine.Radio;
@@ -10,8 +11,11 @@ internal sealed class StreamedProgramme : IProgramme
     private const int MostRedirects = 5;
     private const int MostHeaderKilobytes = 16;
 
+    [SuppressMessage("Usage", "CA2213", Justification = "Dispose lets go of it once what listens to it has run.")]
     private readonly CancellationTokenSource cancel = new();
+    private readonly CancellationToken stop;
     private readonly TimeSpan patience;
+    [SuppressMessage("Usage", "CA2213", Justification = "The receiving thread owns it; the frames only read its titles.")]
     private volatile IcyStream? stream;
     private volatile AudioFeed? feed;
     private volatile string? fault;
@@ -20,6 +24,7 @@ internal sealed class StreamedProgramme : IProgramme
     public StreamedProgramme(string address, TimeSpan patience)
     {
         this.patience = patience;
+        stop = cancel.Token;
         new Thread(() => Receive(address)) { IsBackground = true, Name = "Radio" }.Start();
     }
 
@@ -37,7 +42,15 @@ internal sealed class StreamedProgramme : IProgramme
         return onAir && source.IsPlaying ? (stream?.Record, null) : (null, fault);
     }
 
-    public void Dispose() => _ = cancel.CancelAsync();
+    /// <summary>
+    /// Hangs up without waiting for the thread. What listens to the cancellation runs off the main thread, and the source goes once
+    /// it has; the thread holds only its token, which still says that it is cancelled.
+    /// </summary>
+    public void Dispose()
+    {
+        var cancelling = cancel.CancelAsync();
+        cancelling.ContinueWith(_ => cancel.Dispose(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
 
     private static HttpClient NewClient() => new(new SocketsHttpHandler
     {
@@ -57,8 +70,8 @@ internal sealed class StreamedProgramme : IProgramme
         {
             using var client = NewClient();
             using var response = Connect(client, address);
-            stream = new IcyStream(response, patience, cancel.Token);
-            Decode(stream);
+            using var received = stream = new IcyStream(response, patience, stop);
+            Decode(received);
             fault = "The stream has ended.";
         }
         catch (OperationCanceledException)
@@ -74,6 +87,7 @@ internal sealed class StreamedProgramme : IProgramme
         feed?.Complete();
     }
 
+    [SuppressMessage("Reliability", "CA2025", Justification = "This thread waits for the answer before the request goes.")]
     private HttpResponseMessage Connect(HttpClient client, string address)
     {
         if (Web.ParseAddress(address) is not { } uri)
@@ -83,7 +97,7 @@ internal sealed class StreamedProgramme : IProgramme
         using var request = new HttpRequestMessage(HttpMethod.Get, uri);
         request.Headers.Add("Icy-MetaData", "1");
         request.Headers.Add("User-Agent", "RadioPlayer");
-        var response = client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).GetAwaiter().GetResult();
+        var response = client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop).GetAwaiter().GetResult();
         if (response.IsSuccessStatusCode && MayBeMp3(response.Content.Headers.ContentType?.MediaType))
             return response;
 
@@ -100,7 +114,7 @@ internal sealed class StreamedProgramme : IProgramme
         while (decoder.ReadSamples(samples, 0, samples.Length) is > 0 and int count)
         {
             from.NoteSound();
-            into.Write(samples.AsSpan(0, count), decoder.Channels, cancel.Token);
+            into.Write(samples.AsSpan(0, count), decoder.Channels, stop);
         }
     }
 }

@@ -32,7 +32,9 @@ public sealed class Camera : Component
             {
                 if (camera.Target is null
                     && (main is null || (camera.StartsPicture, camera.Depth).CompareTo((main.StartsPicture, main.Depth)) >= 0))
+                {
                     main = camera;
+                }
             }
 
             return main;

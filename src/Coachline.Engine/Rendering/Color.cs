@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 
@@ -63,6 +64,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return $"#{bytes.R:X2}{bytes.G:X2}{bytes.B:X2}{bytes.A:X2}";
     }
 
+    [SuppressMessage("Performance", "CA1812", Justification = "The JsonConverter attribute above names it, and the serialiser makes it.")]
     private sealed class HexConverter : JsonConverter<Color>
     {
         public override Color ReadJson(

@@ -19,7 +19,9 @@ public sealed class LampProbe
             var (renderer, area) = (queue[i].Renderer, queue[i].Renderer.LightMapArea);
             if (LightMaps.Of(renderer) is not { } map || queue[i].Mesh.LightMapUvs.Length > 0 || area.X == 0
                 || Knows(renderer.LightMapIndex))
+            {
                 continue;
+            }
 
             var meshToMap = Matrix4x4.CreateScale(area.X, 1, area.Y) with { Translation = new Vector3(area.Z, 0, area.W) };
             if (Matrix4x4.Invert(renderer.MeshToWorld, out var worldToMesh))

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Text;
 
@@ -7,6 +8,7 @@ public enum WebOutcome { Running, Success, BadAddress, Unreachable, Refused, Too
 
 /// <summary>One download, under way or ended.</summary>
 [NotCopied]
+[SuppressMessage("Design", "CA1001", Justification = "A request lets go of its cancellation itself when it ends; callers only read it.")]
 public sealed class WebRequest
 {
     private const int ChunkBytes = 64 << 10;
@@ -29,17 +31,21 @@ public sealed class WebRequest
         MainThread.WhenDone(fetch, ended =>
         {
             Outcome = cancellation.IsCancellationRequested ? WebOutcome.Cancelled : ended.Result;
+            cancellation.Dispose();
             done?.Invoke(this);
         });
     }
 
     internal WebRequest(string resourcePath) => MainThread.WhenDone(Task.Run(() => Resources.Load<Asset>(resourcePath)), loaded =>
+    {
         (Outcome, Bytes, Progress) = loaded.Result switch
         {
             BinaryAsset file => (WebOutcome.Success, file.Bytes, 1),
             TextAsset file => (WebOutcome.Success, Encoding.UTF8.GetBytes(file.Text), 1),
             _ => (WebOutcome.BadAddress, [], 0),
-        });
+        };
+        cancellation.Dispose();
+    });
 
     /// <summary>Changes only between frames.</summary>
     public WebOutcome Outcome { get; private set; }
@@ -61,7 +67,12 @@ public sealed class WebRequest
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    public void Cancel() => cancellation.Cancel();
+    /// <summary>Stops a request under way; one that has ended, and let go of its cancellation, stays as it ended.</summary>
+    public void Cancel()
+    {
+        if (!IsDone)
+            cancellation.Cancel();
+    }
 
     private async Task<WebOutcome> Fetch(Uri address, WebOptions options, CancellationToken run)
     {
@@ -98,7 +109,7 @@ public sealed class WebRequest
         {
             if (received.Length + count > mostBytes)
                 return WebOutcome.TooLarge;
-            received.Write(chunk, 0, count);
+            await received.WriteAsync(chunk.AsMemory(0, count), limit);
             Progress = announced > 0 ? (float)received.Length / announced : 0;
         }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Coachline.Engine.Video;
 
@@ -10,20 +11,27 @@ internal sealed class VideoReel : IDisposable
     private const float SoundLeadSeconds = 0.1f;
     private static readonly TimeSpan LongestOpening = TimeSpan.FromSeconds(15);
 
+    [SuppressMessage("Usage", "CA2213", Justification = "Dispose lets go of it once what listens to it has run.")]
     private readonly CancellationTokenSource cancel = new(LongestOpening);
+    private readonly CancellationToken stop;
+    [SuppressMessage("Usage", "CA2213", Justification = "A thread may still be leaving Take when the reel goes, and it holds no handle.")]
     private readonly BlockingCollection<Color32[]> spare = [];
     private readonly ConcurrentQueue<Color32[]> waiting = new();
     private volatile IVideoFile? opened;
     private volatile string? fault;
     private volatile bool allRead;
 
-    public VideoReel(IVideoDecoder? decoder, string path) => InBackground(() =>
+    public VideoReel(IVideoDecoder? decoder, string path)
     {
-        using var file = decoder?.Open(path, cancel.Token) ?? throw new IOException("There is nothing to play videos with.");
-        InBackground(() => ReadSound(file));
-        ReadPictures(file);
-        cancel.Token.WaitHandle.WaitOne();
-    });
+        stop = cancel.Token;
+        InBackground(() =>
+        {
+            using var file = decoder?.Open(path, stop) ?? throw new IOException("There is nothing to play videos with.");
+            InBackground(() => ReadSound(file));
+            ReadPictures(file);
+            stop.WaitHandle.WaitOne();
+        });
+    }
 
     public AudioFeed Sound { get; } = new(AudioOutput.SampleRate, SoundLeadSeconds);
 
@@ -52,14 +60,22 @@ internal sealed class VideoReel : IDisposable
         return count;
     }
 
-    public void Dispose() => _ = cancel.CancelAsync();
+    /// <summary>
+    /// Stops the threads without waiting for them. What listens to the cancellation runs off the main thread, and the source goes once
+    /// it has; the threads hold only its token, which still says that it is cancelled.
+    /// </summary>
+    public void Dispose()
+    {
+        var cancelling = cancel.CancelAsync();
+        cancelling.ContinueWith(_ => cancel.Dispose(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
 
     private void ReadPictures(IVideoFile file)
     {
         for (int i = 0; i < PicturesAhead; i++)
             spare.Add(new Color32[file.Width * file.Height]);
 
-        while (spare.Take(cancel.Token) is var pixels && file.ReadPicture(pixels))
+        while (spare.Take(stop) is var pixels && file.ReadPicture(pixels))
         {
             waiting.Enqueue(pixels);
             cancel.CancelAfter(Timeout.Infinite);
@@ -75,7 +91,7 @@ internal sealed class VideoReel : IDisposable
     {
         float[] samples = new float[SamplesPerRead];
         while (file.ReadSound(samples) is > 0 and int count)
-            Sound.Write(samples.AsSpan(0, count), AudioOutput.Channels, cancel.Token);
+            Sound.Write(samples.AsSpan(0, count), AudioOutput.Channels, stop);
         Sound.Complete();
     }
 
@@ -87,7 +103,7 @@ internal sealed class VideoReel : IDisposable
         }
         catch (Exception exception)
         {
-            fault ??= cancel.IsCancellationRequested ? "The video takes too long to open." : exception.Message;
+            fault ??= stop.IsCancellationRequested ? "The video takes too long to open." : exception.Message;
         }
     })
     { IsBackground = true, Name = "Video" }.Start();

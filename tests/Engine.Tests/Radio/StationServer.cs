@@ -37,7 +37,7 @@ public sealed class StationServer : IDisposable
         Interlocked.Increment(ref open);
         try
         {
-            var reader = new StreamReader(client.GetStream());
+            using var reader = new StreamReader(client.GetStream(), leaveOpen: true);
             string path = reader.ReadLine()?.Split(' ')[1] ?? "";
             while (reader.ReadLine() is { Length: > 0 }) { }
             foreach (byte[] piece in Answer(path))

@@ -82,7 +82,8 @@ public sealed class PictureTests : IDisposable
         texture.MarkChanged();
         mesh.Positions = Array.ConvertAll(mesh.Positions, corner => corner + Vector3.Right * 2);
         mesh.MarkChanged();
-        Assert.Equal("blue", await Task.Factory.StartNew(() => HueAt(new Vector3(2, 0, 5)), TaskCreationOptions.LongRunning));
+        Assert.Equal("blue", await Task.Factory.StartNew(
+            () => HueAt(new Vector3(2, 0, 5)), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using System.Net;
 using Coachline.Content.Downloads;
 using Coachline.Content.Widgets;
 using Coachline.Playtest;
-using Coachline.Tests;
 using SkiaSharp;
 
 namespace Coachline.Game.Tests.Ads;
@@ -141,7 +140,8 @@ public sealed class ContentPackTests : IDisposable
     public void The_font_test_writes_the_fonts_name_in_it()
     {
         using var font = Typefaces.Of(FontWeight.Bold).OpenStream();
-        ServiceSettings.Set("fontBundle", server.Serve("/font.zip", Zip(("test_font2.ttf", SKData.Create(font).ToArray()))));
+        using var data = SKData.Create(font);
+        ServiceSettings.Set("fontBundle", server.Serve("/font.zip", Zip(("test_font2.ttf", data.ToArray()))));
         OpenScreen("<none/>");
 
         host.Click("PackTryFont");

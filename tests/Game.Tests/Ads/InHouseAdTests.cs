@@ -1,6 +1,5 @@
 using System.Text;
 using Coachline.Playtest;
-using Coachline.Tests;
 using Newtonsoft.Json.Linq;
 
 namespace Coachline.Game.Tests.Ads;
@@ -151,7 +150,7 @@ public sealed class InHouseAdTests : IDisposable
     public void A_bad_product_list_means_no_ads_and_no_harm(string list)
     {
         Configure(list, priority: 0);
-        host.WaitInRealTime(() => host.Logged.Any(entry => entry.Message.EndsWith("there are no in-house ads.")));
+        host.WaitInRealTime(() => host.Logged.Any(entry => entry.Message.EndsWith("there are no in-house ads.", StringComparison.Ordinal)));
 
         QOV_MyAdController.instance!.ShowInterstitial();
         host.Run(1);

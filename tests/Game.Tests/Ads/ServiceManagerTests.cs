@@ -40,7 +40,8 @@ public sealed class ServiceManagerTests : IDisposable
 
         Stage.Spawn("Ids").Add(new Mo_MnIdPlatform());
 
-        Assert.Equal([id, null, ""], new[] { " a ", "a", "" }.Select(Mo_MnIdPlatform.GetIdPlatform));
+        string[] platforms = [" a ", "a", ""];
+        Assert.Equal([id, null, ""], platforms.Select(Mo_MnIdPlatform.GetIdPlatform));
         Assert.Equal(errors, host.TakeErrors().Count);
     }
 
@@ -94,7 +95,7 @@ public sealed class ServiceManagerTests : IDisposable
         Assert.Equal(["load", "unload", "show", "close", "load"], heard);
         Assert.Equal(
             ["RegisterBase: spot True", "RegisterBase: spot False"],
-            host.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("RegisterBase")));
+            host.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("RegisterBase", StringComparison.Ordinal)));
         Assert.Equal(2, host.Logged.Count(entry => entry.Level == LogLevel.Warning));
     }
 }

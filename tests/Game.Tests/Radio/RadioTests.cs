@@ -1,7 +1,6 @@
 using Coachline.Content.Drive;
 using Coachline.Content.Widgets;
 using Coachline.Playtest;
-using Coachline.Tests;
 
 namespace Coachline.Game.Tests.Radio;
 

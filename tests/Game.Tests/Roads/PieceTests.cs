@@ -88,7 +88,9 @@ public sealed class PieceTests : IDisposable
 
             if (PhysicsWorld.SphereCast(new Ray(from + Vector3.Up * 2, heading), CoachHalfWidth, Vector3.Distance(from, to),
                 out var obstacle))
+            {
                 yield return $"{obstacle.Collider} is in the way at {obstacle.Point}";
+            }
         }
     }
 }

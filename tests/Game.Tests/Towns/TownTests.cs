@@ -1,4 +1,3 @@
-using Coachline.Content.Roads;
 using Coachline.Content.Towns;
 using Coachline.Playtest;
 

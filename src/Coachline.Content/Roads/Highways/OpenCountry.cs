@@ -62,8 +62,11 @@ public static class OpenCountry
         {
             piece.Sign(Highway.RailLine + 1.5f, 15, size: 1.8f, RoadSigns.RoadWorks, RoadSigns.SpeedLimit(80));
             foreach (float x in (float[])[6.2f, 13.8f])
+            {
                 piece.Markings.Sweep(
                     RoadSurfaces.Paint(0xF2BE22), Way.From(new Vector3(x, 0.03f, 40)).Straight(320), new(-0.15f, 0), new(0.15f, 0));
+            }
+
             foreach (var place in Trees.Row(new Vector3(BeaconLine, 0, 40), new Vector3(BeaconLine, 0, 360), BeaconSpacing))
                 Machines.Beacon(piece.Details, place);
             foreach (var place in Trees.Row(new Vector3(15.5f, 0, 46), new Vector3(15.5f, 0, 354), BeaconSpacing))

@@ -20,8 +20,11 @@ public static class Machines
     {
         const float Band = 0.26f;
         for (int band = 0; band < 5; band++)
+        {
             mesh.Block(
                 band % 2 == 0 ? RoadSurfaces.Red : RoadSurfaces.White, foot + Vector3.Up * Band * band, new Vector3(0.36f, Band, 0.06f));
+        }
+
         mesh.Block(NightGlow.Lamp(0xFFB020), foot + Vector3.Up * Band * 5, new Vector3(0.2f));
     }
 
@@ -52,8 +55,11 @@ public static class Machines
         const float Axis = 3.8f;
         var (white, color) = (Surface.Satin(0xF6F7F8), Surface.Satin(livery));
         using (mesh.At(Vector3.Up * Axis, Vector3.Right * 90))
+        {
             mesh.Lathe(white, [new(0.2f, -21), new(1.4f, -15), new(2, -9), new(2, 13), new(1.6f, 16.5f), new(0.8f, 18.6f), new(0, 19.3f)],
                 sides: 10);
+        }
+
         mesh.Box(Glass, new Vector3(0, Axis + 0.55f, 2), new Vector3(3.9f, 0.3f, 22));
         mesh.Box(Glass, new Vector3(0, Axis + 0.85f, 16.6f), new Vector3(2.1f, 0.5f, 1.6f));
         mesh.Block(Black, Vector3.Forward * 14, new Vector3(0.5f, 2, 0.9f));
@@ -99,8 +105,10 @@ public static class Machines
         for (int stack = 0; stack < columns * rows; stack++)
         {
             for (int tier = random.Next(3); tier >= 0; tier--)
+            {
                 mesh.Block(Surface.Matt(random.Pick(colors)),
                     first + new Vector3(stack % columns * 2.6f, tier * size.Y, stack / columns * 12.6f), size);
+            }
         }
     }
 }

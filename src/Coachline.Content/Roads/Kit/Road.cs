@@ -68,7 +68,9 @@ public sealed class Road(Way way, CrossSection section)
         const float Tolerance = 0.05f, Inset = 0.2f;
         if (!MayBeWithin(point, 0) || Way.Nearest(point) is not { Overshoot: < Tolerance } bearing
             || MathF.Abs(bearing.Height - point.Y) > SameLevel)
+        {
             return false;
+        }
 
         return lanesOnly
             ? bearing.Side > LeftLine(bearing.Distance) + Inset && bearing.Side < RightLine - Inset

@@ -28,8 +28,11 @@ public abstract class Segment(string name, float length) : RoadPiece(name, lengt
         const float Scale = 0.55f, Height = 3.4f;
         Clear(foot.X, foot.Z, 8);
         using (Frame(foot, yaw))
+        {
             Structures.BothSides(() =>
                 Structures.Block(RoadSurfaces.DarkSteel, new Vector3(1.8f, -1, 0.15f), new Vector3(0.14f, Height + 1, 0.14f)));
+        }
+
         return DestinationBoard(foot + Vector3.Up * Height, yaw, lines, arrow, Scale);
     }
 

@@ -44,8 +44,10 @@ public static class Forecourts
             using var face = mesh.At(Vector3.Zero, Vector3.Up * side * 90);
             int panes = (int)((width - 1) / PaneWidth);
             for (int pane = 0; pane < panes; pane++)
+            {
                 mesh.Panel(NightGlow.Window(), new Vector3((pane - (panes - 1) / 2f) * PaneWidth, 1.9f, -depth / 2 - 0.05f),
                     new Vector2(2.2f, 2.7f));
+            }
         }
     }
 

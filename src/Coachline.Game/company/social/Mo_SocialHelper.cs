@@ -15,10 +15,14 @@ public sealed class Mo_SocialHelper : Mo_Singleton<Mo_SocialHelper>
     public void ReportScore(int score)
     {
         if (Leaderboards.IsSignedIn && score > 0)
+        {
             Leaderboards.ReportScore(
                 leaderBoardId, score, succeeded => LogAnswer("Score", succeeded, $"{score} Leaderboard:{leaderBoardId}"));
+        }
         else
+        {
             Log.Info($"--> Report Score User Auth: {Leaderboards.IsSignedIn}");
+        }
     }
 
     /// <summary>Completes the achievement of that level.</summary>

@@ -78,7 +78,9 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
     {
         if (Player.Terminals.Count == 0 && Player.CountryIds.Count == 0
             && (HomeCountry ?? Array.Find(countries, country => country.code == defaultCountry)) is { } first)
+        {
             Mo_Player.AddCountry(first.id);
+        }
 
         int? countryID = Player.Terminals switch
         {

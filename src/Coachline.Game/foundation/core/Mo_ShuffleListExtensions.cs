@@ -5,12 +5,12 @@ public static class Mo_ShuffleListExtensions
 {
     public static T RandomItem<T>(this IReadOnlyList<T> list) => list.Count > 0
         ? list[Chance.Range(0, list.Count)]
-        : throw new IndexOutOfRangeException("Cannot select a random item from an empty list");
+        : throw new ArgumentOutOfRangeException(nameof(list), "Cannot select a random item from an empty list");
 
     public static T RemoveRandom<T>(this IList<T> list)
     {
         if (list.Count == 0)
-            throw new IndexOutOfRangeException("Cannot remove a random item from an empty list");
+            throw new ArgumentOutOfRangeException(nameof(list), "Cannot remove a random item from an empty list");
 
         int index = Chance.Range(0, list.Count);
         var item = list[index];

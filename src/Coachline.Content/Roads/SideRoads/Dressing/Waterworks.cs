@@ -42,10 +42,13 @@ public static class Waterworks
             var (mesh, middle) = (piece.Structures, stretch.From + stretch.Length / 2);
             mesh.Projection = place => new Vector2(place.X + place.Y, place.Z) / 4;
             foreach (var solid in (MeshBuilder[])[mesh, piece.Walls])
+            {
                 solid.Block(
                     Finishes.Paving(0xD9CDB4),
                     new Vector3((edge + Kerb) / 2, Top - Depth, middle),
                     new Vector3(Kerb - edge, Depth, stretch.Length));
+            }
+
             mesh.Projection = null;
             piece.Land.Patch(new Rect(edge, stretch.From, Kerb - edge, stretch.Length), 0xD9CDB4);
 
