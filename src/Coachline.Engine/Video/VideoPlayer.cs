@@ -6,7 +6,7 @@ namespace Coachline.Engine.Video;
 /// Plays a local video file into a <see cref="Picture"/>, in real time and with its sound, also while the game and its audio are
 /// paused. Its events come on the main thread.
 /// </summary>
-[SuppressMessage("Design", "CA1001", Justification = "A component lets go of what it holds when it is switched off: OnDisable closes the reel.")]
+[SuppressMessage("Design", "CA1001", Justification = "A component lets go of what it holds when it is switched off.")]
 public sealed class VideoPlayer : Component
 {
     /// <summary>A file that ends this much before its stated length is damaged.</summary>

@@ -19,7 +19,8 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(("00:59", "00:00:-05"), (59999.ConvertTimeToStringFromMS(false), (-5000).ConvertTimeToStringFromMS(true)));
         Assert.Equal((1200, -1200, 0), (1234.FloorTo(100), (-1234).FloorTo(100), 1234.FloorTo(0)));
         Assert.Equal("ISIK ISTANBUL", "Işık İstanbul".ConvertTurkishChars());
-        Assert.Equal("Ada is 7.00 {Missing}{}", new { Name = "Ada", Age = 7 }.ToString("{Name} is {Age:F} {Missing}{}", CultureInfo.InvariantCulture));
+        var ada = new { Name = "Ada", Age = 7 };
+        Assert.Equal("Ada is 7.00 {Missing}{}", ada.ToString("{Name} is {Age:F} {Missing}{}", CultureInfo.InvariantCulture));
     }
 
     [Theory]

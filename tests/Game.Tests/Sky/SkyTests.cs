@@ -194,7 +194,8 @@ public sealed class SkyTests : IDisposable
         weather.RainChance = 1;
         var summaries = Enumerable.Range(0, 100).Select(_ => weather.RandomWeather()).ToList();
 
-        Assert.Contains(summaries, summary => summary.StartsWith("<b>Rain Type:</b> <color=white>Heavy </color>", StringComparison.Ordinal));
+        const string HeavyRain = "<b>Rain Type:</b> <color=white>Heavy </color>";
+        Assert.Contains(summaries, summary => summary.StartsWith(HeavyRain, StringComparison.Ordinal));
         Assert.DoesNotContain(summaries, summary => summary.Contains("Snow"));
     }
 
