@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Coachline.Engine;
 
 /// <summary>The source of all luck in a run: the same seed and inputs give the same game. Main thread only.</summary>
 public static class Chance
 {
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The one unseeded generator: every run seeds it before its first frame.")]
     private static Random source = new();
 
     /// <summary>A number in [0, 1).</summary>

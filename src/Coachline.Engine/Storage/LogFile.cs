@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 
@@ -7,6 +8,7 @@ namespace Coachline.Engine.Storage;
 /// Copies the log of this run to log.txt, and keeps the last run's beside it, for its faults are what one goes looking for. A line that
 /// comes again and again is written once, and then how often it came. Where the disk refuses, the lines go to the error stream instead.
 /// </summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The log's own writer is where its lines go to the terminal when the disk fails.")]
 internal sealed class LogFile : IDisposable
 {
     public const string FileName = "log.txt";

@@ -21,7 +21,8 @@ public sealed class BenchVerb : IVerb
         using var host = new GameHost(new HeadlessOptions { Size = arguments.Size, FramesPerSecond = 30 });
         host.Load(SceneNames.Start);
         PlayInRealTime(host, until: () => host.CanClick("FoundCompany"));
-        double menuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        // The host's clock is its own, so the time since the process began is asked of the machine's.
+        double menuSeconds = (TimeProvider.System.GetLocalNow().LocalDateTime - Process.GetCurrentProcess().StartTime).TotalSeconds;
         double loadSeconds = TimeTheLoad(host, arguments.Number("hour", 11));
 
         var driver = Depart(host, arguments);
