@@ -68,7 +68,7 @@ internal static partial class GarageScreen
     {
         var view = Ui.View(
             Menus.Category,
-            Mo_Garage.View,
+            Mo_Garage.ViewName,
             Ui.Scrim(Anchor.Top, 2 * Ui.HeaderHeight),
             Ui.Text("GarageTitle", Theme.Title).Shadowed().Tall(48).Pinned(Anchor.TopLeft, Theme.Margin + 64, Theme.LargeGap),
             garage.loading, garage.selectMode, garage.myVehicles, garage.upgradeBar, garage.vehicleBar,

@@ -51,7 +51,7 @@ public static class MainScreen
     }
 
     private static StackLayout Tiles() => Ui.Row(
-        Ui.Tile("MenuGarage", Icons.Garage, MenuFrame.Opens("Garage")),
+        Ui.Tile("MenuGarage", Icons.Garage, MenuFrame.Opens(Mo_Garage.ViewName)),
         Ui.Tile("MenuDrivers", Icons.Driver, MenuFrame.Opens("Drivers")),
         Ui.Tile("MenuTerminals", Icons.Terminal, MenuFrame.Opens("Terminals")),
         Ui.Tile("MenuCompany", Icons.Company, MenuFrame.Opens(Mo_Company.ViewName)),

@@ -7,7 +7,7 @@ public static class DialogBox
 
     public static void AddTo(Scene scene)
     {
-        var dialog = Ui.Dialog(Mo_DialogBox.ViewCategory, Mo_DialogBox.ViewName, Ui.Panel(
+        var dialog = Ui.Dialog(Mo_DialogBox.Category, Mo_DialogBox.ViewName, Ui.Panel(
             Ui.Emblem(Icons.Help),
             Ui.Label("", Theme.Title).Centered().As(out var header),
             Ui.Label().Wrapped().Centered().As(out var message),

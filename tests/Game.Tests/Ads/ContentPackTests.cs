@@ -182,7 +182,7 @@ public sealed class ContentPackTests : IDisposable
         Assert.Empty(server.Requests);
 
         bool settled = false;
-        Views.Show("Menu", DownloadsScreen.ViewName);
+        Views.Show(Menus.Category, DownloadsScreen.ViewName);
         host.Step(2);
         Loader.onAssetsLoaded.AddListener(() => settled = true);
         Loader.onListFailed.AddListener(() => settled = true);

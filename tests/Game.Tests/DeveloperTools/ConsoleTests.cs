@@ -101,7 +101,7 @@ public sealed class ConsoleTests : IDisposable
         host.Run(1);
         Assert.Equal(22, SkyDome.Instance!.Cycle.Hour, 0.2f);
         Assert.True(host.Sees(" fps)"));
-        Assert.False(Stage.Find<CameraEffects>()!.Bloom || Views.IsShown("GamePlay", "Game"));
+        Assert.False(Stage.Find<CameraEffects>()!.Bloom || Views.IsShown(DriveViews.Category, "Game"));
 
         ToggleConsole();
         host.Click("Command");

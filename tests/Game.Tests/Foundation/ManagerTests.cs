@@ -92,7 +92,7 @@ public sealed class ManagerTests
         host.Click("Yes");
 
         Assert.Equal(["second"], done);
-        Assert.False(Views.IsShown("Menu", "DialogBox"));
+        Assert.False(Views.IsShown(Mo_DialogBox.Category, Mo_DialogBox.ViewName));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Coachline.Content.Menu;
 using Coachline.Playtest;
 using Coachline.Playtest.Player;
 
@@ -26,7 +27,7 @@ public class WholeVoyageTests
         host.WaitPastAdverts(() => host.CanClick("Settings"), seconds: 20);
         host.Click("Settings");
         host.Run(0.5f);
-        Assert.True(Views.IsShown(Menus.Category, "Settings"), "The settings do not open after a voyage.");
+        Assert.True(Views.IsShown(Menus.Category, SettingsPanel.ViewName), "The settings do not open after a voyage.");
         host.Relaunch();
         host.Launch();
         Assert.Equal((after, 1), (Mo_Player.Instance.Money, Mo_Player.Instance.VoyageCount));

@@ -9,7 +9,7 @@ public static class SettingsPanel
     private const float DropDownWidth = 200;
 
     /// <summary>The dialog for the drive, to put on a canvas. It closes itself, also while the game is paused.</summary>
-    public static NamedView ForDrive() => Build("GamePlay", settings =>
+    public static NamedView ForDrive() => Build(DriveViews.Category, settings =>
     [
         Section("SettingsGame", Icons.Sliders, Quality(settings), Language(), Effects(settings)),
         Driving(settings, Navigator(settings)),

@@ -3,7 +3,7 @@ namespace Coachline.Game.Company;
 /// <summary>Where the player's coach stands in the menu, new ones are bought, and owned ones are chosen and customised.</summary>
 public sealed partial class Mo_Garage : Mo_Singleton<Mo_Garage>
 {
-    public const string View = "Garage";
+    public const string ViewName = "Garage";
 
     public required Transform garagePoint;
     public required Transform galleryPoint;
@@ -91,7 +91,7 @@ public sealed partial class Mo_Garage : Mo_Singleton<Mo_Garage>
         BtnClose();
     }
 
-    public void BtnClose() => Menus.Switch(View, Menus.Main);
+    public void BtnClose() => Menus.Switch(ViewName, Menus.Main);
 
     /// <summary>Opens a catalogue, or the plate's panel.</summary>
     public void BtnSelectUpgrade(SceneObject? panel)

@@ -89,12 +89,12 @@ public sealed partial class Mo_ConsoleManager : Mo_Singleton<Mo_ConsoleManager>
 
         if (ui)
         {
-            Views.Show("Menu", "Garage");
-            Views.Show("Menu", "Common");
+            Views.Show(Menus.Category, Mo_Garage.ViewName);
+            Views.Show(Menus.Category, "Common");
         }
         else
         {
-            Views.Hide("Menu", "Garage");
+            Views.Hide(Menus.Category, Mo_Garage.ViewName);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Coachline.Game.Foundation;
 /// <summary>The menu's question with a yes and a no.</summary>
 public sealed class Mo_DialogBox : Mo_Singleton<Mo_DialogBox>
 {
-    public const string ViewCategory = "Menu";
+    public const string Category = "Menu";
     public const string ViewName = "DialogBox";
 
     public required Label txtHeader;
@@ -19,12 +19,12 @@ public sealed class Mo_DialogBox : Mo_Singleton<Mo_DialogBox>
         ShowMessage(message, header);
     }
 
-    public void Close() => Views.Hide(ViewCategory, ViewName);
+    public void Close() => Views.Hide(Category, ViewName);
 
     private void ShowMessage(string message, string? header)
     {
         txtHeader.Text = string.IsNullOrEmpty(header) ? Localisation.Text("Warning") : header;
         txtMessage.Text = message;
-        Views.Show(ViewCategory, ViewName);
+        Views.Show(Category, ViewName);
     }
 }
