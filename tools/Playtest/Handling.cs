@@ -13,6 +13,7 @@ namespace Coachline.Playtest;
 /// <param name="ReverseEngageSeconds">From holding the brake key at a standstill until the coach moves backwards.</param>
 /// <param name="KeyCornerDegrees">The change of course from holding a steering key for three seconds at walking pace.</param>
 /// <param name="KeyCornerSlideDegrees">The most that the rear axle slides off its heading meanwhile.</param>
+/// <param name="NudgeMetres">How far half a second on the accelerator key rolls the coach from a standstill, as when it is edged into a bay.</param>
 public sealed record Handling(
     string Model,
     float SecondsTo80,
@@ -30,7 +31,8 @@ public sealed record Handling(
     float HandbrakeReverseMetresFrom10,
     float ReverseEngageSeconds,
     float KeyCornerDegrees,
-    float KeyCornerSlideDegrees)
+    float KeyCornerSlideDegrees,
+    float NudgeMetres)
 {
     private const float AtRest = 0.1f;
     private const float TownSpeed = 30;
@@ -50,7 +52,8 @@ public sealed record Handling(
         var (corner, cornerSlide) = ByKeys(KeyCorner);
         return new Handling(
             model, secondsTo80, braking, On(TurnCircle), On(FlatOut), On(Park, gradient: 6), veer, settling, slide, lean, On(Tap),
-            ByKeys(BrakeFrom30), ByKeys(HandbrakeFrom10), ByKeys(HandbrakeReversingFrom10), ByKeys(ReverseEngage), corner, cornerSlide);
+            ByKeys(BrakeFrom30), ByKeys(HandbrakeFrom10), ByKeys(HandbrakeReversingFrom10), ByKeys(ReverseEngage), corner, cornerSlide,
+            ByKeys(Nudge));
 
         T On<T>(Func<TestDrive, T> trial, float gradient = 0)
         {
@@ -161,6 +164,17 @@ public sealed record Handling(
         drive.Host.Hold(Key.Down);
         drive.Host.WaitUntil(() => drive.ForwardVelocity < -Backing, seconds: 30, what: "reversing");
         return Time.Elapsed - start;
+    }
+
+    private static float Nudge(TestDrive drive)
+    {
+        const float Tap = 0.5f;
+        var start = drive.Position;
+        drive.Host.Hold(Key.Up);
+        drive.Host.Run(seconds: Tap);
+        drive.Host.Release(Key.Up);
+        drive.Host.Run(seconds: 5);
+        return Vector3.Distance(start, drive.Position);
     }
 
     /// <summary>Holds the accelerator key to walking pace and lets it go there, with the left key held from the start.</summary>

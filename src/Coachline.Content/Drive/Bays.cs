@@ -9,6 +9,10 @@ public static class Bays
     private const float Width = 4.4f;
     private const float ArrowHeight = 5.2f;
 
+    /// <summary>The posts at the front corners stand above a coach's roof, so that the chase camera sees where the bay ends.</summary>
+    private const float PostHeight = 4.2f;
+    private const float PostWidth = 0.3f;
+
     private static readonly Color Amber = Color.Hex(0xFFB020);
     private static readonly Color Green = Color.Hex(0x36D97A);
     private static readonly Color Blue = Color.Hex(0x3FA9F5);
@@ -72,6 +76,7 @@ public static class Bays
     private static SceneObject Marking(SceneObject zone, string name, Color colour)
     {
         var (paint, glow) = (Shining(MarkingPicture, colour), Shining(GlowPicture, colour));
+        var post = new Material { Shading = Shading.Unlit, Blend = Blend.Transparent, Color = colour.WithAlpha(0.85f), DoubleSided = true };
         paint.DecalLevel = 3;
         glow.DoubleSided = true;
         var marking = zone.AddChild(name);
@@ -83,6 +88,14 @@ public static class Bays
             Vector3[] corners = [.. Outline.Rectangle(new Vector2(Width, 1)).Select(corner => new Vector3(corner.X, 0, corner.Y))];
             foreach (var (from, to) in corners.Zip(corners.Skip(1)))
                 mesh.Quad(glow, from, from + Vector3.Up, to + Vector3.Up, to);
+
+            // Flat across the bay, so that stretching the bay to a coach leaves them thin.
+            foreach (float side in (float[])[-1, 1])
+            {
+                var foot = new Vector3(side * (Width - PostWidth) / 2, 0, 0.5f);
+                var (left, right) = (foot - Vector3.UnitX * PostWidth / 2, foot + Vector3.UnitX * PostWidth / 2);
+                mesh.Quad(post, left, left + Vector3.Up * PostHeight, right + Vector3.Up * PostHeight, right);
+            }
         }).CastsShadows = false;
         return marking;
     }

@@ -46,6 +46,34 @@ public class BayTests
         Assert.False(Hud.UIGameplay.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(9f, "BayBackUp")]
+    [InlineData(-11f, "BayPullForward")]
+    public void A_coach_that_stops_part_out_of_the_bay_is_told_which_way_to_go(float stop, string hint)
+    {
+        using var host = new DriveHost();
+
+        MoveTo(host, stop);
+        host.Run(0.5f);
+
+        Assert.False(Drive.InStartArea);
+        Assert.Equal(Localisation.Text(hint), Hud.txtInfo.Text);
+    }
+
+    [Fact]
+    public void The_bay_lights_up_while_the_whole_coach_is_inside_and_no_longer_once_it_has_rolled_through()
+    {
+        using var host = new DriveHost();
+        var marking = Stage.FindAll<Mo_StartArea>().Single().parkingArea.Require<Renderer>();
+        var colour = marking.Material.Color;
+
+        host.Hold(Key.W);
+        host.WaitUntil(() => marking.Material.Color != colour, what: "the marking lit");
+        host.WaitUntil(() => marking.Material.Color == colour, what: "the marking back in its colour");
+
+        Assert.False(Drive.InStartArea);
+    }
+
     [Fact]
     public void A_coach_once_turned_the_wrong_way_is_taken_when_it_stands_right()
     {

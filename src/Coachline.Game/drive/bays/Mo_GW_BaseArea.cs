@@ -12,6 +12,12 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     /// <summary>Nearer than this, in metres, the arrow would fill the chase camera's view instead of pointing the way.</summary>
     private const float ArrowClearance = 18;
 
+    /// <summary>Metres beyond an end of the bay within which a coach that has stopped short or rolled through is told which way to go.</summary>
+    private const float NearBay = 25;
+
+    /// <summary>How far the markings brighten towards white while the whole coach is inside, which tells the driver to stop.</summary>
+    private const float InsideBrightening = 0.7f;
+
     public required SceneObject arrow;
     public List<SceneObject> triggers = [];
     public bool wrongWay;
@@ -24,6 +30,9 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     private readonly List<Collider> met = [];
     private BoxCollider? volume;
     private Renderer? arrowLook;
+    private readonly List<(Material Material, Color Colour)> markings = [];
+    private bool lit;
+    private bool wayShown;
 
     protected static Mo_GameManager Drive => Mo_GameManager.Required;
 
@@ -86,6 +95,8 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     {
         volume = Get<BoxCollider>();
         arrowLook = arrow.Get<Renderer>();
+        foreach (var renderer in GetAllInChildren<Renderer>(includeInactive: true))
+            markings.AddRange(renderer.OwnMaterials.Select(material => (material, material.Color)));
     }
 
     protected override void OnFrame()
@@ -94,9 +105,14 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
             return;
 
         KeepArrowOutOfTheWay();
-        if (IsCoachInside() && HasPassengers && Drive.IsCoachStanding)
+        bool inside = IsCoachInside();
+        Light(inside);
+        PointTheWay(inside);
+        if (inside && HasPassengers && Drive.IsCoachStanding)
             OnParked();
     }
+
+    protected override void OnDisable() => Light(false);
 
     /// <summary>What every bay does with a parked coach: shut it, say what comes next, show it from outside and switch it off.</summary>
     protected static void TakeOver(string hint)
@@ -163,7 +179,72 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
             arrowLook.Enabled = Vector3.Distance(eye.Transform.Position, arrow.Transform.Position) > ArrowClearance;
     }
 
+    /// <summary>
+    /// From behind, a coach that has rolled right through the bay looks much like one that stands in it. Once it stops, the bay says
+    /// which way it has to go.
+    /// </summary>
+    private void PointTheWay(bool inside)
+    {
+        if (inside || wrongWay || !Drive.IsCoachStanding)
+        {
+            wayShown = false;
+            return;
+        }
+
+        if (wayShown || Overhang() is not { } pastFront)
+            return;
+        wayShown = true;
+        Hud.ShowInfo(Localisation.Text(pastFront ? "BayBackUp" : "BayPullForward"), autoDisable: true, HintSeconds);
+    }
+
+    /// <summary>
+    /// True when the coach sticks out of the bay ahead of itself, false when behind, null when it stands elsewhere. An end that has not
+    /// yet touched the bay is still outside it.
+    /// </summary>
+    private bool? Overhang()
+    {
+        if (volume is null)
+            return null;
+
+        var half = volume.Size / 2;
+        float reach = NearBay / MathF.Max(Transform.LocalScale.Z, 1);
+        (bool frontSeen, bool rearSeen, bool frontOut, bool rearOut) = (false, false, false, false);
+        foreach (var trigger in met)
+        {
+            if (!trigger.IsRunning)
+                continue;
+            var local = Transform.InverseTransformPoint(trigger.Transform.Position) - volume.Center;
+            if (MathF.Abs(local.X) > half.X || MathF.Abs(local.Z) > half.Z + reach)
+                return null;
+
+            // How far along the bay the trigger is, counted the way that the coach faces.
+            float along = Vector3.Dot(trigger.Transform.Forward, Transform.Forward) > 0 ? local.Z : -local.Z;
+            if (IsFront(trigger))
+                (frontSeen, frontOut) = (true, frontOut || along > half.Z);
+            else
+                (rearSeen, rearOut) = (true, rearOut || along < -half.Z);
+        }
+
+        if (frontOut || (rearSeen && !frontSeen))
+            return true;
+        if (rearOut || (frontSeen && !rearSeen))
+            return false;
+        return null;
+    }
+
+    /// <summary>Brightens the markings while the coach is wholly inside, and gives them back their colour when it is not.</summary>
+    private void Light(bool inside)
+    {
+        if (inside == lit)
+            return;
+        lit = inside;
+        foreach (var (material, colour) in markings)
+            material.Color = inside ? Color.Lerp(colour, Color.White.WithAlpha(colour.A), InsideBrightening) : colour;
+    }
+
     private static bool IsParkTrigger(Collider collider) => collider.Owner.Name is "parkTrigger" or "parkTriggerFront";
+
+    private static bool IsFront(Collider trigger) => trigger.Owner.Name == "parkTriggerFront";
 
     private static void SayOnce(ref bool said, string text)
     {
