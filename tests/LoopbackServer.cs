@@ -46,8 +46,12 @@ public sealed class LoopbackServer : IDisposable
         return Root + path;
     }
 
+    /// <summary>Stops listening and hangs up; a second call does nothing.</summary>
     public void Dispose()
     {
+        if (stop.IsCancellationRequested)
+            return;
+
         stopping.Cancel();
         listener.Dispose();
         stopping.Dispose();
