@@ -27,7 +27,7 @@ internal sealed class PreferenceFile(string folder)
     private readonly Lock gate = new();
 
     // Shared with the writing thread, under the gate.
-    private byte[]? waiting;
+    private Dictionary<string, object?>? waiting;
     private bool running;
     private Task writing = Task.CompletedTask;
     private Exception? refusal;
@@ -69,10 +69,12 @@ internal sealed class PreferenceFile(string folder)
     public void Write(Dictionary<string, object?> values)
     {
         LogRefusal();
-        byte[] bytes = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Json));
+
+        // The values themselves are numbers and texts that are replaced, never changed, so a shallow copy is a snapshot.
+        var snapshot = new Dictionary<string, object?>(values);
         lock (gate)
         {
-            waiting = bytes;
+            waiting = snapshot;
             if (!running)
                 (running, writing) = (true, Task.Run(WriteWaiting));
         }
@@ -103,17 +105,17 @@ internal sealed class PreferenceFile(string folder)
     {
         while (true)
         {
-            byte[]? bytes;
+            Dictionary<string, object?>? values;
             lock (gate)
             {
-                (bytes, waiting) = (waiting, null);
-                running = bytes is not null;
+                (values, waiting) = (waiting, null);
+                running = values is not null;
             }
 
-            if (bytes is null)
+            if (values is null)
                 return;
 
-            var outcome = TryReplace(bytes);
+            var outcome = TryReplace(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Json)));
             lock (gate)
                 refusal = outcome;
         }
