@@ -63,7 +63,11 @@ public static partial class DataFiles
     {
         long free = FreeBytesAt(path);
         if (free < bytes.Length + RoomForProgress)
-            throw new IOException($"There is no room for {Path.GetFileName(path)}: {bytes.Length} bytes, with {free} free.");
+        {
+            throw new IOException(
+                $"{Path.GetFileName(path)} ({bytes.Length} bytes) is not stored: of the {free} bytes free, it would leave too few to save progress.");
+        }
+
         Replace(path, bytes);
     }
 
