@@ -60,9 +60,9 @@ internal sealed class PreferenceFile(string folder)
             return values;
 
         IsDamaged = true;
-        damagedCopy = DataFiles.PathForDamaged("preferences");
+        damagedCopy = DataFiles.PathForDamaged(folder, "preferences", ".json");
         Log.Warning($"The preferences are damaged, and will be kept as {damagedCopy}; the last good copy takes their place.");
-        return (File.Exists(lastGoodPath) ? TryRead(lastGoodPath) : null) ?? [];
+        return ReadLastGood() ?? [];
     }
 
     /// <summary>Hands the values to the writing thread. A refusal is logged once it is known, and only once until a write succeeds.</summary>
@@ -141,6 +141,28 @@ internal sealed class PreferenceFile(string folder)
         {
             return exception;
         }
+    }
+
+    /// <summary>A last good copy that is damaged as well is moved aside unchanged, before a save can take its name.</summary>
+    private Dictionary<string, object?>? ReadLastGood()
+    {
+        if (!File.Exists(lastGoodPath))
+            return null;
+        if (TryRead(lastGoodPath) is { } values)
+            return values;
+
+        try
+        {
+            string aside = DataFiles.PathForDamaged(folder, "preferences.last-good", ".json");
+            File.Move(lastGoodPath, aside);
+            Log.Warning($"The last good copy of the preferences is damaged too, and has been kept as {aside}.");
+        }
+        catch (Exception exception) when (exception.IsDiskFault())
+        {
+            Log.Warning($"The damaged last good copy of the preferences cannot be kept aside: {exception.Message}");
+        }
+
+        return null;
     }
 
     private static Dictionary<string, object?>? TryRead(string file)

@@ -47,20 +47,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(host.DataFolder, "preferences.damaged-*"))));
     }
 
-    [Fact]
-    public void Bytes_that_are_not_text_are_set_aside_as_they_are_and_never_become_the_last_good_copy()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Bytes_that_are_not_text_are_set_aside_as_they_are_and_never_become_the_last_good_copy(bool lastGoodToo, int count)
     {
         Store(1);
         Store(2);
         host.Relaunch();
         byte[] damaged = [.. "{\"count\": 2, \"name\": \"Caf"u8, 0xE9, .. "\"}"u8];
         File.WriteAllBytes(StorePath, damaged);
+        if (lastGoodToo)
+            File.WriteAllBytes(LastGoodPath, damaged);
 
-        Assert.Equal(1, Preferences.GetInt("count"));
+        Assert.Equal(count, Preferences.GetInt("count"));
         Store(3);
         Store(4);
         host.Relaunch();
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(host.DataFolder, "preferences.damaged-*"))));
+        byte[][] lastGoodKept = lastGoodToo ? [damaged] : [];
+        Assert.Equal(lastGoodKept, Directory.GetFiles(host.DataFolder, "preferences.last-good.damaged-*").Select(File.ReadAllBytes));
         Assert.DoesNotContain("\uFFFD", File.ReadAllText(LastGoodPath));
     }
 
