@@ -115,17 +115,19 @@ internal sealed class PreferenceFile(string folder)
             if (values is null)
                 return;
 
-            var outcome = TryReplace(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Json)));
+            var outcome = TryWrite(values);
             lock (gate)
                 refusal = outcome;
         }
     }
 
     /// <summary>On the writing thread. Returns what the disk said, if it refused.</summary>
-    private Exception? TryReplace(byte[] bytes)
+    private Exception? TryWrite(Dictionary<string, object?> values)
     {
         try
         {
+            byte[] bytes = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Json));
+
             // Nothing can be written over a folder, so one that stands in the file's place is set aside as a damaged file would be.
             if (damagedCopy is not null && Directory.Exists(path))
             {
@@ -139,6 +141,12 @@ internal sealed class PreferenceFile(string folder)
         }
         catch (Exception exception) when (exception.IsDiskFault())
         {
+            return exception;
+        }
+        catch (Exception exception)
+        {
+            // Anything else would end the writing thread for good, and every later save with it.
+            Log.Exception(exception, this);
             return exception;
         }
     }
