@@ -127,8 +127,10 @@ public sealed class PreferencesTests : IDisposable
             Preferences.Flush();
         }
 
-        host.Relaunch();
+        Application.Stop();
         Assert.Equal(200, (int?)JObject.Parse(File.ReadAllText(StorePath))["count"]);
+        host.Relaunch();
+        Assert.Equal(200, Preferences.GetInt("count"));
     }
 
     [Fact]
