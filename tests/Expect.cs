@@ -11,6 +11,9 @@ internal static class Expect
     public static void Near(float expected, float actual, float within, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Assert.True(MathF.Abs(expected - actual) <= within, $"{what} is {actual}, not {expected} within {within}");
 
+    public static void Above(float least, float actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Assert.True(actual > least, $"{what} is {actual}, not above {least}");
+
     public static void Between(float least, float most, float actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Assert.True(actual >= least && actual <= most, $"{what} is {actual}, not from {least} to {most}");
 }

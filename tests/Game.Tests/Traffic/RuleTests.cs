@@ -1,0 +1,105 @@
+using Coachline.Content.Roads;
+using Coachline.Content.Traffic;
+
+namespace Coachline.Game.Tests.Traffic;
+
+/// <summary>One rule of the road each: a straight street, a zone or two, one or two vehicles and a few seconds.</summary>
+public sealed class RuleTests : TrafficYard
+{
+    /// <summary>Where the stop line of the street stands, and where a vehicle that waits at it has its nose.</summary>
+    private const float LineAt = 60;
+
+    /// <summary>How long a coach may stand in a crossing and still be given way.</summary>
+    private const float CrossingPatience = 12;
+
+    public enum Zone { LaneReset, FullSpeed, HalfSpeed, SlowSpeed, LaneEntry }
+
+    [Theory]
+    [InlineData(Zone.LaneReset)]
+    [InlineData(Zone.FullSpeed)]
+    [InlineData(Zone.HalfSpeed)]
+    [InlineData(Zone.SlowSpeed)]
+    [InlineData(Zone.LaneEntry)]
+    public void No_zone_talks_a_vehicle_that_waits_at_a_line_into_driving_on(Zone kind)
+    {
+        Lay(part => part.AddStopLine("Line", Vector3.Forward * LineAt, 0));
+        var car = Car(Vector3.Zero);
+        Host.WaitUntil(() => car.isStopping && car.speedCurrent < 0.1f, seconds: 30);
+        float waitingAt = car.Transform.Position.Z;
+
+        Lay(part => AddZone(part, kind, car));
+        Host.Run(5);
+
+        Expect.Equal(0, car.speedTarget);
+        Expect.Near(waitingAt, car.Transform.Position.Z, within: 0.1f);
+    }
+
+    [Fact]
+    public void A_crossing_holds_traffic_at_its_line_while_the_coach_moves_in_it_and_frees_it_when_the_coach_leaves()
+    {
+        var coach = CoachInCrossing();
+        var car = Car(Vector3.Zero);
+
+        Crawl(coach, seconds: 2 * CrossingPatience);
+        Expect.Between(LineAt - 6, LineAt, car.frontCollider.Transform.Position.Z);
+
+        coach.Transform.Position += Vector3.Right * 50;
+        Host.Run(CrossingPatience / 2);
+        Expect.Above(LineAt + 10, car.Transform.Position.Z);
+    }
+
+    [Fact]
+    public void A_crossing_stops_holding_traffic_for_a_coach_that_stands_in_it_for_long()
+    {
+        CoachInCrossing();
+        var car = Car(Vector3.Zero);
+
+        Host.Run(CrossingPatience - 1);
+        Expect.Between(LineAt - 6, LineAt, car.frontCollider.Transform.Position.Z);
+
+        Host.Run(CrossingPatience / 2);
+        Expect.Above(LineAt + 10, car.Transform.Position.Z);
+    }
+
+    /// <summary>A stand-in for the coach in a crossing beside the street, which holds the street's traffic at its line.</summary>
+    private SceneObject CoachInCrossing()
+    {
+        var crossing = new Vector3(10, 0, LineAt + 20);
+        Lay(part =>
+        {
+            var lines = part.AddChild("Give Way");
+            lines.AddStopLine(TrafficLights.GiveWay, Vector3.Forward * LineAt, 0);
+            part.AddZone("Crossing", crossing, 0, new Vector3(12, 4, 16)).Add(new GiveWayZone { stopLines = lines });
+        });
+        return StandIn(crossing);
+    }
+
+    /// <summary>Keeps the coach inching to and fro, as a driver does who is making a turn.</summary>
+    private void Crawl(SceneObject coach, float seconds)
+    {
+        const float Pace = 1;
+        for (float crawled = 0; crawled < seconds; crawled += Host.FrameSeconds)
+        {
+            float way = MathF.Sign(MathF.Sin(crawled)) * Pace * Host.FrameSeconds;
+            coach.Transform.Position += Vector3.Forward * way;
+            Host.Step();
+        }
+    }
+
+    /// <summary>Lays a zone of that kind over a vehicle, or a lane that begins at its nose.</summary>
+    private static void AddZone(SceneObject part, Zone kind, Mo_GW_TrafficCar car)
+    {
+        if (kind == Zone.LaneEntry)
+        {
+            part.AddStreetLane(Way.From(car.frontCollider.Transform.Position.Flat).Straight(40), isSpawnable: false);
+            return;
+        }
+
+        var zone = part.AddZone("Zone", car.Transform.Position + Vector3.Back * 6, 0, new Vector3(4, 3, 12));
+        zone.Add<Component>(kind switch
+        {
+            Zone.LaneReset => new Mo_GW_TrafficLaneWPReset(),
+            _ => new Mo_GW_SpeedChanger { isHalfSpeed = kind == Zone.HalfSpeed, isSlowSpeed = kind == Zone.SlowSpeed },
+        });
+    }
+}
