@@ -61,6 +61,72 @@ public sealed class RuleTests : TrafficYard
         Expect.Above(LineAt + 10, car.Transform.Position.Z);
     }
 
+    [Theory]
+    [InlineData(Zone.HalfSpeed, 1 / 1.5f)]
+    [InlineData(Zone.SlowSpeed, 1 / 5f)]
+    [InlineData(Zone.FullSpeed, 1f)]
+    public void A_speed_zone_sets_a_share_of_the_drivers_own_cruising_speed(Zone kind, float share)
+    {
+        var car = Car(Vector3.Zero);
+        float cruising = car.speedTarget;
+        car.speedTarget = cruising / 2;
+        Lay(part => AddZone(part, kind, car));
+        Host.Run(0.5f);
+
+        Expect.Near(cruising * share, car.speedTarget, within: 0.01f);
+    }
+
+    [Fact]
+    public void A_driver_who_sees_a_stop_line_ahead_slows_down_and_keeps_to_its_lane()
+    {
+        Lay(part => part.AddStopLine("Line", Vector3.Forward * LineAt, 0));
+        var car = Car(Vector3.Zero);
+        float cruising = car.speedTarget;
+
+        Host.WaitUntil(() => car.frontCollider.Transform.Position.Z > LineAt - 16);
+
+        Expect.Near(cruising / 1.5f, car.speedTarget, within: 0.01f);
+        Expect.Equal(false, car.laneChangeEnabled);
+    }
+
+    [Fact]
+    public void A_driver_takes_the_pace_of_a_slower_one_ahead_and_its_own_again_when_that_one_has_gone()
+    {
+        var (follower, leader) = (Car(Vector3.Zero), Car(Vector3.Forward * 30));
+        float cruising = follower.speedTarget;
+        leader.SetSpeed(cruising / 3);
+
+        Host.Run(10);
+        Expect.Near(cruising / 3, follower.speedTarget, within: 0.01f);
+        Expect.Equal(false, follower.carCollision);
+
+        leader.Transform.Position += Vector3.Right * 50;
+        Host.Run(0.5f);
+        Expect.Near(cruising, follower.speedTarget, within: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_driver_goes_round_a_coach_that_stands_in_its_lane_only_when_there_is_room_beside_it(bool hemmedIn)
+    {
+        Lay(part => part.AddStreetLane(Ahead(0, 300), isSpawnable: false));
+        StandIn(Vector3.Forward * 100);
+        if (hemmedIn)
+        {
+            StandIn(new Vector3(-3.6f, 0, 100));
+            StandIn(new Vector3(3.6f, 0, 100));
+        }
+
+        var car = Car(Vector3.Back * 10);
+        Host.WaitUntil(() => car.speedCurrent < 0.1f, seconds: 30);
+        Host.Run(20);
+
+        Expect.Equal(!hemmedIn, car.Transform.Position.Z > 110);
+        Expect.Near(hemmedIn ? 0 : car.Transform.Position.X, car.Transform.Position.X, within: 0.1f);
+        Expect.Equal(false, car.carCollision);
+    }
+
     /// <summary>A stand-in for the coach in a crossing beside the street, which holds the street's traffic at its line.</summary>
     private SceneObject CoachInCrossing()
     {
