@@ -123,7 +123,8 @@ public sealed class RuleTests : TrafficYard
         Host.Run(20);
 
         Expect.Equal(!hemmedIn, car.Transform.Position.Z > 110);
-        Expect.Near(hemmedIn ? 0 : car.Transform.Position.X, car.Transform.Position.X, within: 0.1f);
+        if (hemmedIn)
+            Expect.Near(0, car.Transform.Position.X, within: 0.1f);
         Expect.Equal(false, car.carCollision);
     }
 
