@@ -14,6 +14,9 @@ internal static class Expect
     public static void Above(float least, float actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Assert.True(actual > least, $"{what} is {actual}, not above {least}");
 
+    public static void Below(float most, float actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Assert.True(actual < most, $"{what} is {actual}, not below {most}");
+
     public static void Between(float least, float most, float actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Assert.True(actual >= least && actual <= most, $"{what} is {actual}, not from {least} to {most}");
 }
