@@ -128,6 +128,22 @@ public sealed class RuleTests : TrafficYard
         Expect.Equal(false, car.carCollision);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_driver_pulls_out_round_the_coach_only_into_a_lane_that_is_free(bool laneTaken)
+    {
+        StandIn(new Vector3(Highway.LaneOffset(1), 0, 120));
+        if (laneTaken)
+            StandIn(new Vector3(Highway.LaneOffset(2), 0, 96));
+        var car = HighwayCar(1, 0);
+
+        Host.Run(20);
+
+        Expect.Near(Highway.LaneOffset(laneTaken ? 1 : 2), car.Transform.Position.X, within: 0.5f);
+        Expect.Equal(false, car.carCollision);
+    }
+
     /// <summary>A stand-in for the coach in a crossing beside the street, which holds the street's traffic at its line.</summary>
     private SceneObject CoachInCrossing()
     {
