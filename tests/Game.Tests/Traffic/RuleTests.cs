@@ -6,8 +6,11 @@ namespace Coachline.Game.Tests.Traffic;
 /// <summary>One rule of the road each: a straight street, a zone or two, one or two vehicles and a few seconds.</summary>
 public sealed class RuleTests : TrafficYard
 {
-    /// <summary>Where the stop line of the street stands, and where a vehicle that waits at it has its nose.</summary>
+    /// <summary>Where the stop line of the street stands. A vehicle waits with its nose a few metres short of it.</summary>
     private const float LineAt = 60;
+
+    /// <summary>The shares of its own cruising speed that a driver keeps in a zone of half speed and in one of slow speed.</summary>
+    private const float HalfSpeedShare = 1 / 1.5f, SlowSpeedShare = 1 / 5f;
 
     /// <summary>How long a coach may stand in a crossing and still be given way.</summary>
     private const float CrossingPatience = 12;
@@ -62,8 +65,8 @@ public sealed class RuleTests : TrafficYard
     }
 
     [Theory]
-    [InlineData(Zone.HalfSpeed, 1 / 1.5f)]
-    [InlineData(Zone.SlowSpeed, 1 / 5f)]
+    [InlineData(Zone.HalfSpeed, HalfSpeedShare)]
+    [InlineData(Zone.SlowSpeed, SlowSpeedShare)]
     [InlineData(Zone.FullSpeed, 1f)]
     public void A_speed_zone_sets_a_share_of_the_drivers_own_cruising_speed(Zone kind, float share)
     {
@@ -85,7 +88,7 @@ public sealed class RuleTests : TrafficYard
 
         Host.WaitUntil(() => car.frontCollider.Transform.Position.Z > LineAt - 16);
 
-        Expect.Near(cruising / 1.5f, car.speedTarget, within: 0.01f);
+        Expect.Near(cruising * HalfSpeedShare, car.speedTarget, within: 0.01f);
         Expect.Equal(false, car.laneChangeEnabled);
     }
 
