@@ -91,8 +91,9 @@ public class BayTests
     {
         using var host = new DriveHost();
 
+        // The button for all of them locks itself for a while, so the second press goes to the front door's own.
         host.Press(Key.M);
-        host.Press(Key.M);
+        host.Press(Key.P);
 
         Expect.Equal(true, Drive.vehicleBody?.doorOpened);
         Expect.Equal(true, Drive.vehicleBody?.baggageOpened);
