@@ -8,6 +8,7 @@ internal static class OwnPreferences
     public static void AssertClosedToProducts()
     {
         Preferences.Flush();
+        Preferences.WaitUntilStored();
         var stored = JObject.Parse(File.ReadAllText(Path.Combine(Application.DataFolder, "preferences.json")));
         Assert.DoesNotContain(stored.Properties().Select(key => key.Name), ProductNames.IsSafe);
     }

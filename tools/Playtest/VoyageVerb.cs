@@ -3,7 +3,7 @@ using Coachline.Playtest.Player;
 
 namespace Coachline.Playtest;
 
-/// <summary>Plays one voyage on a fresh profile, and reports on it in a line of JSON.</summary>
+/// <summary>Plays one voyage, on a fresh profile unless a data folder is given, and reports on it in a line of JSON.</summary>
 public sealed class VoyageVerb : IVerb
 {
     public string Name => "voyage";

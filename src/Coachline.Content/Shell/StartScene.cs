@@ -6,6 +6,8 @@ public static class StartScene
     /// <summary>Above every screen and advert, since nothing can go on until these panels have gone.</summary>
     private const int PanelOrder = 750;
 
+    private const float NoticeWidth = 420;
+
     public static SceneDefinition Definition { get; } = new(SceneNames.Start, Build)
     {
         Preparations = () => [.. ManagerSet.Preparations, () => LoadingScene.PosterOf(SceneNames.Menu)],
@@ -31,7 +33,18 @@ public static class StartScene
         });
         agree.Calling(setup.Agree);
         readPolicy.Calling(setup.DisAgree);
-        services.With(Ui.Canvas("Service panels", PanelOrder, setup.PermissionPanel, setup.NetworkPanel));
+        services.With(Ui.Canvas("Service panels", PanelOrder, setup.PermissionPanel, setup.NetworkPanel, SaveWarning(services)));
+    }
+
+    /// <summary>Stays at the top of every screen while progress cannot be saved, unless the player closes it.</summary>
+    private static SceneObject SaveWarning(SceneObject services)
+    {
+        var notice = Ui.RowButton(Ui.Emblem(Icons.Warning, 40, Theme.Bad), Ui.Text("CannotSave").Wrapped().Growing(), Ui.Icon(Icons.Close, 16))
+            .Named("CannotSave").Wide(NoticeWidth).Pinned(Anchor.Top, 0, Theme.LargeGap).Rimmed().Hidden();
+        notice.Require<Image>().Color = Theme.Raised;
+        notice.Calling(() => notice.Owner.SetActive(false));
+        services.Add(new Mo_SaveWarning { notice = notice.Owner });
+        return notice.Owner;
     }
 
     private static SceneObject ConsentPanel(out Button agree, out Button readPolicy) => Ui.Modal(Ui.Panel(

@@ -96,6 +96,7 @@ public static class Application
         Quitting.Invoke();
         Stage.CloseAll();
         Preferences.Flush();
+        Preferences.WaitUntilStored();
         LeaveDataFolder();
     }
 

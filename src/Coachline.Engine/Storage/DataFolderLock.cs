@@ -3,23 +3,44 @@ namespace Coachline.Engine.Storage;
 /// <summary>Keeps two copies of the game from saving over each other. The system lets go of the lock when the process dies.</summary>
 public static class DataFolderLock
 {
+    private const string FileName = "running.lock";
+
     /// <summary>The lock, or null for a folder that cannot be written to and so needs none.</summary>
-    /// <exception cref="DataFolderInUseException">Someone else holds it.</exception>
+    /// <exception cref="DataFolderInUseException">Someone else holds it, or something in its place keeps it from being taken.</exception>
     public static IDisposable? Take(string folder)
     {
-        string path = Path.Combine(folder, "running.lock");
+        string path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
+            SetObstacleAside(folder, path);
             return File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {
             throw new DataFolderInUseException(folder);
         }
-        catch (Exception exception) when (exception.IsDiskFault())
+        catch (Exception exception) when (exception.IsDiskFault() && !Directory.Exists(path))
         {
             return null;
         }
+        catch (Exception exception) when (exception.IsDiskFault())
+        {
+            // Without the lock a second copy could run beside this one, so a folder in its place that will not move is a refusal.
+            throw new DataFolderInUseException(folder, exception);
+        }
+    }
+
+    /// <summary>A folder where the lock belongs is moved aside as damaged data is, and the lock is taken as usual.</summary>
+    private static void SetObstacleAside(string folder, string path)
+    {
+        if (!Directory.Exists(path))
+            return;
+
+        string aside = DataFiles.PathForDamaged(folder, "running", ".lock");
+        Directory.Move(path, aside);
+
+        // The log starts after the lock, and hears this in the first frame.
+        MainThread.Post(() => Log.Warning($"A folder stood in the place of {FileName}, and has been moved to {aside}."));
     }
 }

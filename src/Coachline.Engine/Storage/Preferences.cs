@@ -4,8 +4,9 @@ using Newtonsoft.Json.Linq;
 namespace Coachline.Engine.Storage;
 
 /// <summary>
-/// Numbers and texts that outlive the run. Changes reach the disk with <see cref="Flush"/> and at exit. A key that holds another
-/// kind of value than the one asked for reads as the fallback. Main thread only.
+/// Numbers and texts that outlive the run. Changes reach the disk with <see cref="Flush"/> and at exit; the writing happens on
+/// another thread, and the exit waits for it. A key that holds another kind of value than the one asked for reads as the fallback.
+/// Main thread only.
 /// </summary>
 public static class Preferences
 {
@@ -13,9 +14,16 @@ public static class Preferences
     private static Dictionary<string, object?>? values;
     private static bool changed;
 
-    static Preferences() => Restart.Resets(() => (file, values, changed) = (null, null, false));
+    static Preferences() => Restart.Resets(() =>
+    {
+        file?.WaitUntilWritten();
+        (file, values, changed) = (null, null, false);
+    });
 
     private static Dictionary<string, object?> Values => values ?? Open();
+
+    /// <summary>Whether the disk refused the last save. Nothing is lost yet, and the next flush tries again.</summary>
+    public static bool IsRefused => file?.IsRefused ?? false;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -37,6 +45,10 @@ public static class Preferences
         _ => fallback,
     };
 
+    /// <summary>The value as the file writes it, whatever its kind: "5" for a number, "true", or a text in quotes.</summary>
+    public static string GetWritten(string key) =>
+        Values.TryGetValue(key, out object? value) ? JsonConvert.SerializeObject(value, Formatting.None) : "";
+
     public static void SetInt(string key, int value) => Set(key, (long)value);
 
     public static void SetFloat(string key, float value) => Set(key, value);
@@ -51,12 +63,18 @@ public static class Preferences
         changed = true;
     }
 
-    /// <summary>Writes what has changed. If the disk refuses, that is logged and the next flush tries again.</summary>
+    /// <summary>Sends what has changed to the disk. If the disk refuses, that is logged and the next flush tries again.</summary>
     public static void Flush()
     {
-        if (changed && file is not null)
-            changed = !file.TryWrite(Values);
+        if (file is null || !(changed || file.IsRefused))
+            return;
+
+        file.Write(Values);
+        changed = false;
     }
+
+    /// <summary>Returns once every flush so far has reached the disk or been refused by it.</summary>
+    public static void WaitUntilStored() => file?.WaitUntilWritten();
 
     private static void Set(string key, object value)
     {

@@ -16,19 +16,23 @@ public sealed class CoachTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    public static TheoryData<string> Designs => [.. Fleet.All.Select(design => design.Name)];
+
     [Theory]
-    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
-    public void Every_model_is_built_as_its_data_says_and_within_budget(int id)
+    [MemberData(nameof(Designs))]
+    public void Every_model_is_built_as_its_data_says_and_within_budget(string designName)
     {
-        var model = Mo_RM.GetVehicle(id)!;
-        var coach = Drive(id).Owner;
+        var design = Fleet.All.Single(design => design.Name == designName);
+        var model = Mo_RM.GetAllVehicles().Single(model => model.resourceName == designName);
+        var coach = Drive(model.id).Owner;
         var names = coach.Transform.Descendants().Select(part => part.Name).ToList();
 
         Assert.Equal(model.passengerCapacity, names.Count(name => name == "Seat"));
         Assert.Equal(4, names.Count(name => name.StartsWith("parkTrigger", StringComparison.Ordinal)));
         var seen = coach.GetAllInChildren<MeshRenderer>().Where(part => !part.IsShadowOnly);
         Assert.InRange(seen.Sum(part => part.Mesh!.TriangleCount), 5000, 15_000);
-        Assert.InRange(CompanyCoaches.Templates[id - 1].Prototype.Require<MeshRenderer>().Mesh!.TriangleCount, 500, 3000);
+        var companyCoach = Resources.Require<Template>(CompanyCoaches.PathOf(design)).Prototype;
+        Assert.InRange(companyCoach.Require<MeshRenderer>().Mesh!.TriangleCount, 500, 3000);
         var factoryPaint = (Mo_AssetColor)Mo_DBAsset.Required.GetColors()!.GetByID(model.colorID);
         Assert.Equal(factoryPaint.color, coach.Require<Mo_GW_VehicleBody>().material.Color);
         Assert.All(Mo_DBAsset.Required.GetSkins()!.asset, skin => Assert.NotNull(Mo_RM.GetSkinTexture(model.skinFolderName, skin!.id)));

@@ -28,6 +28,8 @@ public sealed class ProfileTests : IDisposable
 
     private static string Stored => Preferences.GetString("Player");
 
+    private string StorePath => Path.Combine(host.DataFolder, "preferences.json");
+
     public void Dispose()
     {
         CultureInfo.CurrentCulture = culture;
@@ -69,6 +71,39 @@ public sealed class ProfileTests : IDisposable
         Assert.Empty(Mo_Player.Instance.Voyages);
         Assert.True(Assert.Single(Mo_Player.Instance.Vehicles).selected);
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(host.DataFolder, "player.damaged-*"))));
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("true")]
+    [InlineData("-0.5")]
+    public void A_profile_stored_as_a_number_or_a_yes_is_kept_aside_as_it_is_written(string written)
+    {
+        File.WriteAllText(StorePath, $"{{\"startup\": 1, \"Player\": {written}}}");
+        host.Relaunch();
+
+        Assert.Equal(10000, Mo_Player.Instance.Money);
+        Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(host.DataFolder, "player.damaged-*"))));
+        Assert.Contains(host.Logged, entry => entry.Message.StartsWith("The stored profile cannot be played as it is, and has been kept"));
+    }
+
+    [Fact]
+    public void The_player_is_told_on_screen_for_as_long_as_progress_cannot_be_saved()
+    {
+        host.OpenWithManagers();
+        host.Step();
+        var notice = Assert.Single(Stage.FindAll<Mo_SaveWarning>()).notice;
+        var obstacle = Directory.CreateDirectory(StorePath + ".new");
+
+        Save(money: 1);
+        Assert.True(notice.IsActive);
+        Assert.Contains("cannot be saved", Assert.Single(host.TakeErrors()).Message);
+
+        obstacle.Delete();
+        Save(money: 2);
+        Assert.False(notice.IsActive);
+        host.Relaunch();
+        Assert.Equal(10003, Mo_Player.Instance.Money);
     }
 
     [Fact]
@@ -153,6 +188,13 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((15000 + coachValue, 50, 3), (player.Money, player.Gold, player.GiftCount));
         Assert.True(Mo_Player.IsFirstRun("tutorial"));
         Assert.Equal(SceneNames.Menu, Mo_VeltraneBase.targetSceneName);
+    }
+
+    private void Save(int money)
+    {
+        Mo_Player.AddMoney(money);
+        Preferences.WaitUntilStored();
+        host.Step();
     }
 
     private static string NamesIn(JToken? record) =>

@@ -5,21 +5,34 @@ namespace Coachline.Game.Tests.Vehicles;
 
 public sealed class HandlingTests
 {
+    /// <summary>The drivetrain's sums leave out some losses, so a coach may reach 80 this much sooner or later than it is designed to.</summary>
+    private const float SprintShare = 0.125f;
+
+    /// <summary>In km/h: the governor holds a coach this close to the top speed that it is designed for.</summary>
+    private const float TopSpeedSlack = 1.5f;
+
+    public static TheoryData<string, int> DesignsAtEachRate()
+    {
+        TheoryData<string, int> cases = [];
+        foreach (var design in Fleet.All)
+        {
+            foreach (int framesPerSecond in (int[])[20, 30, 60])
+                cases.Add(design.Name, framesPerSecond);
+        }
+
+        return cases;
+    }
+
     [Theory]
-    [InlineData("Wayfarer", 60)]
-    [InlineData("Wayfarer", 20)]
-    [InlineData("Swift", 20)]
-    [InlineData("Panorama", 30)]
-    [InlineData("Sovereign", 20)]
-    [InlineData("Aurora", 30)]
-    public void Every_model_handles_like_a_real_coach(string model, int framesPerSecond)
+    [MemberData(nameof(DesignsAtEachRate))]
+    public void Every_model_handles_like_a_real_coach_and_as_its_design_says(string model, int framesPerSecond)
     {
         var design = Fleet.All.Single(design => design.Name == model);
 
         var handling = Handling.Measure(model, () => HandlingVerb.Spawn(design), framesPerSecond);
 
-        Assert.InRange(handling.SecondsTo80, 15, 30);
-        Assert.InRange(handling.TopSpeed, 115, 140);
+        Assert.InRange(handling.SecondsTo80, design.SecondsTo80 * (1 - SprintShare), design.SecondsTo80 * (1 + SprintShare));
+        Assert.InRange(handling.TopSpeed, design.TopSpeed - TopSpeedSlack, design.TopSpeed + TopSpeedSlack);
         Assert.InRange(handling.BrakingMetresFrom80, 35, 55);
         Assert.InRange(handling.BrakingVeerMetres, 0, 0.1f);
         Assert.InRange(handling.SettleSeconds, 0, 2);

@@ -19,14 +19,15 @@ public sealed class AdvertTests
         host.Press(Key.Enter);
         host.WaitUntil(() => host.CanClick("CloseAd"));
         host.Run(10);
-        Assert.True(host.CanClick("CloseAd"));
+        Expect.Equal(true, host.CanClick("CloseAd"));
 
         host.Hold(Key.Escape);
         host.Run(0.15f);
         host.Release(Key.Escape);
         host.Run(1);
 
-        Assert.False(host.CanClick("CloseAd") || host.CanClick("NewVoyage"));
+        Expect.Equal(false, host.CanClick("CloseAd"));
+        Expect.Equal(false, host.CanClick("NewVoyage"));
         host.WaitUntil(() => host.CanClick("StartVoyage"));
     }
 

@@ -22,21 +22,22 @@ public sealed class RunningTheCompanyTests : IDisposable
     public void A_driver_who_is_sent_off_is_paid_exactly_once_across_restarts()
     {
         SendOffFirstDriver();
-        Assert.False(Mo_Jobs.Required.countdownObj.IsActive);
+        Expect.Equal(false, Mo_Jobs.Required.countdownObj.IsActive);
         var (money, earnings) = (Player.Money, Assert.Single(Player.Voyages).GetTotalIncome());
 
         Restart(after: TimeSpan.FromMinutes(1));
         Click("MenuDrivers", "DriverShow");
-        Assert.False(host.CanClick("DriverDismiss"));
-        Assert.Equal(money, Player.Money);
+        Expect.Equal(false, host.CanClick("DriverDismiss"));
+        Expect.Equal(money, Player.Money);
 
         Restart(after: TimeSpan.FromHours(1));
         Click("DriversBackDone");
-        Assert.False(Mo_Jobs.Required.showingAds);
+        Expect.Equal(false, Mo_Jobs.Required.showingAds);
 
         Restart(after: TimeSpan.FromHours(1));
-        Assert.True(earnings > 0);
-        Assert.Equal((money + earnings, 1), (Player.Money, Player.VoyageCountDrivers));
+        Expect.Above(0, earnings);
+        Expect.Equal(money + earnings, Player.Money);
+        Expect.Equal(1, Player.VoyageCountDrivers);
         Click("MenuDrivers", "DriverShow", "DriverDismiss");
         Assert.Empty(Player.Drivers);
     }
@@ -57,7 +58,8 @@ public sealed class RunningTheCompanyTests : IDisposable
         host.WaitForScene(SceneNames.Game);
 
         var lime = Assert.IsType<Mo_AssetColor>(Mo_DBAsset.Required.GetColors()?.GetByName("Lime"));
-        Assert.Equal((2, lime.color), (Mo_GameManager.Required.assetVehicle?.id, Mo_GameManager.Required.vehicleBody?.material.Color));
+        Expect.Equal(2, Mo_GameManager.Required.assetVehicle?.id);
+        Expect.Equal(lime.color, Mo_GameManager.Required.vehicleBody?.material.Color);
     }
 
     [Fact]
@@ -65,14 +67,14 @@ public sealed class RunningTheCompanyTests : IDisposable
     {
         var before = (Player.Money, Player.Gold);
         Click("MenuGifts", "GiftBox");
-        Assert.NotEqual(before, (Player.Money, Player.Gold));
-        Assert.False(host.CanClick("GiftBox"));
+        Assert.True(before != (Player.Money, Player.Gold), "The gift gave neither money nor gold.");
+        Expect.Equal(false, host.CanClick("GiftBox"));
 
         Restart(after: TimeSpan.FromHours(23));
-        Assert.True(host.CanClick("NewVoyage"));
+        Expect.Equal(true, host.CanClick("NewVoyage"));
 
         Restart(after: TimeSpan.FromHours(1));
-        Assert.True(host.CanClick("GiftBox"));
+        Expect.Equal(true, host.CanClick("GiftBox"));
     }
 
     [Fact]
@@ -86,12 +88,16 @@ public sealed class RunningTheCompanyTests : IDisposable
         Restart(after: TimeSpan.Zero);
         Click("Settings", "Close", "Settings");
 
-        Assert.Equal((false, false, true, 2, 1),
-            (Player.MusicStatus, Player.SfxStatus, Player.Facebook, Player.SelectedControl, Player.SelectedLayout));
-        Assert.All(["GpsSound", "DriverHand", "Vibration"], key => Assert.Equal(0, Preferences.GetInt(key, 1)));
-        Assert.False(Mo_AudioManager.Required.IsMusicPlaying || InterfaceSystem.SoundsOn);
-        Assert.Equal(1, Quality.Budget);
-        Assert.All(["Ayarlar", "Düşük", "Direksiyon simidi", "Sağ el", "Türkçe"], text => Assert.True(host.Sees(text), text));
+        Expect.Equal(false, Player.MusicStatus);
+        Expect.Equal(false, Player.SfxStatus);
+        Expect.Equal(true, Player.Facebook);
+        Expect.Equal(2, Player.SelectedControl);
+        Expect.Equal(1, Player.SelectedLayout);
+        Assert.All(["GpsSound", "DriverHand", "Vibration"], key => Assert.True(Preferences.GetInt(key, 1) == 0, $"{key} is still on."));
+        Expect.Equal(false, Mo_AudioManager.Required.IsMusicPlaying);
+        Expect.Equal(false, InterfaceSystem.SoundsOn);
+        Expect.Equal(1, Quality.Budget);
+        Assert.All(["Ayarlar", "Düşük", "Direksiyon simidi", "Sağ el", "Türkçe"], text => Assert.True(host.Sees(text), $"The settings do not show {text}."));
         Assert.Same(
             Mo_Settings.Required.toggleFacebook, Assert.Single(Mo_Settings.Required.GetAllInChildren<Toggle>(), toggle => toggle.IsOn));
         OwnPreferences.AssertClosedToProducts();
@@ -104,10 +110,12 @@ public sealed class RunningTheCompanyTests : IDisposable
 
         host.FoundCompany("Second Wind");
 
-        Assert.Equal(("Second Wind", Mo_Player.moneyAtBegining), (Player.CompanyName, Player.Money));
+        Expect.Equal("Second Wind", Player.CompanyName);
+        Expect.Equal(Mo_Player.moneyAtBegining, Player.Money);
         Assert.Empty(Player.Drivers);
         Assert.Single(Player.Vehicles);
-        Assert.True(InterfaceSystem.SoundsOn && Preferences.Has("Drivers"));
+        Expect.Equal(true, InterfaceSystem.SoundsOn);
+        Expect.Equal(true, Preferences.Has("Drivers"));
     }
 
     private void Click(params string[] controls)

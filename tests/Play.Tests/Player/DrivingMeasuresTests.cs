@@ -22,7 +22,7 @@ public class DrivingMeasuresTests
         foreach (string sample in script.Split(' '))
             meter.Sample(seconds: 1, wantsToGo: sample[0] != '-', pressing: sample[0] == 'P', advance: Number(sample[1..]));
 
-        Assert.Equal(longest, meter.Longest);
+        Expect.Equal(longest, meter.Longest);
     }
 
     /// <param name="script">Where the coach is past the bay's middle, and its speed, one sample each; "!" when the bay takes it.</param>
@@ -40,7 +40,7 @@ public class DrivingMeasuresTests
             bay.Sample(Number(sample[0]), Number(sample[1]), isAccepted: false);
         bay.Sample(0, 0, isAccepted: true);
 
-        Assert.Equal(attempts, bay.Count);
+        Expect.Equal(attempts, bay.Count);
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);

@@ -54,9 +54,9 @@ public sealed class StandOffTests : IDisposable
         Console.WriteLine($"{blunder}: traffic past after {heldUp:0.0} s, coach out after {boxedIn:0.0} s, traffic on {flowing:0.0} s later");
         Assert.Empty(reversedIntoCoach);
         Assert.Empty(vanishedInSight);
-        Assert.InRange(heldUp, 0, MostHeldUp);
-        Assert.InRange(boxedIn, 0, MostBoxedIn);
-        Assert.InRange(flowing, 0, MostHeldUp);
+        Expect.Between(0, MostHeldUp, heldUp);
+        Expect.Between(0, MostBoxedIn, boxedIn);
+        Expect.Between(0, MostHeldUp, flowing);
     }
 
     [Theory]
@@ -75,8 +75,8 @@ public sealed class StandOffTests : IDisposable
 
         Console.WriteLine($"{blunder}, queue in front: coach out after {boxedIn:0.0} s, {touches - touchedBefore} touches");
         Assert.Empty(reversedIntoCoach);
-        Assert.Equal(touchedBefore, touches);
-        Assert.InRange(boxedIn, 0, MostBoxedIn);
+        Expect.Equal(touchedBefore, touches);
+        Expect.Between(0, MostBoxedIn, boxedIn);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class StandOffTests : IDisposable
         sent.AddRange([Send(lane, behind - 16), Send(lane, behind - 28)]);
         host.Hold(Key.Space);
         host.WaitUntil(() => sent.TrueForAll(car => car.speedCurrent < 0.1f), seconds: 30);
-        Assert.All(sent, car => Assert.InRange(Coach.Transform.InverseTransformPoint(car.Transform.Position).Z, -30, -7));
+        Assert.All(sent, car => Expect.Between(-30, -7, Coach.Transform.InverseTransformPoint(car.Transform.Position).Z));
         host.Release(Key.Space);
         var start = Coach.Transform.Position;
 
@@ -101,7 +101,7 @@ public sealed class StandOffTests : IDisposable
 
         Console.WriteLine($"Reversing into a queue: 12 m after {reversing:0.0} s");
         Assert.Empty(reversedIntoCoach);
-        Assert.InRange(reversing, 0, MostBoxedIn);
+        Expect.Between(0, MostBoxedIn, reversing);
         Assert.DoesNotContain(sent, car => car.carCollision);
     }
 

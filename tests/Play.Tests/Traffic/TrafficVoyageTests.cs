@@ -22,9 +22,10 @@ public sealed class TrafficVoyageTests : IDisposable
         new ScriptedDriver(host) { Step = new Action(() => host.Step()) + watch.Look }.DriveWholeVoyage();
 
         Assert.Empty(watch.Incidents);
-        Assert.Equal((0, 0), (Voyage.accident, Voyage.trafficPenalty));
-        Assert.True(watch.Appearances > 100);
-        Assert.InRange(Mo_TrafficSpawner.Required.trafficCars.Count, 20, Mo_TrafficSpawner.Required.maximumCar);
+        Expect.Equal(0, Voyage.accident);
+        Expect.Equal(0, Voyage.trafficPenalty);
+        Expect.Above(100, watch.Appearances);
+        Expect.Between(20, Mo_TrafficSpawner.Required.maximumCar, Mo_TrafficSpawner.Required.trafficCars.Count);
     }
 
     [Fact]

@@ -1,10 +1,14 @@
 using Coachline.Content.Drive;
+using Coachline.Playtest;
 using static Coachline.Play.Tests.Voyages.DriveHost;
 
 namespace Coachline.Play.Tests.Voyages;
 
 public class BayTests
 {
+    /// <summary>How long after the passengers have left the voyage is paid.</summary>
+    private const float PayOutSeconds = 6;
+
     [Theory]
     [InlineData(Key.P, Key.O)]
     [InlineData(Key.M)]
@@ -21,8 +25,10 @@ public class BayTests
         }
 
         host.WaitUntil(() => Drive.PassengersSat, seconds: 30);
-        Assert.True(Drive.vehicleBody is { doorOpened: true, baggageOpened: true, passengerSeats.passengers.Count: > 0 });
-        Assert.NotNull(Drive.timer);
+        Expect.Equal(true, Drive.vehicleBody?.doorOpened);
+        Expect.Equal(true, Drive.vehicleBody?.baggageOpened);
+        Expect.Above(0, Drive.vehicleBody?.passengerSeats?.passengers.Count ?? 0);
+        Assert.True(Drive.timer is not null, "The voyage's clock has not started.");
     }
 
     /// <summary>Ways a learner gets the coach into the departure bay by keys: each ends with it standing inside on the handbrake.</summary>
@@ -36,14 +42,14 @@ public class BayTests
         foreach (float stop in stops)
         {
             MoveTo(host, stop);
-            Assert.False(Drive.InStartArea, $"taken {stop} m off the middle");
+            Assert.False(Drive.InStartArea, $"The bay took the coach {stop} m off its middle.");
         }
 
         MoveTo(host, 0);
 
         host.Hold(Key.Space);
         host.WaitUntil(() => Drive.InStartArea, seconds: 5);
-        Assert.False(Hud.UIGameplay.ActiveSelf);
+        Expect.Equal(false, Hud.UIGameplay.ActiveSelf);
     }
 
     [Theory]
@@ -83,11 +89,11 @@ public class BayTests
 
         AtCoach(bay, turn: 180);
         host.Run(1);
-        Assert.False(Drive.InStartArea);
+        Expect.Equal(false, Drive.InStartArea);
 
         AtCoach(bay);
         host.Run(0.5f);
-        Assert.True(Drive.InStartArea);
+        Expect.Equal(true, Drive.InStartArea);
     }
 
     [Fact]
@@ -97,15 +103,15 @@ public class BayTests
         var bay = Stage.FindAll<Mo_StartArea>().Single();
         var look = bay.arrow.Require<Renderer>();
         host.Run(0.5f);
-        Assert.True(look.Enabled);
+        Expect.Equal(true, look.Enabled);
 
         host.Hold(Key.W);
         host.WaitUntil(() => bay.triggers.Count > 0);
         host.WaitUntil(() => bay.triggers.Count == 0);
         host.Step();
 
-        Assert.True(bay.arrow.ActiveSelf);
-        Assert.False(look.Enabled);
+        Expect.Equal(true, bay.arrow.ActiveSelf);
+        Expect.Equal(false, look.Enabled);
     }
 
     [Fact]
@@ -113,11 +119,12 @@ public class BayTests
     {
         using var host = new DriveHost();
 
-        Hud.uiBottomPanel.OnClickDoors();
-        host.Step();
-        Hud.uiBottomPanel.OnClickDoors();
+        // The button for all of them locks itself for a while, so the second press goes to the front door's own.
+        host.Press(Key.M);
+        host.Press(Key.P);
 
-        Assert.True(Drive.vehicleBody is { doorOpened: true, baggageOpened: true });
+        Expect.Equal(true, Drive.vehicleBody?.doorOpened);
+        Expect.Equal(true, Drive.vehicleBody?.baggageOpened);
     }
 
     [Fact]
@@ -130,17 +137,18 @@ public class BayTests
         Stage.ActiveScene.Add(site);
 
         host.WaitUntil(() => Drive.InRestArea);
-        Assert.False(Drive.PassengersSat);
+        Expect.Equal(false, Drive.PassengersSat);
         host.Run(4);
         host.Press(Key.P);
         host.Run(6);
-        Assert.Equal(Mo_PassengerSpeech.restArea, Hud.txtInfo.Text);
+        Expect.Equal(Mo_PassengerSpeech.restArea, Hud.txtInfo.Text);
         host.WaitUntil(() => Drive.PassengersSat, seconds: 90);
 
-        Assert.Equal((100f, 1), (Hud.hungry, Voyage.rest));
+        Expect.Equal(100f, Hud.hungry);
+        Expect.Equal(1, Voyage.rest);
         host.Driver.SetOff();
         host.Driver.DriveUntil(() => Coach.speed > 10);
-        Assert.Equal(1, Voyage.rest);
+        Expect.Equal(1, Voyage.rest);
     }
 
     [Fact]
@@ -150,8 +158,8 @@ public class BayTests
 
         host.FetchDestination(turn: 180);
 
-        Assert.False(Drive.InEndArea);
-        Assert.Equal(Localisation.Text("WrongWay"), Hud.txtInfo.Text);
+        Expect.Equal(false, Drive.InEndArea);
+        Expect.Equal(Localisation.Text("WrongWay"), Hud.txtInfo.Text);
     }
 
     [Fact]
@@ -162,19 +170,25 @@ public class BayTests
         host.FetchDestination();
         host.Driver.Unload();
 
-        Drive.GameSuccess();
-        Assert.Equal(before + Voyage.GetTotalIncome(), Money);
+        // Working the doors again once the result is up lets nobody off twice.
+        host.Press(Key.M);
+        host.Press(Key.M);
+        host.Run(PayOutSeconds);
+        Expect.Equal(before + Voyage.GetTotalIncome(), Money);
 
         host.Click("HudNext");
-        Hud.success.BtnClose1();
+        host.Press(Key.Enter);
         host.Run(2);
         int bonus = Hud.success.bonusMoney;
-        Assert.True(bonus > 0);
-        Assert.Equal(before + Voyage.GetTotalIncome() + bonus, Money);
+        Expect.Above(0, bonus);
+        Expect.Equal(before + Voyage.GetTotalIncome() + bonus, Money);
 
-        Hud.success.WatchAdsReward();
-        Hud.success.WatchAdsReward();
-        Assert.Equal((before + Voyage.GetTotalIncome() + 2 * bonus, 1), (Money, Mo_Player.Instance.VoyageCount));
+        host.Click("HudDouble");
+        host.WaitPastAdverts(() => Money > before + Voyage.GetTotalIncome() + bonus, seconds: 60);
+        host.Run(2);
+        Expect.Equal(false, host.CanClick("HudDouble"));
+        Expect.Equal(before + Voyage.GetTotalIncome() + 2 * bonus, Money);
+        Expect.Equal(1, Mo_Player.Instance.VoyageCount);
     }
 
     /// <summary>Drives by keys until the coach's middle is about this far past the middle of the departure bay, and stops.</summary>

@@ -5,6 +5,9 @@ namespace Coachline.Play.Tests.Voyages;
 
 public class ControlTests
 {
+    /// <summary>The number of views that the camera key goes round.</summary>
+    private const int ViewCount = 9;
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
@@ -21,7 +24,8 @@ public class ControlTests
         host.Hold(Key.A);
         host.Run(2);
 
-        Assert.True(Coach is { speed: > 2, steerInput: < -0.3f }, $"{Coach.speed} km/h, steering {Coach.steerInput}");
+        Expect.Above(2, Coach.speed);
+        Expect.Below(-0.3f, Coach.steerInput);
     }
 
     [Fact]
@@ -33,22 +37,25 @@ public class ControlTests
 
         host.Hold(Key.Down);
         host.Run(1.5f);
-        Assert.True(Coach is { direction: -1, speed: > 2 }, $"{Coach.speed} km/h in {Coach.direction}");
-        Assert.Equal((true, false), (lever.reverseGear.ActiveSelf, lever.frontGear.ActiveSelf));
-        Assert.Equal("R", Hud.uiBottomPanel.lblGear?.Text);
-        Assert.Equal(Color.White, park?.Color);
+        Expect.Equal(-1, Coach.direction);
+        Expect.Above(2, Coach.speed);
+        Expect.Equal(true, lever.reverseGear.ActiveSelf);
+        Expect.Equal(false, lever.frontGear.ActiveSelf);
+        Expect.Equal("R", Hud.uiBottomPanel.lblGear?.Text);
+        Expect.Equal(Color.White, park?.Color);
 
         host.Release(Key.Down);
         host.Hold(Key.Space);
         host.Run(2);
-        Assert.True(Coach.speed < 0.1f, $"{Coach.speed} km/h on the handbrake");
-        Assert.Equal(Color.Red, park?.Color);
+        Expect.Below(0.1f, Coach.speed);
+        Expect.Equal(Color.Red, park?.Color);
 
         host.Release(Key.Space);
         host.Hold(Key.Up);
         host.Run(1.5f);
-        Assert.Equal((false, true), (lever.reverseGear.ActiveSelf, lever.frontGear.ActiveSelf));
-        Assert.Equal(Color.White, park?.Color);
+        Expect.Equal(false, lever.reverseGear.ActiveSelf);
+        Expect.Equal(true, lever.frontGear.ActiveSelf);
+        Expect.Equal(Color.White, park?.Color);
     }
 
     [Fact]
@@ -63,7 +70,7 @@ public class ControlTests
         host.Hold(Mo_VDX_MobileButtons.Required.gasButton?.Owner.Name ?? "");
         host.Run(3);
 
-        Assert.True(Vector3.Dot(Coach.Transform.Position - start, Coach.Transform.Forward) < -1);
+        Expect.Below(-1, Vector3.Dot(Coach.Transform.Position - start, Coach.Transform.Forward));
     }
 
     [Theory]
@@ -84,8 +91,8 @@ public class ControlTests
             else
                 host.Press(Key.C);
             host.Run(1);
-            Assert.InRange(Vector3.Distance(rig.cam.Transform.Position, Coach.Transform.Position), 0, 120);
-            Assert.Equal(rig.cameraMode == CameraMode.FPS, Drive.vehicleBody?.cockpitHelper?.Owner.IsActive);
+            Expect.Between(0, 120, Vector3.Distance(rig.cam.Transform.Position, Coach.Transform.Position));
+            Expect.Equal(rig.cameraMode == CameraMode.FPS, Drive.vehicleBody?.cockpitHelper?.Owner.IsActive);
         }
         while (rig.cameraMode != CameraMode.TPS);
 
@@ -94,8 +101,8 @@ public class ControlTests
         // Getting into the coach leaves the count past every view, from where the next step is the chase.
         rig.ChangeCamera(CameraMode.FRONT);
         rig.cameraSwitchCount = 10;
-        rig.ChangeCamera();
-        Assert.Equal(CameraMode.TPS, rig.cameraMode);
+        host.Press(Key.C);
+        Expect.Equal(CameraMode.TPS, rig.cameraMode);
     }
 
     [Fact]
@@ -106,11 +113,14 @@ public class ControlTests
         Stage.Find<Mo_VDX_FixedCamera>()?.Transform.Position = Vector3.Right * 3000;
         Stage.Find<Mo_VDX_CinematicCamera>()?.Transform.Position = Vector3.Left * 3000;
 
+        var rig = Drive.carCamera ?? throw new InvalidOperationException("There is no camera.");
         foreach (var mode in (CameraMode[])[CameraMode.FIXED, CameraMode.CINEMATIC])
         {
-            Drive.carCamera?.ChangeCamera(mode);
+            for (int presses = 0; rig.cameraMode != mode && presses < ViewCount; presses++)
+                host.Press(Key.C);
             host.Run(0.3f);
-            Assert.True(Coach.speed > 15, $"{mode}: {Coach.speed} km/h");
+            Expect.Equal(mode, rig.cameraMode);
+            Expect.Above(15, Coach.speed);
         }
     }
 
@@ -118,17 +128,17 @@ public class ControlTests
     public void The_first_lesson_follows_the_player_can_be_skipped_and_is_given_once()
     {
         using var host = new DriveHost();
-        Assert.True(host.Sees("Welcome aboard"));
+        Expect.Equal(true, host.Sees("Welcome aboard"));
 
         host.Driver.ParkAtDeparture();
         host.Step();
-        Assert.False(host.Sees("Welcome aboard"));
+        Expect.Equal(false, host.Sees("Welcome aboard"));
         host.Click("TutorialSkip");
-        Assert.False(Mo_StartTutorial.Required.overlay.IsPlaying);
+        Expect.Equal(false, Mo_StartTutorial.Required.overlay.IsPlaying);
 
         host.Load(SceneNames.Game);
         host.Run(2);
-        Assert.False(Mo_StartTutorial.Required.overlay.IsPlaying);
+        Expect.Equal(false, Mo_StartTutorial.Required.overlay.IsPlaying);
     }
 
     [Fact]
@@ -139,6 +149,6 @@ public class ControlTests
         ZoneAtCoach(new Mo_GW_StartGps());
 
         host.WaitUntil(() => Mo_MiniMap.Required.started);
-        Assert.NotNull(Drive.timer);
+        Expect.Equal(true, Drive.timer is not null);
     }
 }

@@ -67,6 +67,7 @@ internal sealed class DriveHost : GameHost
     {
         this.WaitPastAdverts(() => Stage.ActiveScene.Name == SceneNames.Menu);
         Run(1);
-        Assert.Equal((1f, 1f), (Time.Scale, AudioListener.Volume));
+        Expect.Equal(1f, Time.Scale);
+        Expect.Equal(1f, AudioListener.Volume);
     }
 }

@@ -17,11 +17,13 @@ public class MishapTests
 
         host.Click("HudBuy");
         host.Run(1);
-        Hud.Buy();
+        host.Press(Key.Enter);
         host.WaitUntil(() => !Views.IsShown(DriveViews.Category, "Buy"));
         host.Run(15);
 
-        Assert.Equal((before - price, 1f, 1), (Money, Drive.selectedVehicle.fuel, Voyage.outOfFuel));
+        Expect.Equal(before - price, Money);
+        Expect.Equal(1f, Drive.selectedVehicle.fuel);
+        Expect.Equal(1, Voyage.outOfFuel);
         host.Driver.StartEngine();
     }
 
@@ -36,10 +38,11 @@ public class MishapTests
         host.Click("HudBuy");
         int price = Drive.settings.fuelPriceStation / 2;
 
+        // The dialog stands in for the driving screen while the fuel flows, so no button leads away; the scene ends under it.
         Hud.ResumeLoadScene(SceneNames.Menu);
         host.WaitForMenu();
 
-        Assert.Equal(before - price, Money);
+        Expect.Equal(before - price, Money);
     }
 
     [Theory]
@@ -64,7 +67,8 @@ public class MishapTests
         host.Click(wrecked ? "HudToMenu" : "HudLeave");
         host.WaitForMenu();
 
-        Assert.Equal((before, 0), (Money, Mo_Player.Instance.VoyageCount));
+        Expect.Equal(before, Money);
+        Expect.Equal(0, Mo_Player.Instance.VoyageCount);
     }
 
     [Fact]
@@ -92,13 +96,14 @@ public class MishapTests
         host.Click("Türkçe");
         host.Run(5);
         Assert.Empty(host.LabelFaults());
-        Assert.Equal(secondsLeft, Drive.timer?.GetRemainingTime());
-        Assert.StartsWith("Yolcu", Mo_PassengerSpeech.crashed[0]);
+        Expect.Equal(secondsLeft, Drive.timer?.GetRemainingTime());
+        Assert.True(Mo_PassengerSpeech.crashed[0].StartsWith("Yolcu", StringComparison.Ordinal), "The passengers do not speak Turkish.");
 
         host.Press(Key.Escape);
         host.Run(1);
         host.Press(Key.Escape);
-        Assert.Equal((false, 1f), (Hud.gamePaused, Time.Scale));
+        Expect.Equal(false, Hud.gamePaused);
+        Expect.Equal(1f, Time.Scale);
     }
 
     [Fact]
@@ -111,7 +116,9 @@ public class MishapTests
         var bridge = WeighBridgeAtCoach();
         PassTwice(host, bridge.Transform);
 
-        Assert.Equal((1, 1, Drive.settings.policePrice), (Voyage.passengerPenalty, Voyage.trafficPenalty, Voyage.trafficPenaltyPrice));
+        Expect.Equal(1, Voyage.passengerPenalty);
+        Expect.Equal(1, Voyage.trafficPenalty);
+        Expect.Equal(Drive.settings.policePrice, Voyage.trafficPenaltyPrice);
     }
 
     [Fact]
@@ -123,7 +130,7 @@ public class MishapTests
         host.WaitUntil(() => bridge.txtValue.Text == "MOVE!");
         PassTwice(host, bridge.Transform);
 
-        Assert.Equal(0, Voyage.trafficPenalty);
+        Expect.Equal(0, Voyage.trafficPenalty);
     }
 
     [Fact]
@@ -135,11 +142,11 @@ public class MishapTests
 
         PassTwice(host, gate.Transform);
         host.Run(20);
-        Assert.Equal(80, arm.LocalEulerAngles.X, 0.5f);
+        Expect.Near(80, arm.LocalEulerAngles.X, within: 0.5f);
 
         gate.Transform.Position += Vector3.Up * 50;
         host.Run(20);
-        Assert.Equal(0, Maths.DeltaAngle(0, arm.LocalEulerAngles.X), 0.5f);
+        Expect.Near(0, Maths.DeltaAngle(0, arm.LocalEulerAngles.X), within: 0.5f);
     }
 
     [Fact]
@@ -148,12 +155,12 @@ public class MishapTests
         using var host = new DriveHost();
         var weather = Mo_Sky_WeatherManager.Required;
         weather.SetWeather(weather.Atmosphere, weather.Clouds, Mo_Sky_WeatherManager.RainType.Heavy, randomChange: false);
-        Assert.True(weather.RainEffect.IsActive);
+        Expect.Equal(true, weather.RainEffect.IsActive);
 
         ZoneAtCoach(new Mo_GW_TriggerWeatherEffect { effectStatus = false });
         host.Run(0.5f);
 
-        Assert.False(weather.RainEffect.IsActive);
+        Expect.Equal(false, weather.RainEffect.IsActive);
     }
 
     private static Mo_GW_WeighBridge WeighBridgeAtCoach()

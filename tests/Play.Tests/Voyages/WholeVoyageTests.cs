@@ -16,13 +16,17 @@ public class WholeVoyageTests
 
         var report = player.Play(new DriveOptions());
 
-        Assert.True(report is { Paid: true, Errors: 0, Crashes: 0, Fines: 0, SecondsLeft: > 0 }, report.ToString());
+        Expect.Equal(true, report.Paid);
+        Expect.Equal(0, report.Errors);
+        Expect.Equal(0, report.Crashes);
+        Expect.Equal(0, report.Fines);
+        Expect.Above(0, report.SecondsLeft);
 
         // The sky goes through about the hours that the plan promised, in a few spells of weather.
-        Assert.InRange(report.SkyHours / report.PlannedHours, 0.7f, 1.5f);
-        Assert.InRange(report.WeatherSpells, 1, 5);
+        Expect.Between(0.7f, 1.5f, report.SkyHours / report.PlannedHours);
+        Expect.Between(1, 5, report.WeatherSpells);
         int after = Mo_Player.Instance.Money;
-        Assert.True(after > before);
+        Expect.Above(before, after);
         OwnPreferences.AssertClosedToProducts();
         host.WaitPastAdverts(() => host.CanClick("Settings"), seconds: 20);
         host.Click("Settings");
@@ -30,6 +34,7 @@ public class WholeVoyageTests
         Assert.True(Views.IsShown(Menus.Category, SettingsPanel.ViewName), "The settings do not open after a voyage.");
         host.Relaunch();
         host.Launch();
-        Assert.Equal((after, 1), (Mo_Player.Instance.Money, Mo_Player.Instance.VoyageCount));
+        Expect.Equal(after, Mo_Player.Instance.Money);
+        Expect.Equal(1, Mo_Player.Instance.VoyageCount);
     }
 }

@@ -3,7 +3,7 @@ namespace Coachline.Playtest.Player;
 /// <summary>The voyage to be driven.</summary>
 public sealed record DriveOptions(string From = "Leipzig", string To = "Nuremberg")
 {
-    public const string Usage = "[--from CITY --to CITY] [--coach ID] [--hour H] [--driver careful|clumsy] [--seed N] [--fps N]";
+    public const string Usage = "[--from CITY --to CITY] [--coach ID] [--hour H] [--driver careful|clumsy] [--seed N] [--fps N] [--data DIR]";
 
     public int Coach { get; init; } = Mo_Player.vehicleStartId;
 
@@ -32,8 +32,14 @@ public sealed record DriveOptions(string From = "Leipzig", string To = "Nurember
         };
     }
 
-    public static HeadlessOptions HostFor(Arguments arguments) =>
-        new() { Seed = arguments.Number("seed", new DriveOptions().Seed), FramesPerSecond = arguments.Number("fps", 60), Size = arguments.Size };
+    /// <summary>Without "--data DIR", the game's data folder is a fresh one that goes when the run ends.</summary>
+    public static HeadlessOptions HostFor(Arguments arguments) => new()
+    {
+        Seed = arguments.Number("seed", new DriveOptions().Seed),
+        FramesPerSecond = arguments.Number("fps", 60),
+        Size = arguments.Size,
+        DataFolder = arguments.Text("data") is { } folder ? Path.GetFullPath(folder) : null,
+    };
 
     /// <summary>Makes sure that the profile owns this coach and has it selected.</summary>
     public void GrantCoach()

@@ -38,11 +38,12 @@ public sealed class ScriptedVoyage(GameHost host)
 
     private int bonus;
 
-    /// <summary>Starts the game on its fresh profile and founds a company.</summary>
+    /// <summary>Starts the game, and founds a company unless the profile has one already.</summary>
     public void FoundCompany()
     {
         host.Launch();
-        host.FoundCompany();
+        if (Mo_Player.Instance.CompanyName.Length == 0)
+            host.FoundCompany();
         host.BackToMainMenu();
     }
 

@@ -37,7 +37,7 @@ public sealed partial class TavoAdBackend
     }
 
     public static void SetAdsPath(string name, byte[] bytes, string adtype, string extension) =>
-        DataFiles.Replace(GetPath(name, adtype, extension), bytes);
+        DataFiles.Store(GetPath(name, adtype, extension), bytes);
 
     public static void CreateDirectoriesIfNoExist(string path) => Directory.CreateDirectory(path);
 

@@ -31,7 +31,7 @@ public sealed partial class Mo_GW_DLCLoader
         try
         {
             Directory.CreateDirectory(dlcPath);
-            DataFiles.Replace(path, request.Bytes);
+            DataFiles.Store(path, request.Bytes);
             return null;
         }
         catch (Exception exception) when (exception.IsDiskFault())

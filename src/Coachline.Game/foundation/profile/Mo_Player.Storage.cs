@@ -86,7 +86,8 @@ public sealed partial class Mo_Player
 
     private static Mo_Player Load()
     {
-        string stored = Preferences.GetString(ProfileKey);
+        // A number or a yes where the profile belongs is damage too, and is kept as it is written.
+        string stored = Preferences.GetString(ProfileKey, fallback: Preferences.GetWritten(ProfileKey));
         var player = _player = Parse(stored) ?? NewProfile();
         if (player.Vehicles.Count > 0)
             return player;
