@@ -84,7 +84,8 @@ public sealed class ProfileTests : IDisposable
 
         Assert.Equal(10000, Mo_Player.Instance.Money);
         Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(host.DataFolder, "player.damaged-*"))));
-        Assert.Contains(host.Logged, entry => entry.Message.StartsWith("The stored profile cannot be played as it is, and has been kept"));
+        const string KeptAside = "The stored profile cannot be played as it is, and has been kept";
+        Assert.Contains(host.Logged, entry => entry.Message.StartsWith(KeptAside, StringComparison.Ordinal));
     }
 
     [Fact]
