@@ -185,7 +185,7 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     /// </summary>
     private void PointTheWay(bool inside)
     {
-        if (inside || wrongWay || !Drive.IsCoachStanding)
+        if (inside || wrongWay || met.Count == 0 || Mo_GameManager.ins is not { IsCoachStanding: true })
         {
             wayShown = false;
             return;
