@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 // The clumsy driver's wrong turn: where it should turn at a crossing it goes straight on, stops beyond, and backs up to take the turn.
 public sealed partial class ClumsyDriver

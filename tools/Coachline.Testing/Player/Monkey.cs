@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>
 /// Presses whatever it sees, at random. Left alone it would hardly ever get a voyage going, so now and then it is handed the next

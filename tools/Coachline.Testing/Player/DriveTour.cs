@@ -1,7 +1,7 @@
 using static Coachline.Game.Drive.Mo_Sky_WeatherManager;
 using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>One voyage, with a halt wherever there is something to see.</summary>
 public sealed class DriveTour(GameHost host, DriveOptions options)

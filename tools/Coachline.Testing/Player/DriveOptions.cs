@@ -1,10 +1,8 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>The voyage to be driven.</summary>
 public sealed record DriveOptions(string From = "Leipzig", string To = "Nuremberg")
 {
-    public const string Usage = "[--from CITY --to CITY] [--coach ID] [--hour H] [--driver careful|clumsy] [--seed N] [--fps N]";
-
     public int Coach { get; init; } = Mo_Player.vehicleStartId;
 
     public int Hour { get; init; } = 11;
@@ -17,23 +15,6 @@ public sealed record DriveOptions(string From = "Leipzig", string To = "Nurember
     public Mo_AssetCity FromCity => Resources.Require<Mo_AssetCity>($"Cities/{From}");
 
     public Mo_AssetCity ToCity => Resources.Require<Mo_AssetCity>($"Cities/{To}");
-
-    public static DriveOptions Read(Arguments arguments)
-    {
-        var usual = new DriveOptions();
-        return new DriveOptions(arguments.Text("from") ?? usual.From, arguments.Text("to") ?? usual.To)
-        {
-            Coach = arguments.Number("coach", usual.Coach),
-            Hour = arguments.Number("hour", usual.Hour),
-            Driver = Enum.TryParse<DriverKind>(arguments.Text("driver") ?? nameof(DriverKind.Careful), ignoreCase: true, out var kind)
-                ? kind
-                : throw new UsageException(),
-            Seed = arguments.Number("seed", usual.Seed),
-        };
-    }
-
-    public static HeadlessOptions HostFor(Arguments arguments) =>
-        new() { Seed = arguments.Number("seed", new DriveOptions().Seed), FramesPerSecond = arguments.Number("fps", 60), Size = arguments.Size };
 
     /// <summary>Makes sure that the profile owns this coach and has it selected.</summary>
     public void GrantCoach()

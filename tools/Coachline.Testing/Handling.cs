@@ -1,4 +1,6 @@
-namespace Coachline.Playtest;
+using Coachline.Content.Coaches;
+
+namespace Coachline.Testing;
 
 /// <summary>How a coach drives, as a road tester would measure it. Speeds are km/h.</summary>
 /// <param name="BrakingVeerMetres">How far it strays sideways while braking.</param>
@@ -41,6 +43,9 @@ public sealed record Handling(
 
     /// <summary>Metres a second backwards from which the coach counts as reversing.</summary>
     private const float Backing = 0.1f;
+
+    /// <summary>A fresh coach of this design, as the road tester receives it.</summary>
+    public static SceneObject Spawn(CoachDesign design) => Resources.Require<Template>($"Vehicles/VehiclePrefabs/{design.Name}").Spawn();
 
     public static Handling Measure(string model, Func<SceneObject> spawn, int framesPerSecond = 60)
     {

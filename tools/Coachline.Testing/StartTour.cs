@@ -1,4 +1,4 @@
-namespace Coachline.Playtest;
+namespace Coachline.Testing;
 
 /// <summary>The screens that belong to no menu: those of the start, and those that may come up over anything.</summary>
 public static class StartTour

@@ -1,4 +1,4 @@
-namespace Coachline.Playtest;
+namespace Coachline.Testing;
 
 /// <summary>A new player's walk through the menu.</summary>
 public static class MenuTour

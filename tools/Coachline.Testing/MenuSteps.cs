@@ -1,4 +1,4 @@
-namespace Coachline.Playtest;
+namespace Coachline.Testing;
 
 /// <summary>What a player does in the menu, by the pointer alone and in any language.</summary>
 public static class MenuSteps

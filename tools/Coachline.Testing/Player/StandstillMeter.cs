@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>
 /// Measures the longest time that the coach got nowhere although its driver wanted to go on and worked the pedals to do so, as

@@ -1,7 +1,7 @@
 using Coachline.Content.Drive.Hud;
 using Coachline.Content.Widgets;
 
-namespace Coachline.Playtest;
+namespace Coachline.Testing;
 
 /// <summary>
 /// One coach alone on an endless plane of asphalt, with its pedals and wheel in the caller's hands and its engine running.

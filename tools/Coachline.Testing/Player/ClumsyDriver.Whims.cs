@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 // Where the clumsy driver leaves its lane, and where it stops for no reason.
 public sealed partial class ClumsyDriver

@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>
 /// Plays the driving scene from the departure terminal to the pay-out. It may read the world, but acts only through keys and the pointer.

@@ -1,6 +1,6 @@
 using Coachline.Content.Vehicles;
 
-namespace Coachline.Playtest;
+namespace Coachline.Testing;
 
 /// <summary>Looks at every traffic vehicle after each frame, and notes whatever a player should never see one do.</summary>
 public sealed class TrafficWatch

@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>
 /// Drives the coach along an itinerary as a careful person would: by looking at the road and pressing keys. Speeds are metres a second.

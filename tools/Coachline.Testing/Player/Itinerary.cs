@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>
 /// The line that the scripted player follows, measured in metres from its start. It holds transforms, and so survives shifts of the world.

@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>
 /// Counts the coach's attempts at a bay: each time it comes to rest near the bay, and each time it drives on through the bay and

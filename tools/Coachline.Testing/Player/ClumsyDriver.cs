@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>
 /// Drives the coach as a careless person does, by keys alone: it brakes late and hard, swings wide at town corners into the

@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 // What the clumsy driver tries when traffic holds the coach and does not move on: it waits, backs up a little, and tries again.
 public sealed partial class ClumsyDriver

@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>A driver at the wheel, frame by frame, and what it tells of its own intentions for measuring.</summary>
 public interface IDriving

@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 // How the clumsy driver parks: past the bay first, then back into it, then to and fro until the bay takes the coach.
 public sealed partial class ClumsyDriver

@@ -1,4 +1,4 @@
-namespace Coachline.Playtest;
+namespace Coachline.Testing;
 
 /// <summary>A player's walk through the garage: buying a second coach, and making it their own.</summary>
 public static class GarageTour

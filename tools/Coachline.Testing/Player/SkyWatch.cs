@@ -1,4 +1,4 @@
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>Follows the sky of a drive frame by frame: how far its clock went, and how many spells of weather there were.</summary>
 public sealed class SkyWatch

@@ -1,7 +1,7 @@
 using Coachline.Content.Kits;
 using Coachline.Content.Widgets;
 
-namespace Coachline.Playtest;
+namespace Coachline.Testing;
 
 /// <summary>A test scene with every widget and icon, over a little world with lettering in it.</summary>
 public static class WidgetGallery

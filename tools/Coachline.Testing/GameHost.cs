@@ -1,7 +1,7 @@
 using Coachline.Content;
 using Coachline.Content.Shell;
 
-namespace Coachline.Playtest;
+namespace Coachline.Testing;
 
 /// <summary>The real game on its real content, without a window. It begins in no scene: choose one of the three ways in.</summary>
 public class GameHost(HeadlessOptions? options = null) : HeadlessHost(WithGameContent(options ?? new HeadlessOptions()))

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Coachline.Playtest.Player;
+namespace Coachline.Testing.Player;
 
 /// <summary>How a voyage went, and what it earned: its tickets less its costs, and the stars' bonus on top.</summary>
 /// <param name="LongestStandstillSeconds">The longest time that the coach could not get on although its driver tried.</param>
