@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Services;
+namespace Coachline.Engine.Network;
 
 /// <summary>The limits of one request, which the server has no say in. The defaults suit a small document.</summary>
 public sealed record WebOptions

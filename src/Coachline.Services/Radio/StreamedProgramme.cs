@@ -1,6 +1,6 @@
 using NLayer;
 
-namespace Coachline.Engine.Radio;
+namespace Coachline.Services.Radio;
 
 /// <summary>One connection to a station. A thread of its own waits and decodes, and the frames only look at what it left.</summary>
 internal sealed class StreamedProgramme : IProgramme

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 /// <summary>
 /// Where the outside services are: the shipped services.json, overridden key by key by one in the data folder. A service without an

@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 /// <summary>Best scores and achievements, kept on this device. Like a service elsewhere, it answers in a later frame.</summary>
 public static class Leaderboards

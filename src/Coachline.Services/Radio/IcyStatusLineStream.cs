@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Radio;
+namespace Coachline.Services.Radio;
 
 /// <summary>A connection on which the "ICY 200 OK" of older radio servers reads as "HTTP/1.0 200 OK".</summary>
 internal sealed class IcyStatusLineStream(Stream connection) : UnseekableStream

@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Coachline.Engine.Services;
+namespace Coachline.Engine.Network;
 
 /// <summary>The game's way to the web. It goes to http and https addresses and nowhere else.</summary>
 public static class Web

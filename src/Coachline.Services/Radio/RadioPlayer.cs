@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Coachline.Engine.Radio;
+namespace Coachline.Services.Radio;
 
 /// <summary>Plays an internet radio station, or the embedded one, through an audio source. Its events come on the main thread.</summary>
 public sealed class RadioPlayer : Component

@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Radio;
+namespace Coachline.Services.Radio;
 
 /// <summary>Where a station's sound comes from, from tuning in until it is disposed.</summary>
 internal interface IProgramme : IDisposable

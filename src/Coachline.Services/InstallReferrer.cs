@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 /// <summary>Where this copy of the game came from, as its installer noted in the service settings.</summary>
 public static class InstallReferrer

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Net;
 using Newtonsoft.Json;
+using WebRequest = Coachline.Engine.Network.WebRequest;
 
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 public enum FetchStatus
 {

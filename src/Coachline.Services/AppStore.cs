@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 /// <summary>The shop that other apps come from. A desktop has no package manager to ask, so settings say what is installed.</summary>
 public static class AppStore

@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 /// <summary>Who the game is to its own servers. Not a record, so that no log line can print it by accident.</summary>
 public sealed class ProjectIdentity(string appId, string apiKey, string projectId)

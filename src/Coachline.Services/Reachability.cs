@@ -1,6 +1,6 @@
 using System.Net.NetworkInformation;
 
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 /// <summary>
 /// Whether the device is online. A game that uses no server always is. With a remote configuration on another machine, the operating

@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Radio;
+namespace Coachline.Services.Radio;
 
 /// <summary>Plays a list of clips round and round, fading from one to the next.</summary>
 internal sealed class EmbeddedProgramme(AudioClip[] music, string artist) : IProgramme

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 /// <summary>This copy of the game.</summary>
 public static class Installation

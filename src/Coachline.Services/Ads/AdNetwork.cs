@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 public enum AdFormat { Banner, MediumRectangle, Interstitial, AppOpen }
 

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 /// <summary>A tree of values that the game only reads: one JSON document, from a server if one is set and otherwise as shipped.</summary>
 public static class ProductDatabase

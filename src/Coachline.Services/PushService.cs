@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
 
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 /// <summary>
 /// Push notifications without a server: what is posted to this device is kept in the data folder, and shown when it falls due or,

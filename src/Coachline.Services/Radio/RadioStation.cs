@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Radio;
+namespace Coachline.Services.Radio;
 
 /// <summary>What a <see cref="RadioPlayer"/> is tuned to.</summary>
 public sealed class RadioStation

@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Services;
+namespace Coachline.Services;
 
 /// <summary>
 /// One place for ads, which shows its pages in turn. An interstitial or app-open ad holds the game's clock while it is up, is used
@@ -128,7 +128,12 @@ public sealed class AdUnit : Component
     private void SetShowing(bool showing)
     {
         if (IsFullScreen && showing != IsShowing)
-            Time.Holds += showing ? 1 : -1;
+        {
+            if (showing)
+                Time.Hold();
+            else
+                Time.Release();
+        }
         IsShowing = showing;
         Frame.Owner.SetActive(showing);
     }

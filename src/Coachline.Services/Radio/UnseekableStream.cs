@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Radio;
+namespace Coachline.Services.Radio;
 
 /// <summary>What a stream from a network has no answer to.</summary>
 internal abstract class UnseekableStream : Stream

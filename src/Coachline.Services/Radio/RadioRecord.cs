@@ -1,4 +1,4 @@
-namespace Coachline.Engine.Radio;
+namespace Coachline.Services.Radio;
 
 /// <summary>What a station says it is playing. Either part may be empty.</summary>
 public sealed record RadioRecord(string Artist, string Title)

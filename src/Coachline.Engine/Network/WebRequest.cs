@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text;
 
-namespace Coachline.Engine.Services;
+namespace Coachline.Engine.Network;
 
 public enum WebOutcome { Running, Success, BadAddress, Unreachable, Refused, TooLarge, TimedOut, Cancelled }
 
