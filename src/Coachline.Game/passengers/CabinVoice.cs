@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>The voice of the navigator or the captain: in the player's language, and heard from inside or outside.</summary>

@@ -1,3 +1,5 @@
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Drive;
 
 // What bad driving costs. Passengers only mind while they are on board.

@@ -1,3 +1,5 @@
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Drive;
 
 // Building the world of one drive, before the scene's first frame.

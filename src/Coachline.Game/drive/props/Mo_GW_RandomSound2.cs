@@ -1,3 +1,5 @@
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Drive;
 
 /// <summary>Starts the audio source beside it on one of several clips.</summary>

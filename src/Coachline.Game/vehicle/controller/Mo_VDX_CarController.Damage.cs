@@ -1,3 +1,5 @@
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Vehicles;
 
 // Crashes: the event, sparks, dents and their repair, and ending up on one side.
