@@ -28,6 +28,9 @@ public sealed partial class Mo_GameManager
         selectedVoyage.accident++;
     }
 
+    /// <summary>A coach on its side goes no further.</summary>
+    public void OnOverturned() => Mo_UIGame.ins?.gameover.Show();
+
     /// <summary>Books a fine. The money is taken from the voyage's income at the end.</summary>
     public void OnTrafficPenalty()
     {

@@ -108,6 +108,7 @@ public sealed partial class Mo_GameManager
     private void AdoptCoach()
     {
         carController?.onCrash += OnCrash;
+        carController?.onOverturned += OnOverturned;
         vehicleBody = carObject?.Get<Mo_GW_VehicleBody>();
         if (vehicleBody is not { } body)
             return;

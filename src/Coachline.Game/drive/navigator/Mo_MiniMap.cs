@@ -1,5 +1,3 @@
-using Coachline.Game.Passengers;
-
 namespace Coachline.Game.Drive;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Coachline.Game.Passengers;
-
 namespace Coachline.Game.Drive;
 
 /// <summary>Now and then plays a remark in the player's language, none twice before all have been heard.</summary>

@@ -1,5 +1,3 @@
-using Coachline.Game.Passengers;
-
 namespace Coachline.Game.Vehicles;
 
 // Crashes: the event, sparks, dents and their repair, and ending up on one side.
@@ -42,6 +40,9 @@ public sealed partial class Mo_VDX_CarController : IContactListener
     public Quaternion rot = Quaternion.Identity;
 
     public event Action onCrash = () => { };
+
+    /// <summary>The coach has lain on its side long enough at a standstill that the drive is lost.</summary>
+    public event Action onOverturned = () => { };
 
     public Template? contactSparkle => VDXSettings.contactParticles;
 
@@ -164,7 +165,7 @@ public sealed partial class Mo_VDX_CarController : IContactListener
         if (resetTime > OverturnedSeconds)
         {
             resetTime = 0;
-            Mo_UIGame.ins?.gameover.Show();
+            onOverturned();
         }
     }
 

@@ -1,6 +1,4 @@
-using Coachline.Game.Drive;
-
-namespace Coachline.Game.Passengers;
+namespace Coachline.Game.Drive;
 
 /// <summary>The voice of the navigator or the captain: in the player's language, and heard from inside or outside.</summary>
 public static class CabinVoice
