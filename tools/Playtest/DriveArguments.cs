@@ -21,6 +21,10 @@ public static class DriveArguments
         };
     }
 
-    public static HeadlessOptions HostFor(Arguments arguments) =>
-        new() { Seed = arguments.Number("seed", new DriveOptions().Seed), FramesPerSecond = arguments.Number("fps", 60), Size = arguments.Size };
+    public static HeadlessOptions HostFor(Arguments arguments) => new()
+    {
+        Seed = arguments.Number("seed", new DriveOptions().Seed),
+        FramesPerSecond = arguments.Number("fps", 60),
+        Size = arguments.Size,
+    };
 }

@@ -52,7 +52,9 @@ public sealed class SourceFolders
         var information = symbols.GetMethodDebugInformation(MetadataTokens.MethodDebugInformationHandle(row));
         if (!information.Document.IsNil)
             return information.Document;
-        return information.SequencePointsBlob.IsNil ? default : information.GetSequencePoints().Select(point => point.Document).FirstOrDefault();
+        if (information.SequencePointsBlob.IsNil)
+            return default;
+        return information.GetSequencePoints().Select(point => point.Document).FirstOrDefault();
     }
 
     /// <summary>Null for a file that the build wrote, such as a generated pattern matcher.</summary>

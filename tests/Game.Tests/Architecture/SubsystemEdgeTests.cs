@@ -39,7 +39,7 @@ public sealed class SubsystemEdgeTests
         ("Mo_VDX_Camera", "Mo_GameManager", "the camera rig finds the drive's coach and asks for its orbit camera"),
         ("Mo_GW_SensorPark", "Mo_GameManager", "the parking sensors sound inside or outside with the drive's camera"),
         ("Mo_GW_SensorUI", "Mo_GameManager", "their lamps find the drive's coach"),
-        ("Mo_GW_VehicleBody", "Mo_GameManager", "the coach body reads the drive's test mode, or knows from its absence that it is in the menu"),
+        ("Mo_GW_VehicleBody", "Mo_GameManager", "the coach body reads the test mode, or knows by its absence that it is in the menu"),
         ("Mo_VDX_Light", "Mo_Sky_EventManager", "lights follow day and night"),
         ("Mo_GW_VehicleBody", "Mo_Sky_EventManager", "wipers and glass follow the rain"),
         ("Mo_GW_HelperCockpit", "Mo_Sky_EventManager", "and so does the cockpit's glass"),
