@@ -2,7 +2,7 @@ using System.IO.Compression;
 using System.Net;
 using Coachline.Content.Downloads;
 using Coachline.Content.Widgets;
-using Coachline.Playtest;
+using Coachline.Testing;
 using Coachline.Tests;
 using SkiaSharp;
 

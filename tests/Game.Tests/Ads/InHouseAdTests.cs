@@ -1,5 +1,5 @@
 using System.Text;
-using Coachline.Playtest;
+using Coachline.Testing;
 using Coachline.Tests;
 using Newtonsoft.Json.Linq;
 

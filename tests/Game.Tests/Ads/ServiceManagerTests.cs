@@ -1,5 +1,5 @@
 using Coachline.Content.Widgets;
-using Coachline.Playtest;
+using Coachline.Testing;
 using Vemo;
 using Vemo.libAdvert.xChartboost;
 using Vemo.libAdvert.xEmptyAds;

@@ -1,6 +1,6 @@
 using Coachline.Content.Drive;
 using Coachline.Content.ProvingGround;
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.DeveloperTools;
 

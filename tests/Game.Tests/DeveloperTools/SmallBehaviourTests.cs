@@ -1,6 +1,6 @@
 using Coachline.Content.People;
 using Coachline.Content.Widgets;
-using Coachline.Playtest;
+using Coachline.Testing;
 using Vemo.OnEvent;
 
 namespace Coachline.Game.Tests.DeveloperTools;

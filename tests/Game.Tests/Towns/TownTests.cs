@@ -1,6 +1,6 @@
 using Coachline.Content.Roads;
 using Coachline.Content.Towns;
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.Towns;
 

@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 /// <summary>Keeps the products' videos on the device, chooses one for each showing, and makes the panel that plays it.</summary>
 public sealed partial class TavoAdBackend : Component
 {

@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 /// <summary>The way in to the in-house ads. A showing that goes wrong never reaches the caller.</summary>
 public sealed class TavoManager : Component
 {

@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Company;
 
 // Paying for whatever was touched last: a catalogue item, or the plate.

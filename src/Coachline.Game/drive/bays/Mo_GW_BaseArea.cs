@@ -1,3 +1,6 @@
+using Coachline.Game.Passengers;
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Drive;
 
 /// <summary>

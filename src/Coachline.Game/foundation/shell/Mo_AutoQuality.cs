@@ -1,4 +1,5 @@
 using System.Globalization;
+using Coachline.Game.Company;
 
 namespace Coachline.Game.Foundation;
 

@@ -41,6 +41,9 @@ public sealed partial class Mo_VDX_CarController : IContactListener
 
     public event Action onCrash = () => { };
 
+    /// <summary>The coach has lain on its side long enough at a standstill that the drive is lost.</summary>
+    public event Action onOverturned = () => { };
+
     public Template? contactSparkle => VDXSettings.contactParticles;
 
     public void OnContact(Contact contact)
@@ -162,7 +165,7 @@ public sealed partial class Mo_VDX_CarController : IContactListener
         if (resetTime > OverturnedSeconds)
         {
             resetTime = 0;
-            Mo_UIGame.ins?.gameover.Show();
+            onOverturned();
         }
     }
 

@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Foundation;
 
 /// <summary>The loading scene's controller: loads the target in the background, and leaves what is shown meanwhile to a subclass.</summary>

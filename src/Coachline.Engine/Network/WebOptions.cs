@@ -1,0 +1,13 @@
+namespace Coachline.Engine.Network;
+
+/// <summary>The limits of one request, which the server has no say in. The defaults suit a small document.</summary>
+public sealed record WebOptions
+{
+    public int MostBytes { get; init; } = 1 << 20;
+
+    /// <summary>For the whole request, from finding the server to the last byte.</summary>
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(4);
+
+    /// <summary>Headers with an empty value are left out.</summary>
+    public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
+}
