@@ -57,6 +57,9 @@ public sealed class WebRequest
     /// <summary>How long a server that refused asks to be left alone.</summary>
     public TimeSpan RetryAfter { get; private set; }
 
+    /// <summary>What the server says it sent, such as "text/html"; empty if it did not say.</summary>
+    public string MediaType { get; private set; } = "";
+
     public byte[] Bytes { get; private set; } = [];
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
@@ -76,6 +79,7 @@ public sealed class WebRequest
             using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             Status = response.StatusCode;
             RetryAfter = response.Headers.RetryAfter?.Delta ?? TimeSpan.Zero;
+            MediaType = response.Content.Headers.ContentType?.MediaType ?? "";
             return response.IsSuccessStatusCode ? await Receive(response.Content, options.MostBytes, limit.Token) : WebOutcome.Refused;
         }
         catch (Exception)
