@@ -144,6 +144,27 @@ public sealed class InHouseAdTests : IDisposable
         Assert.Contains(host.Logged, entry => entry.Message == "First Video already exists for Ferry");
     }
 
+    [Fact]
+    public void A_server_that_trickles_is_left_for_the_next_product()
+    {
+        string trickle = server.ServeRaw("/slow.mp4", async (stream, stop) =>
+        {
+            await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 999999\r\n\r\n"u8.ToArray(), stop);
+            while (!stop.IsCancellationRequested)
+            {
+                await stream.WriteAsync(new byte[50], stop);
+                await Task.Delay(1000, stop);
+            }
+        });
+        var started = DateTime.UtcNow;
+
+        Start(Product("Slow", video: trickle), Product("Ferry"));
+
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0, 15);
+        Assert.Equal((false, true, 1), (File.Exists(TavoAdBackend.GetVideo("Slow")), TavoAdBackend.FirstDownloadsFail, TavoAdBackend.DownloadedVideo));
+        Assert.Equal(["First Video download failed for Slow: TimedOut", "Video download failed for Slow: TimedOut"], host.TakeErrors().Select(entry => entry.Message));
+    }
+
     [Theory]
     [InlineData("<html>")]
     [InlineData("""{ "products": [1, 2] }""")]
