@@ -79,6 +79,22 @@ public sealed class InHouseAdTests : IDisposable
     }
 
     [Fact]
+    public void The_promotions_come_back_once_a_reward_video_that_took_their_place_is_closed()
+    {
+        Start(Product("Ferry"));
+        TavoManager.Instance!.ShowPromoAd();
+        host.WaitInRealTime(() => host.Logged.Any(entry => entry.Message == "Promo Ad Showed"));
+
+        QOV_MyAdController.instance!.ShowRewardAd("Gift");
+        host.WaitInRealTime(() => host.CanClick("CloseAd"));
+        Assert.Null(Stage.Find<TavoPromoAds>());
+        host.Click("CloseAd");
+
+        host.WaitInRealTime(() => host.Logged.Count(entry => entry.Message == "Promo Ad Showed") == 2);
+        Assert.NotNull(Stage.Find<TavoPromoAds>());
+    }
+
+    [Fact]
     public void The_menu_starts_a_promotion_which_does_not_follow_the_player_out_of_it()
     {
         Start(Product("Ferry"));
@@ -110,6 +126,22 @@ public sealed class InHouseAdTests : IDisposable
             Directory.GetFiles(host.DataFolder, "*.mp4", SearchOption.AllDirectories).Order());
         TavoManager.Instance!.ShowPromoAd();
         Assert.Equal(1, Backend.promoads!.adsnum);
+    }
+
+    [Fact]
+    public void The_favoured_product_is_always_chosen_even_when_it_moves_up_to_the_top_of_the_list()
+    {
+        Start(priority: 1, [Product("Owned", package: "owned"), Product("Ferry", weight: 1), Product("Tram", weight: 1000)]);
+
+        List<int> shown = [];
+        for (int showing = 0; showing < 5; showing++)
+        {
+            TavoManager.Instance!.ShowPromoAd();
+            shown.Add(Backend.promoads!.adsnum);
+        }
+
+        Assert.Equal(["Ferry", "Tram"], Listed);
+        Assert.All(shown, product => Assert.Equal(0, product));
     }
 
     [Fact]
