@@ -180,6 +180,24 @@ public sealed class DriverTests : TrafficYard
         Assert.True(other.speedCurrent > 5);
     }
 
+    [Fact]
+    public void A_speed_taken_over_from_the_vehicle_ahead_outlasts_a_reset_and_so_does_the_slowing_before_it()
+    {
+        var car = Car(Vector3.Zero);
+        Host.Step();
+        float cruising = car.speedTarget;
+
+        car.SpeedHalf();
+        car.SetSpeed(1);
+        car.SpeedReset();
+        Assert.Equal(1, car.speedTarget);
+
+        car.MoveCar(false);
+        car.MoveCar(true);
+        Host.Run(2);
+        Assert.Equal(cruising / 2, car.speedTarget, 0.01f);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
