@@ -158,6 +158,26 @@ public sealed class DriverTests : TrafficYard
         Assert.False(merging.carCollision);
     }
 
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(2, true)]
+    public void A_lane_change_that_is_given_up_puts_its_signal_out(int laneId, bool turnsOffOnto)
+    {
+        var car = HighwayCar(1, 0);
+        Host.Step();
+        var signal = car.signals[(int)Mo_GW_TrafficCar.Signal.left];
+
+        car.ForceDirection(laneId, wait: 1);
+        Host.Run(0.5f);
+        Assert.True(signal.ActiveSelf);
+        if (turnsOffOnto)
+            car.steerType = Mo_GW_TrafficCar.SteerType.Waypoint;
+        Host.Run(1);
+
+        Assert.Equal((false, false), (car.isSteering, signal.ActiveSelf));
+        Assert.Equal(Highway.LaneOffset(1), car.Transform.Position.X, 0.1f);
+    }
+
     [Fact]
     public void A_crash_holds_a_vehicle_for_ten_seconds_but_its_next_life_starts_clean()
     {
