@@ -179,6 +179,24 @@ public sealed class DriverTests : TrafficYard
     }
 
     [Fact]
+    public void A_lane_change_under_way_when_the_world_shifts_ends_on_the_shifted_lane()
+    {
+        var car = HighwayCar(1, 0);
+        Host.Step();
+        car.ForceDirection(laneId: 2, wait: 0);
+        Host.WaitUntil(() => car.isSteering && MathF.Abs(car.Transform.Position.X - Highway.LaneOffset(1)) > 0.5f);
+
+        var shift = new Vector3(-300, 0, 200);
+        foreach (var root in Stage.Roots)
+            root.Transform.Position += shift;
+        PhysicsWorld.ShiftOrigin(shift);
+        Host.WaitUntil(() => !car.isSteering);
+        Host.Run(2);
+
+        Assert.Equal(Highway.LaneOffset(2) + shift.X, car.Transform.Position.X, 0.5f);
+    }
+
+    [Fact]
     public void A_crash_holds_a_vehicle_for_ten_seconds_but_its_next_life_starts_clean()
     {
         var (car, other) = (Car(Vector3.Zero), Car(Vector3.Forward * 3));
