@@ -134,7 +134,7 @@ public sealed class WebRequest
             while (true)
             {
                 var left = options.SlowWindow - window.Elapsed;
-                if (left > TimeSpan.Zero && await Task.WhenAny(reading, Task.Delay(left, limit)) == reading)
+                if (left > TimeSpan.Zero && await ReadsWithin(reading, left, limit))
                     return Count(await reading);
 
                 limit.ThrowIfCancellationRequested();
@@ -147,6 +147,14 @@ public sealed class WebRequest
 
                 NextWindow();
             }
+        }
+
+        private static async Task<bool> ReadsWithin(Task<int> reading, TimeSpan time, CancellationToken limit)
+        {
+            using var waiting = CancellationTokenSource.CreateLinkedTokenSource(limit);
+            bool read = await Task.WhenAny(reading, Task.Delay(time, waiting.Token)) == reading;
+            waiting.Cancel();
+            return read;
         }
 
         private int Count(int count)
