@@ -8,6 +8,14 @@ public sealed record WebOptions
     /// <summary>For the whole request, from finding the server to the last byte.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(4);
 
+    /// <summary>
+    /// A download that brings less than this in any <see cref="SlowWindow"/> is given up, so that a server that trickles cannot hold
+    /// up what waits behind it for the whole <see cref="TimeLimit"/>. 0 for no such floor.
+    /// </summary>
+    public int LeastBytesPerSecond { get; init; }
+
+    public TimeSpan SlowWindow { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>Headers with an empty value are left out.</summary>
     public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
 }

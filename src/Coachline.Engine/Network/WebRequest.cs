@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text;
 
@@ -57,6 +58,9 @@ public sealed class WebRequest
     /// <summary>How long a server that refused asks to be left alone.</summary>
     public TimeSpan RetryAfter { get; private set; }
 
+    /// <summary>What the server says it sent, such as "text/html"; empty if it did not say.</summary>
+    public string MediaType { get; private set; } = "";
+
     public byte[] Bytes { get; private set; } = [];
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
@@ -76,7 +80,8 @@ public sealed class WebRequest
             using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             Status = response.StatusCode;
             RetryAfter = response.Headers.RetryAfter?.Delta ?? TimeSpan.Zero;
-            return response.IsSuccessStatusCode ? await Receive(response.Content, options.MostBytes, limit.Token) : WebOutcome.Refused;
+            MediaType = response.Content.Headers.ContentType?.MediaType ?? "";
+            return response.IsSuccessStatusCode ? await Receive(response.Content, options, limit.Token) : WebOutcome.Refused;
         }
         catch (Exception)
         {
@@ -85,24 +90,88 @@ public sealed class WebRequest
         }
     }
 
-    private async Task<WebOutcome> Receive(HttpContent content, int mostBytes, CancellationToken limit)
+    private async Task<WebOutcome> Receive(HttpContent content, WebOptions options, CancellationToken limit)
     {
         long announced = content.Headers.ContentLength ?? 0;
-        if (announced > mostBytes)
+        if (announced > options.MostBytes)
             return WebOutcome.TooLarge;
 
         await using var body = await content.ReadAsStreamAsync(limit);
         using var received = new MemoryStream();
         byte[] chunk = new byte[ChunkBytes];
-        while (await body.ReadAsync(chunk, limit) is var count and > 0)
+        var pace = new Pace(options);
+        while (await pace.Read(body, chunk, limit) is var count and > 0)
         {
-            if (received.Length + count > mostBytes)
+            if (received.Length + count > options.MostBytes)
                 return WebOutcome.TooLarge;
             received.Write(chunk, 0, count);
             Progress = announced > 0 ? (float)received.Length / announced : 0;
         }
 
+        if (pace.TooSlow)
+            return WebOutcome.TimedOut;
+
         (Bytes, Progress) = (received.ToArray(), 1);
         return WebOutcome.Success;
+    }
+
+    /// <summary>Counts what each window of time brings, and ends a download that falls below the floor.</summary>
+    private sealed class Pace(WebOptions options)
+    {
+        private readonly long leastPerWindow = (long)(options.LeastBytesPerSecond * options.SlowWindow.TotalSeconds);
+        private readonly Stopwatch window = Stopwatch.StartNew();
+        private long brought;
+
+        public bool TooSlow { get; private set; }
+
+        /// <summary>The bytes read, or 0 at the end of the body and when it comes too slowly.</summary>
+        public async Task<int> Read(Stream body, byte[] chunk, CancellationToken limit)
+        {
+            if (leastPerWindow == 0)
+                return await body.ReadAsync(chunk, limit);
+
+            var reading = body.ReadAsync(chunk, limit).AsTask();
+            while (true)
+            {
+                var left = options.SlowWindow - window.Elapsed;
+                if (left > TimeSpan.Zero && await ReadsWithin(reading, left, limit))
+                    return Count(await reading);
+
+                limit.ThrowIfCancellationRequested();
+                if (brought < leastPerWindow)
+                {
+                    // The read that is still waiting ends when the caller lets go of the response.
+                    TooSlow = true;
+                    return 0;
+                }
+
+                NextWindow();
+            }
+        }
+
+        private static async Task<bool> ReadsWithin(Task<int> reading, TimeSpan time, CancellationToken limit)
+        {
+            using var waiting = CancellationTokenSource.CreateLinkedTokenSource(limit);
+            bool read = await Task.WhenAny(reading, Task.Delay(time, waiting.Token)) == reading;
+            waiting.Cancel();
+            return read;
+        }
+
+        private int Count(int count)
+        {
+            brought += count;
+            if (window.Elapsed < options.SlowWindow)
+                return count;
+
+            TooSlow = brought < leastPerWindow && count > 0;
+            NextWindow();
+            return TooSlow ? 0 : count;
+        }
+
+        private void NextWindow()
+        {
+            brought = 0;
+            window.Restart();
+        }
     }
 }

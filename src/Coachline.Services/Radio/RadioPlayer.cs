@@ -17,7 +17,9 @@ public sealed class RadioPlayer : Component
     private float? restartIn;
     private float secondsPlayed;
     private long bytesBefore;
-    private string lastFault = "";
+
+    /// <summary>The address of the station that has had its line in the log since it last played.</summary>
+    private string faultLogged = "";
 
     /// <summary>Playback has begun, or the station has gone on to another record.</summary>
     public event Action<RadioStation, RadioRecord>? RecordChanged;
@@ -98,15 +100,20 @@ public sealed class RadioPlayer : Component
         if ((int)secondsPlayed != wholeSecondsBefore)
             PlayTimeUpdated?.Invoke(Station, secondsPlayed);
         if (playing != record)
+        {
             RecordChanged?.Invoke(Station, record = playing);
+            faultLogged = "";
+        }
     }
 
     private void Fail(string fault)
     {
-        // A dead station is tried again and again, and is worth one line.
-        string line = $"The radio station \"{Station.Name}\" does not play: {fault}";
-        if (line != lastFault)
-            Log.Warning(lastFault = line);
+        // A dead station is tried again and again, and may fail another way each time, but it is worth one line until it plays.
+        if (faultLogged != Station.Address)
+        {
+            Log.Warning($"The radio station \"{Station.Name}\" does not play: {fault}");
+            faultLogged = Station.Address;
+        }
 
         Stop();
         Failed?.Invoke(Station, fault);

@@ -109,6 +109,30 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void A_model_a_plate_or_a_paint_that_the_money_does_not_reach_is_refused_without_a_sound()
+    {
+        OpenGarage("GarageGallery");
+        Mo_Player.AddMoney(-Profile.Money);
+        bool Heard() => Array.Exists(Mo_AudioManager.Required.sounds, sound => sound.source is { IsPlaying: true });
+
+        Mo_AudioManager.Required.StopAllSounds();
+        host.Click("GarageBuy");
+        Assert.False(Heard());
+        Assert.Equal(Localisation.Text("NotEnoughCashForThis"), Mo_UIManager.Required.txtInformation.Text);
+        Click("OK", "Back", "GarageMyVehicles", "1 - Tarvan Wayfarer", "GarageExtras", "ExtraPlate");
+
+        Mo_AudioManager.Required.StopAllSounds();
+        host.Click("Buy");
+        Assert.False(Heard());
+        Click("OK", "Back", "GarageColors", "Lime");
+
+        Mo_AudioManager.Required.StopAllSounds();
+        host.Click("Buy");
+        Assert.False(Heard());
+        Assert.Equal((1, 0, 0), (Profile.Vehicles.Count, Profile.Vehicles[0].colorID, Profile.Money));
+    }
+
+    [Fact]
     public void A_very_large_fleet_is_listed_whole()
     {
         Profile.Vehicles.AddRange(Enumerable.Range(2, 299).Select(id => new Mo_Player.Vehicle { id = id, assetId = 1 + id % 5 }));

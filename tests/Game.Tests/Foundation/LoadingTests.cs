@@ -40,6 +40,18 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void Arriving_in_a_scene_frees_what_nothing_needs_any_more()
+    {
+        host.OpenWithManagers();
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+
+        Mo_LoadingScreen.Required.LoadScene(Target);
+        host.WaitForScene(Target);
+
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections, "Nothing was freed on the way into the scene.");
+    }
+
+    [Fact]
     public void An_additive_load_that_waits_for_the_player_ends_when_a_key_is_pressed()
     {
         host.OpenWithManagers();

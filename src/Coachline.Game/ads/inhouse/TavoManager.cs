@@ -24,6 +24,8 @@ public sealed class TavoManager : Component
         {
             Log.Info("Video Ad Closed");
             QOV_MyAdController.instance.OrNull()?.HandleShowResult();
+            if (backend.ReleasePromotions())
+                ShowPromoAd();
         },
         fail: () => Log.Error("Video Ad Failed")));
 

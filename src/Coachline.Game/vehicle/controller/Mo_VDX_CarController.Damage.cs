@@ -52,7 +52,10 @@ public sealed partial class Mo_VDX_CarController : IContactListener
             return;
 
         OnCrash();
-        PlayCrash();
+
+        // The object that carries the vehicle takes part in its contacts without the vehicle hitting anything.
+        if (contact.Own is null || contact.Own.Owner.Transform != Transform.Parent)
+            PlayCrash();
         ThrowSparks(contact.Points[0] + Transform.Forward * SparkleLead);
         if (useDamage)
             Dent(contact);
