@@ -1,7 +1,6 @@
 global using System.Numerics;
 global using Coachline.Engine;
 global using Coachline.Engine.Audio;
-global using Coachline.Engine.Radio;
 global using Coachline.Engine.Video;
 global using Coachline.Engine.Geometry;
 global using Coachline.Engine.Hosting;
@@ -11,7 +10,7 @@ global using Coachline.Engine.Languages;
 global using Coachline.Engine.Physics;
 global using Coachline.Engine.Rendering;
 global using Coachline.Engine.Scenes;
-global using Coachline.Engine.Services;
+global using Coachline.Engine.Network;
 global using Coachline.Engine.Sky;
 global using Coachline.Engine.Storage;
 global using Coachline.Engine.Animation;

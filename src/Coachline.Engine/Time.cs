@@ -42,6 +42,11 @@ public static class Time
     /// <summary>While above 0, game time stands still whatever its scale, as under something that the system lays over the game.</summary>
     internal static int Holds { get; set; }
 
+    /// <summary>Stops game time until as many <see cref="Release"/>s have come; an overlay of the system's calls it.</summary>
+    public static void Hold() => Holds++;
+
+    public static void Release() => Holds--;
+
     internal static double Exact => elapsed;
 
     internal static double ExactReal => realElapsed;

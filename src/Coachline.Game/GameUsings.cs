@@ -1,10 +1,5 @@
-// The namespaces of the rules, shared with the content, the tools and the tests.
-global using Coachline.Game.Company;
-global using Coachline.Game.Drive;
-global using Coachline.Game.Foundation;
-global using Coachline.Game.Passengers;
-global using Tavo_AdsManager;
+// The namespaces that every subsystem of the rules stands on: the foundation's. A use of another subsystem is a using in the file.
 global using Utility;
 global using Vemo.Asset;
+global using Coachline.Game.Foundation;
 global using Mo_AssetBase = Coachline.Game.Foundation.Mo_AssetBase;
-global using Coachline.Game.Vehicles;

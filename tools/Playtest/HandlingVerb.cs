@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Coachline.Content.Coaches;
+using Coachline.Testing;
 
 namespace Coachline.Playtest;
 
@@ -15,13 +16,11 @@ public sealed class HandlingVerb : IVerb
         List<Handling> results = [];
         foreach (var design in Fleet.All)
         {
-            results.Add(Handling.Measure(design.Name, () => Spawn(design), arguments.Number("fps", 60)));
+            results.Add(Handling.Measure(design.Name, () => Handling.Spawn(design), arguments.Number("fps", 60)));
             Console.WriteLine(results[^1]);
         }
 
         Console.WriteLine(JsonSerializer.Serialize(results, JsonSerializerOptions.Web));
         return 0;
     }
-
-    public static SceneObject Spawn(CoachDesign design) => Resources.Require<Template>($"Vehicles/VehiclePrefabs/{design.Name}").Spawn();
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 
 namespace Coachline.Playtest;
 
@@ -11,14 +12,14 @@ public sealed class MemoryVerb : IVerb
 
     public string Name => "memory";
 
-    public string Usage => $"{DriveOptions.Usage}: compares the memory in use after ten voyages with that after two";
+    public string Usage => $"{DriveArguments.Usage}: compares the memory in use after ten voyages with that after two";
 
     public int Run(Arguments arguments)
     {
-        using var host = new GameHost(DriveOptions.HostFor(arguments));
+        using var host = new GameHost(DriveArguments.HostFor(arguments));
         var player = new ScriptedVoyage(host);
         player.FoundCompany();
-        var leg = DriveOptions.Read(arguments);
+        var leg = DriveArguments.Read(arguments);
         for (int voyage = 1; voyage <= Voyages; voyage++, leg = leg with { From = leg.To, To = leg.From })
         {
             if (!player.Play(leg).Paid)

@@ -1,6 +1,7 @@
 using Coachline.Content.Coaches;
 using Coachline.Desktop;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 
 namespace Coachline.Playtest;
 
@@ -19,7 +20,7 @@ public sealed class ShotsVerb : IVerb
         string folder = arguments.Folder;
         Directory.CreateDirectory(folder);
         var language = Enum.Parse<SystemLanguage>(arguments.Text("language") ?? nameof(SystemLanguage.English), ignoreCase: true);
-        var options = DriveOptions.HostFor(arguments) with { Device = new Device { Language = language } };
+        var options = DriveArguments.HostFor(arguments) with { Device = new Device { Language = language } };
 
         if (Wants("menu"))
         {
@@ -29,7 +30,7 @@ public sealed class ShotsVerb : IVerb
         }
 
         if (Wants("drive"))
-            Photograph(options, Path.Combine(folder, "drive"), host => new DriveTour(host, DriveOptions.Read(arguments)).Sights());
+            Photograph(options, Path.Combine(folder, "drive"), host => new DriveTour(host, DriveArguments.Read(arguments)).Sights());
         if (Wants("coaches"))
         {
             foreach (var coach in Fleet.All)

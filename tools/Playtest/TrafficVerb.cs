@@ -1,5 +1,6 @@
 using Coachline.Desktop;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 
 namespace Coachline.Playtest;
 
@@ -8,12 +9,12 @@ public sealed class TrafficVerb : IVerb
 {
     public string Name => "traffic";
 
-    public string Usage => $"{DriveOptions.Usage} [--pictures DIR --every SECONDS]: drives a voyage and lists what traffic did wrong";
+    public string Usage => $"{DriveArguments.Usage} [--pictures DIR --every SECONDS]: drives a voyage and lists what traffic did wrong";
 
     public int Run(Arguments arguments)
     {
-        using var host = new GameHost(DriveOptions.HostFor(arguments));
-        DriveOptions.Read(arguments).Begin(host);
+        using var host = new GameHost(DriveArguments.HostFor(arguments));
+        DriveArguments.Read(arguments).Begin(host);
         var watch = new TrafficWatch();
         var (folder, interval) = (arguments.Text("pictures"), arguments.Number("every", 20f));
         var driver = new ScriptedDriver(host) { Step = Step };

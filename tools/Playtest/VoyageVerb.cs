@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 
 namespace Coachline.Playtest;
 
@@ -8,14 +9,14 @@ public sealed class VoyageVerb : IVerb
 {
     public string Name => "voyage";
 
-    public string Usage => $"{DriveOptions.Usage}: plays a whole voyage, from the menu and back";
+    public string Usage => $"{DriveArguments.Usage}: plays a whole voyage, from the menu and back";
 
     public int Run(Arguments arguments)
     {
-        using var host = new GameHost(DriveOptions.HostFor(arguments));
+        using var host = new GameHost(DriveArguments.HostFor(arguments));
         var player = new ScriptedVoyage(host);
         player.FoundCompany();
-        var report = player.Play(DriveOptions.Read(arguments));
+        var report = player.Play(DriveArguments.Read(arguments));
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
         return report is { Paid: true, Errors: 0 } ? 0 : 1;
     }

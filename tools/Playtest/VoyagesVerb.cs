@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 
 namespace Coachline.Playtest;
 

@@ -33,9 +33,45 @@ internal sealed class Audience(SceneObject owner, SceneObject? bodyOwner)
         if (changes == changesSeen)
             return this;
 
+        // A town's boxes share one object with hundreds of colliders and no listener, and each is met for the first time while
+        // driving, so finding nobody must not cost a frame anything.
         changesSeen = changes;
-        all = [.. owner.ComponentList.Union(bodyOwner?.ComponentList ?? []).Where(component => component is ITriggerListener)];
+        var other = bodyOwner == owner ? null : bodyOwner;
+        int count = CountListeners(owner) + (other is null ? 0 : CountListeners(other));
+        if (count == 0)
+        {
+            all = ofStays = [];
+            return this;
+        }
+
+        all = new Component[count];
+        int filled = CopyListeners(owner, 0);
+        if (other is not null)
+            CopyListeners(other, filled);
         ofStays = Array.FindAll(all, WantsStays);
         return this;
+    }
+
+    private static int CountListeners(SceneObject holder)
+    {
+        int count = 0;
+        foreach (var component in holder.ComponentList)
+        {
+            if (component is ITriggerListener)
+                count++;
+        }
+
+        return count;
+    }
+
+    private int CopyListeners(SceneObject holder, int at)
+    {
+        foreach (var component in holder.ComponentList)
+        {
+            if (component is ITriggerListener)
+                all[at++] = component;
+        }
+
+        return at;
     }
 }

@@ -48,7 +48,7 @@ internal sealed class ContactFinder(ColliderSpace space, World solver)
     {
         foreach (var (own, other, contact) in begun)
         {
-            var mirrored = new Contact(own.Collider, contact.Points, -contact.Normal, -contact.RelativeVelocity);
+            var mirrored = new Contact(own.Collider, contact.Points, -contact.Normal, -contact.RelativeVelocity) { Own = other.Collider };
             own.Tell(static (IContactListener listener, Contact news) => listener.OnContact(news), contact);
             other.Tell(static (IContactListener listener, Contact news) => listener.OnContact(news), mirrored);
         }
@@ -156,7 +156,7 @@ internal sealed class ContactFinder(ColliderSpace space, World solver)
     {
         var key = (Math.Min(own.Id, other.Id), Math.Max(own.Id, other.Id));
         if (!touches.ContainsKey(key))
-            begun.Add((own, other, new Contact(other.Collider, [.. points], -towardsOther, -closing)));
+            begun.Add((own, other, new Contact(other.Collider, [.. points], -towardsOther, -closing) { Own = own.Collider }));
         touches[key] = new Touch(own, other, step);
     }
 

@@ -12,6 +12,9 @@ internal sealed class TriggerTracker(ColliderSpace space)
     private readonly List<PlacedCollider> movers = [];
     private readonly List<PlacedCollider> neighbours = [];
     private readonly List<Convex> pieces = [];
+
+    /// <summary>Ended overlaps, kept for the next that begins: something enters a trigger in nearly every step of a drive.</summary>
+    private readonly Stack<Overlap> spare = [];
     private int step;
 
     private enum News { Enter, Stay, Exit }
@@ -82,7 +85,7 @@ internal sealed class TriggerTracker(ColliderSpace space)
             var (first, second) = mover.Id < other.Id ? (mover, other) : (other, mover);
             ref var overlap = ref CollectionsMarshal.GetValueRefOrAddDefault(known, Overlap.KeyOf(first, second), out _);
             if (overlap is null)
-                entered.Add(overlap = new Overlap(first, second));
+                entered.Add(overlap = (spare.TryPop(out var reused) ? reused : new Overlap()).Between(first, second));
             overlap.LastSeen = step;
         }
     }
@@ -128,6 +131,7 @@ internal sealed class TriggerTracker(ColliderSpace space)
             if (overlap.IsBroken)
             {
                 known.Remove(overlap.Key);
+                spare.Push(overlap.Forgotten());
                 continue;
             }
 
@@ -141,12 +145,18 @@ internal sealed class TriggerTracker(ColliderSpace space)
                 Tell(overlaps[i], News.Stay);
         }
 
+        foreach (var overlap in left)
+            spare.Push(overlap.Forgotten());
         left.Clear();
         entered.Clear();
     }
 
-    private sealed record Overlap(PlacedCollider First, PlacedCollider Second)
+    private sealed class Overlap
     {
+        public PlacedCollider First { get; private set; } = null!;
+
+        public PlacedCollider Second { get; private set; } = null!;
+
         /// <summary>The step in which the two were last found to overlap.</summary>
         public int LastSeen { get; set; }
 
@@ -156,5 +166,18 @@ internal sealed class TriggerTracker(ColliderSpace space)
 
         /// <summary>Counts through all pairs, so that no two share a key and neighbours do not share a hash.</summary>
         public static long KeyOf(PlacedCollider first, PlacedCollider second) => (long)second.Id * (second.Id - 1) / 2 + first.Id;
+
+        public Overlap Between(PlacedCollider first, PlacedCollider second)
+        {
+            (First, Second, LastSeen) = (first, second, 0);
+            return this;
+        }
+
+        /// <summary>Lets go of the two, so that a spare keeps no destroyed collider alive.</summary>
+        public Overlap Forgotten()
+        {
+            (First, Second) = (null!, null!);
+            return this;
+        }
     }
 }

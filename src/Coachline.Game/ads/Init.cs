@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 /// <summary>Decides, once for each installation, whether the player came from the advertising campaign.</summary>
 public sealed class Init : Component
 {

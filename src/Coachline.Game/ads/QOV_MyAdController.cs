@@ -1,3 +1,6 @@
+using Coachline.Game.Company;
+using Coachline.Game.Passengers;
+
 namespace Tavo_AdsManager;
 
 /// <summary>The game's one way to advertising. It picks network ads or in-house videos, and pays the rewards.</summary>

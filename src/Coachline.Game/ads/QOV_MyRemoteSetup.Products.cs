@@ -89,14 +89,14 @@ public sealed partial class QOV_MyRemoteSetup
 
         // The priority names a place in the database, and follows that product to its place in the shorter list.
         long favourite = prioritynum;
-        prioritynum = 0;
+        (prioritynum, favouredProduct) = (0, TavoAdBackend.None);
         foreach (var (position, product) in TavoProductsAds.Rows().Index())
         {
             if (!IsWorthPromoting(product, listed))
                 continue;
 
-            if (position == favourite)
-                prioritynum = listed.Count;
+            if (position == favourite && favourite != 0)
+                prioritynum = favouredProduct = listed.Count;
             listed.Add(product);
         }
     }

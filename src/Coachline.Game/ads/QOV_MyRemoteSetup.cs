@@ -29,6 +29,12 @@ public sealed partial class QOV_MyRemoteSetup : Component
     /// <summary>The in-house product that is always chosen; 0 for none.</summary>
     public static long prioritynum;
 
+    /// <summary>
+    /// The place of the product that <see cref="prioritynum"/> names in the list of those shown, which can be 0 once the products
+    /// before it are left out; <see cref="TavoAdBackend.None"/> for none.
+    /// </summary>
+    public static int favouredProduct = TavoAdBackend.None;
+
     /// <summary>In-house videos replace every network ad.</summary>
     public static bool UseTavoAds;
 
@@ -50,6 +56,7 @@ public sealed partial class QOV_MyRemoteSetup : Component
         (Instance, timeScaleBeforeOffline, gclid) = (null, null, "");
         accepted = smallbanner = bannerrefresh = bannerrestop = Permission = UseTavoAds = UsePromoAds = GameTime = false;
         AdsTime = prioritynum = 0;
+        favouredProduct = TavoAdBackend.None;
     });
 
     private ProjectIdentity Identity => new(AppId, ApiKey, ProjectId);

@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 /// <summary>Shows an interstitial at regular times during a drive, to players who came from the advertising campaign.</summary>
 public sealed class QOV_MyTimesToshowAd : Component
 {

@@ -1,3 +1,6 @@
+using Coachline.Game.Company;
+using Tavo_AdsManager;
+
 // The name is all lower case, which the compiler would like to keep for its own words.
 #pragma warning disable CS8981
 

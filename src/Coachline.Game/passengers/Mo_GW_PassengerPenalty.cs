@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>A zone on the road where passengers notice, once, that the coach is driving with a door or a hatch open.</summary>

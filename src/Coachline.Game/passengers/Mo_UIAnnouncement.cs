@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>The captain's announcements. One that is asked for while another plays is dropped.</summary>

@@ -93,6 +93,27 @@ public sealed class RadioPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_station_that_fails_a_different_way_each_time_is_worth_one_line_until_it_plays()
+    {
+        using var other = new LoopbackServer();
+        int calls = 0;
+        string address = other.ServeRaw("/", (stream, stop) => stream.WriteAsync(Interlocked.Increment(ref calls) % 2 == 0
+            ? "HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\n\r\n"u8.ToArray()
+            : "HTTP/1.1 200 OK\r\nContent-Length: 4\r\n\r\njunk"u8.ToArray(), stop).AsTask());
+        var player = TuneTo(address);
+        player.Failed += (_, _) => player.RestartAfter(0.1f);
+
+        host.WaitInRealTime(() => faults.Count >= 6);
+        Assert.True(faults.Distinct().Count() > 1, string.Join(", ", faults));
+        Assert.Single(host.Logged, entry => entry.Level == LogLevel.Warning);
+
+        player.Station.Address = server.Address("half");
+        host.WaitInRealTime(() => records.Count > 0);
+        player.Station.Address = address;
+        host.WaitInRealTime(() => host.Logged.Count(entry => entry.Level == LogLevel.Warning) == 2);
+    }
+
+    [Fact]
     public void The_embedded_station_plays_its_music_in_turn()
     {
         TuneTo(RadioStation.EmbeddedAddress);

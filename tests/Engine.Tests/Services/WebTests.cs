@@ -43,6 +43,40 @@ public sealed class WebTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, 0, WebOutcome.TimedOut)]
+    [InlineData(400, 0, WebOutcome.Success)]
+    [InlineData(1000, 2000, WebOutcome.TimedOut)]
+    public void A_download_that_brings_too_little_in_a_while_is_given_up(int bytesPerTick, int pauseAfterMilliseconds, WebOutcome expected)
+    {
+        const int Length = 4000;
+        string address = server.ServeRaw("/", async (stream, stop) =>
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Length}\r\n\r\n"), stop);
+            for (int sent = 0; sent < Length; sent += bytesPerTick)
+            {
+                await stream.WriteAsync(new byte[Math.Min(bytesPerTick, Length - sent)], stop);
+                await Task.Delay(sent == 0 ? pauseAfterMilliseconds : 50, stop);
+            }
+        });
+        var floor = new WebOptions { MostBytes = Length, LeastBytesPerSecond = 1000, SlowWindow = TimeSpan.FromMilliseconds(400) };
+
+        var started = DateTime.UtcNow;
+        var request = Finish(Web.Get(address, floor));
+
+        Assert.Equal(expected, request.Outcome);
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0, 1.5);
+    }
+
+    [Fact]
+    public void The_kind_of_document_that_the_server_names_is_kept()
+    {
+        string address = server.ServeRaw("/", (stream, stop) => stream.WriteAsync(
+            "HTTP/1.1 200 OK\r\nContent-Type: text/html; charset=utf-8\r\nContent-Length: 2\r\n\r\nhi"u8.ToArray(), stop).AsTask());
+
+        Assert.Equal("text/html", Finish(Web.Get(address, new WebOptions())).MediaType);
+    }
+
+    [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("/bin/sh")]
     [InlineData("ftp://example.org/file")]

@@ -1,8 +1,10 @@
 using System.IO.Compression;
 using System.Net;
+using System.Text;
 using Coachline.Content.Downloads;
 using Coachline.Content.Widgets;
-using Coachline.Playtest;
+using Coachline.Testing;
+using Coachline.Tests;
 using SkiaSharp;
 
 namespace Coachline.Game.Tests.Ads;
@@ -68,13 +70,17 @@ public sealed class ContentPackTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""<!DOCTYPE a [<!ENTITY x SYSTEM "file:///etc/hosts">]><a><dlc><name>&x;</name></dlc></a>""", HttpStatusCode.OK)]
-    [InlineData("<a><dlc>", HttpStatusCode.OK)]
-    [InlineData("<a/>", HttpStatusCode.ServiceUnavailable)]
-    public void Without_a_list_nothing_is_deleted(string list, HttpStatusCode status)
+    [InlineData("""<!DOCTYPE a [<!ENTITY x SYSTEM "file:///etc/hosts">]><a><dlc><name>&x;</name></dlc></a>""", HttpStatusCode.OK, "")]
+    [InlineData("<a><dlc>", HttpStatusCode.OK, "")]
+    [InlineData("<a/>", HttpStatusCode.ServiceUnavailable, "")]
+    [InlineData("<html><body><p>Sign in to use this network</p></body></html>", HttpStatusCode.OK, "")]
+    [InlineData("<packs><dlc><name>Pack</name><url>http://127.0.0.1/a.zip</url></dlc></packs>", HttpStatusCode.OK, "text/html")]
+    [InlineData("<packs/>", HttpStatusCode.OK, "application/xml")]
+    [InlineData("<packs><b/></packs>", HttpStatusCode.OK, "")]
+    public void Without_a_list_nothing_is_deleted(string list, HttpStatusCode status, string mediaType)
     {
         Cache("precious.zip", [1]);
-        OpenScreen(list, status);
+        OpenScreen(list, status, mediaType);
 
         host.Click("Reset");
         host.Step(5);
@@ -142,7 +148,7 @@ public sealed class ContentPackTests : IDisposable
         using var font = Typefaces.Of(FontWeight.Bold).OpenStream();
         using var data = SKData.Create(font);
         ServiceSettings.Set("fontBundle", server.Serve("/font.zip", Zip(("test_font2.ttf", data.ToArray()))));
-        OpenScreen("<none/>");
+        OpenScreen(List([$"{server.Root}/other.zip"]));
 
         host.Click("PackTryFont");
         host.WaitInRealTime(() => Loader.txtTextMesh.Texture is not null);
@@ -154,6 +160,14 @@ public sealed class ContentPackTests : IDisposable
         "<packs>"
         + string.Concat(addresses.Select(address => $"<dlc><name>Pack</name><url>{address}</url><photo>{photo}</photo></dlc>"))
         + "</packs>";
+
+    private string Typed(string list, string mediaType) => server.ServeRaw("/list.xml", async (stream, stop) =>
+    {
+        byte[] body = Encoding.UTF8.GetBytes(list);
+        string head = $"HTTP/1.1 200 OK\r\nContent-Type: {mediaType}; charset=utf-8\r\nContent-Length: {body.Length}\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop);
+        await stream.WriteAsync(body, stop);
+    });
 
     private static void Cache(string name, byte[] bytes) =>
         File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Mo_GW_DLCLoader.GetDLCPath()).FullName, name), bytes);
@@ -173,10 +187,10 @@ public sealed class ContentPackTests : IDisposable
         return file.ToArray();
     }
 
-    private void OpenScreen(string? list, HttpStatusCode status = HttpStatusCode.OK)
+    private void OpenScreen(string? list, HttpStatusCode status = HttpStatusCode.OK, string mediaType = "")
     {
         if (list is not null)
-            ServiceSettings.Set("contentList", server.Serve("/list.xml", list, status));
+            ServiceSettings.Set("contentList", mediaType.Length == 0 ? server.Serve("/list.xml", list, status) : Typed(list, mediaType));
         host.Open(scene => scene.Add(Ui.Canvas("Menu", 0, DownloadsScreen.Build(scene, out _, out _)).Owner));
         host.Step(2);
         Assert.Empty(server.Requests);

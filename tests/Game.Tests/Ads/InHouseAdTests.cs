@@ -1,5 +1,6 @@
 using System.Text;
-using Coachline.Playtest;
+using Coachline.Testing;
+using Coachline.Tests;
 using Newtonsoft.Json.Linq;
 
 namespace Coachline.Game.Tests.Ads;
@@ -78,6 +79,22 @@ public sealed class InHouseAdTests : IDisposable
     }
 
     [Fact]
+    public void The_promotions_come_back_once_a_reward_video_that_took_their_place_is_closed()
+    {
+        Start(Product("Ferry"));
+        TavoManager.Instance!.ShowPromoAd();
+        host.WaitInRealTime(() => host.Logged.Any(entry => entry.Message == "Promo Ad Showed"));
+
+        QOV_MyAdController.instance!.ShowRewardAd("Gift");
+        host.WaitInRealTime(() => host.CanClick("CloseAd"));
+        Assert.Null(Stage.Find<TavoPromoAds>());
+        host.Click("CloseAd");
+
+        host.WaitInRealTime(() => host.Logged.Count(entry => entry.Message == "Promo Ad Showed") == 2);
+        Assert.NotNull(Stage.Find<TavoPromoAds>());
+    }
+
+    [Fact]
     public void The_menu_starts_a_promotion_which_does_not_follow_the_player_out_of_it()
     {
         Start(Product("Ferry"));
@@ -112,6 +129,22 @@ public sealed class InHouseAdTests : IDisposable
     }
 
     [Fact]
+    public void The_favoured_product_is_always_chosen_even_when_it_moves_up_to_the_top_of_the_list()
+    {
+        Start(priority: 1, [Product("Owned", package: "owned"), Product("Ferry", weight: 1), Product("Tram", weight: 1000)]);
+
+        List<int> shown = [];
+        for (int showing = 0; showing < 5; showing++)
+        {
+            TavoManager.Instance!.ShowPromoAd();
+            shown.Add(Backend.promoads!.adsnum);
+        }
+
+        Assert.Equal(["Ferry", "Tram"], Listed);
+        Assert.All(shown, product => Assert.Equal(0, product));
+    }
+
+    [Fact]
     public void Only_products_with_a_video_are_drawn_and_by_their_weights()
     {
         string half = server.ServeRaw("/half.mp4", (stream, stop) =>
@@ -141,6 +174,27 @@ public sealed class InHouseAdTests : IDisposable
 
         Assert.Equal((3, 2), (VideoRequests, Preferences.GetInt("Tram")));
         Assert.Contains(host.Logged, entry => entry.Message == "First Video already exists for Ferry");
+    }
+
+    [Fact]
+    public void A_server_that_trickles_is_left_for_the_next_product()
+    {
+        string trickle = server.ServeRaw("/slow.mp4", async (stream, stop) =>
+        {
+            await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 999999\r\n\r\n"u8.ToArray(), stop);
+            while (!stop.IsCancellationRequested)
+            {
+                await stream.WriteAsync(new byte[50], stop);
+                await Task.Delay(1000, stop);
+            }
+        });
+        var started = DateTime.UtcNow;
+
+        Start(Product("Slow", video: trickle), Product("Ferry"));
+
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0, 15);
+        Assert.Equal((false, true, 1), (File.Exists(TavoAdBackend.GetVideo("Slow")), TavoAdBackend.FirstDownloadsFail, TavoAdBackend.DownloadedVideo));
+        Assert.Equal(["First Video download failed for Slow: TimedOut", "Video download failed for Slow: TimedOut"], host.TakeErrors().Select(entry => entry.Message));
     }
 
     [Theory]

@@ -1,5 +1,5 @@
 using Coachline.Content.Widgets;
-using Coachline.Playtest;
+using Coachline.Testing;
 using Vemo;
 using Vemo.libAdvert.xChartboost;
 using Vemo.libAdvert.xEmptyAds;
@@ -43,6 +43,20 @@ public sealed class ServiceManagerTests : IDisposable
         string[] platforms = [" a ", "a", ""];
         Assert.Equal([id, null, ""], platforms.Select(Mo_MnIdPlatform.GetIdPlatform));
         Assert.Equal(errors, host.TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData("""<!DOCTYPE r [<!ENTITY id "1">]><r><InfoIdPlatform><key>a</key><idAndroid>&id;</idAndroid></InfoIdPlatform></r>""")]
+    [InlineData("""<!DOCTYPE r [<!ENTITY id SYSTEM "file:///etc/hostname">]><r><InfoIdPlatform><key>a</key><idAndroid>&id;</idAndroid></InfoIdPlatform></r>""")]
+    [InlineData("""<!DOCTYPE r [<!ENTITY a "aaaaaaaaaa"><!ENTITY b "&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;"><!ENTITY c "&b;&b;&b;&b;&b;&b;&b;&b;&b;&b;">]><r><InfoIdPlatform><key>a</key><idAndroid>&c;</idAndroid></InfoIdPlatform></r>""")]
+    public void An_id_table_with_a_document_type_is_not_read_at_all(string table)
+    {
+        Resources.Register("InfoIdPlatform", () => new TextAsset(table));
+
+        Stage.Spawn("Ids").Add(new Mo_MnIdPlatform());
+
+        Assert.Empty(Mo_MnIdPlatform.infoIdPlatform);
+        Assert.Contains("DTD", Assert.Single(host.TakeErrors()).Message);
     }
 
     [Fact]

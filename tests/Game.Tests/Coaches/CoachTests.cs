@@ -1,7 +1,7 @@
 using Coachline.Content.Coaches;
 using Coachline.Content.Sounds;
-using Coachline.Playtest;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 using DoorType = Coachline.Game.Vehicles.Mo_GW_DoorAnimation.DoorType;
 
 namespace Coachline.Game.Tests.Coaches;

@@ -1,5 +1,5 @@
-using Coachline.Playtest;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 
 namespace Coachline.Game.Tests.Coaches;
 
@@ -106,6 +106,30 @@ public sealed class GarageTests : IDisposable
         Assert.Equal("<b>cl 7", Garage.spawnedVehicleBody!.plate!.txtPlate.Text);
         Click("Buy");
         Assert.Equal(("<b>cl 7", money - Garage.platePrice), (Profile.Vehicles[0].plate, Profile.Money));
+    }
+
+    [Fact]
+    public void A_model_a_plate_or_a_paint_that_the_money_does_not_reach_is_refused_without_a_sound()
+    {
+        OpenGarage("GarageGallery");
+        Mo_Player.AddMoney(-Profile.Money);
+        bool Heard() => Array.Exists(Mo_AudioManager.Required.sounds, sound => sound.source is { IsPlaying: true });
+
+        Mo_AudioManager.Required.StopAllSounds();
+        host.Click("GarageBuy");
+        Assert.False(Heard());
+        Assert.Equal(Localisation.Text("NotEnoughCashForThis"), Mo_UIManager.Required.txtInformation.Text);
+        Click("OK", "Back", "GarageMyVehicles", "1 - Tarvan Wayfarer", "GarageExtras", "ExtraPlate");
+
+        Mo_AudioManager.Required.StopAllSounds();
+        host.Click("Buy");
+        Assert.False(Heard());
+        Click("OK", "Back", "GarageColors", "Lime");
+
+        Mo_AudioManager.Required.StopAllSounds();
+        host.Click("Buy");
+        Assert.False(Heard());
+        Assert.Equal((1, 0, 0), (Profile.Vehicles.Count, Profile.Vehicles[0].colorID, Profile.Money));
     }
 
     [Fact]

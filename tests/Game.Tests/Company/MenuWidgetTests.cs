@@ -1,6 +1,6 @@
 using Coachline.Content.Menu;
 using Coachline.Content.Widgets;
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.Company;
 

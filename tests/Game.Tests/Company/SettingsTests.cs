@@ -1,7 +1,7 @@
 using Coachline.Content.Menu;
 using Coachline.Content.Widgets;
-using Coachline.Playtest;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 
 namespace Coachline.Game.Tests.Company;
 

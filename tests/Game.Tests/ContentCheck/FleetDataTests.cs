@@ -1,5 +1,5 @@
 using Coachline.Content.Coaches;
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.ContentCheck;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
-using Coachline.Playtest;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 
 namespace Coachline.Game.Tests.ContentCheck;
 

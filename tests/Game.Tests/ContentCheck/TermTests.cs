@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Coachline.Playtest;
+using Coachline.Testing;
 using Newtonsoft.Json.Linq;
 
 namespace Coachline.Game.Tests.ContentCheck;

@@ -1,4 +1,4 @@
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.ContentCheck;
 

@@ -1,5 +1,5 @@
-using Coachline.Playtest;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 
 namespace Coachline.Game.Tests.DeveloperTools;
 

@@ -1,5 +1,6 @@
 using Coachline.Content.Drive;
-using Coachline.Playtest;
+using Coachline.Content.ProvingGround;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.DeveloperTools;
 

@@ -1,6 +1,6 @@
 using Coachline.Content.People;
 using Coachline.Content.Widgets;
-using Coachline.Playtest;
+using Coachline.Testing;
 using Vemo.OnEvent;
 
 namespace Coachline.Game.Tests.DeveloperTools;
@@ -129,6 +129,32 @@ public sealed class SmallBehaviourTests : IDisposable
 
         Assert.Equal((!isLow, isLow, true, false), (frill.Exists(), mesh.Material == cheap, lamp.CastsShadows, blob.Owner.IsActive));
         Assert.Equal(Quality.Level, Mo_Player.Instance.QualitySettings);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 0, 0, 0, 0 })]
+    [InlineData(2, new[] { 1, 0, 1, 0 })]
+    public void Draws_that_must_differ_from_the_last_end_even_with_too_little_to_choose_from(int count, int[] expected)
+    {
+        Material[] posters = [.. Enumerable.Range(0, count).Select(_ => new Material())];
+        List<int> shown = [];
+        foreach (int _ in expected)
+        {
+            var billboard = scene.Add("Billboard");
+            var renderer = billboard.Add(new MeshRenderer { Materials = [new Material()] });
+            billboard.Add(new Mo_GW_RandomMaterial { materials = posters, prefName = "Poster" });
+            shown.Add(Array.IndexOf(posters, renderer.Materials[0]));
+        }
+
+        var row = scene.Add("Row");
+        Enumerable.Range(0, 3).ToList().ForEach(place => row.AddChild($"Place {place}"));
+        row.Add(new Mo_GW_RandomSpawner { prefabs = [new Template(() => new SceneObject("Parked"))] });
+        var remarks = scene.Add("Remarks").Add(new Mo_GW_RandomSound { soundPlayChance = 1, playerSounds = [new Mo_LanguageSound()] });
+        host.Step();
+        remarks.PlayRandomSound();
+
+        Assert.Equal(expected, shown);
+        Assert.All(row.Transform.Children, place => Assert.Equal("Parked", Assert.Single(place.Children).Owner.Name));
     }
 
     [Fact]

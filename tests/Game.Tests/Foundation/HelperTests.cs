@@ -1,5 +1,5 @@
 using System.Globalization;
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.Foundation;
 

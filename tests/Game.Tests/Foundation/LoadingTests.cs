@@ -1,4 +1,4 @@
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.Foundation;
 
@@ -37,6 +37,18 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(0, Time.Scale);
         Assert.Same(mission, Mo_MissionManager.Required.mission);
         Assert.Null(Mo_VeltraneBase.targetSceneName);
+    }
+
+    [Fact]
+    public void Arriving_in_a_scene_frees_what_nothing_needs_any_more()
+    {
+        host.OpenWithManagers();
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+
+        Mo_LoadingScreen.Required.LoadScene(Target);
+        host.WaitForScene(Target);
+
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections, "Nothing was freed on the way into the scene.");
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Coachline.Playtest;
+using Coachline.Testing;
 using Newtonsoft.Json.Linq;
 
 namespace Coachline.Game.Tests.Foundation;

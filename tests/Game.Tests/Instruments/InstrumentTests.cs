@@ -1,6 +1,6 @@
 using Coachline.Content.Widgets;
 using Coachline.Game.Tests.Vehicles;
-using Coachline.Playtest;
+using Coachline.Testing;
 using static Coachline.Game.Vehicles.Mo_VDX_UIDashboardButton;
 
 namespace Coachline.Game.Tests.Instruments;

@@ -1,6 +1,7 @@
 using Coachline.Content.Drive;
 using Coachline.Content.Widgets;
-using Coachline.Playtest;
+using Coachline.Testing;
+using Coachline.Tests;
 
 namespace Coachline.Game.Tests.Radio;
 

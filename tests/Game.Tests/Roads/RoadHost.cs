@@ -1,5 +1,5 @@
 using Coachline.Content.Roads;
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.Roads;
 

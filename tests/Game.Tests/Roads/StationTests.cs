@@ -1,6 +1,6 @@
 using Coachline.Content.Roads;
-using Coachline.Playtest;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 using static Coachline.Game.Drive.Mo_DBRoad.Road;
 
 namespace Coachline.Game.Tests.Roads;

@@ -16,14 +16,20 @@ public sealed class WorldTests : IDisposable
         var route = Content.Roads.Route.Add(world, "Route", [Vector3.Zero, Vector3.Forward * 10]);
         var bystander = Stage.Spawn("Bystander");
         var routine = host.Roads.StartRoutine([Wait.Seconds(100)]);
+        var markings = Stage.Spawn("Skidmarks");
+        markings.Add(new MeshRenderer());
+        var marks = markings.Add(new Mo_VDX_Skidmarks { maxMarks = 4, groundOffset = 0 });
         Mo_RoadManager.ShowRoute(route);
         smoke.Emit(1);
+        marks.AddSkidMark(Vector3.Right, Vector3.Up, 1, marks.AddSkidMark(Vector3.Zero, Vector3.Up, 1, Mo_VDX_Skidmarks.NoMark));
+        var edge = marks.skidmarks[1].posl;
 
         host.Eye.Position = new Vector3(50, 7, 30);
         host.Step();
         var shift = new Vector3(-50, 0, -30);
         Assert.Equal((Vector3.Up * 7, shift, Vector3.Zero), (host.Eye.Position, world.Transform.Position, bystander.Transform.Position));
         Assert.Equal((shift, shift), (smoke.Particles[0].Position, route.Require<LineRenderer>().Positions[0]));
+        Assert.Equal((shift, Vector3.Right + shift, edge + shift), (marks.skidmarks[0].pos, marks.skidmarks[1].pos, marks.skidmarks[1].posl));
         Assert.False(routine.IsDone);
 
         host.Eye.Position = new Vector3(Mo_FloatingOrigin.Required.threshold - 1, 5000, 0);

@@ -158,6 +158,44 @@ public sealed class DriverTests : TrafficYard
         Assert.False(merging.carCollision);
     }
 
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(2, true)]
+    public void A_lane_change_that_is_given_up_puts_its_signal_out(int laneId, bool turnsOffOnto)
+    {
+        var car = HighwayCar(1, 0);
+        Host.Step();
+        var signal = car.signals[(int)Mo_GW_TrafficCar.Signal.left];
+
+        car.ForceDirection(laneId, wait: 1);
+        Host.Run(0.5f);
+        Assert.True(signal.ActiveSelf);
+        if (turnsOffOnto)
+            car.steerType = Mo_GW_TrafficCar.SteerType.Waypoint;
+        Host.Run(1);
+
+        Assert.Equal((false, false), (car.isSteering, signal.ActiveSelf));
+        Assert.Equal(Highway.LaneOffset(1), car.Transform.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_lane_change_under_way_when_the_world_shifts_ends_on_the_shifted_lane()
+    {
+        var car = HighwayCar(1, 0);
+        Host.Step();
+        car.ForceDirection(laneId: 2, wait: 0);
+        Host.WaitUntil(() => car.isSteering && MathF.Abs(car.Transform.Position.X - Highway.LaneOffset(1)) > 0.5f);
+
+        var shift = new Vector3(-300, 0, 200);
+        foreach (var root in Stage.Roots)
+            root.Transform.Position += shift;
+        PhysicsWorld.ShiftOrigin(shift);
+        Host.WaitUntil(() => !car.isSteering);
+        Host.Run(2);
+
+        Assert.Equal(Highway.LaneOffset(2) + shift.X, car.Transform.Position.X, 0.5f);
+    }
+
     [Fact]
     public void A_crash_holds_a_vehicle_for_ten_seconds_but_its_next_life_starts_clean()
     {
@@ -178,6 +216,24 @@ public sealed class DriverTests : TrafficYard
         Assert.True(other.carCollision);
         Host.Run(5);
         Assert.True(other.speedCurrent > 5);
+    }
+
+    [Fact]
+    public void A_speed_taken_over_from_the_vehicle_ahead_outlasts_a_reset_and_so_does_the_slowing_before_it()
+    {
+        var car = Car(Vector3.Zero);
+        Host.Step();
+        float cruising = car.speedTarget;
+
+        car.SpeedHalf();
+        car.SetSpeed(1);
+        car.SpeedReset();
+        Assert.Equal(1, car.speedTarget);
+
+        car.MoveCar(false);
+        car.MoveCar(true);
+        Host.Run(2);
+        Assert.Equal(cruising / 2, car.speedTarget, 0.01f);
     }
 
     [Theory]

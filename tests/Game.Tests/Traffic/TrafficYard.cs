@@ -1,6 +1,6 @@
 using Coachline.Content.Roads;
 using Coachline.Content.Traffic;
-using Coachline.Playtest;
+using Coachline.Testing;
 using static Coachline.Game.Drive.Mo_GW_TrafficSpawnPoint;
 
 namespace Coachline.Game.Tests.Traffic;

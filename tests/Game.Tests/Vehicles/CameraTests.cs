@@ -1,5 +1,5 @@
 using Coachline.Content.Drive;
-using Coachline.Playtest;
+using Coachline.Testing;
 using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 
 namespace Coachline.Game.Tests.Vehicles;

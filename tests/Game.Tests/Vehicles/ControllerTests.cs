@@ -152,6 +152,24 @@ public sealed class ControllerTests
     }
 
     [Fact]
+    public void A_knock_against_what_carries_the_vehicle_is_not_heard_as_a_crash()
+    {
+        using var drive = Mule.Drive();
+        var coach = drive.Coach;
+        var carrier = Stage.ActiveScene.Add("Carrier", coach.Transform.Position);
+        var carrierCollider = carrier.Add(new BoxCollider());
+        coach.Transform.SetParent(carrier.Transform);
+        var wall = Stage.ActiveScene.Add("Wall").Add(new BoxCollider());
+        Contact Hit(Collider own) => new(wall, [coach.Transform.Position], Vector3.Back, Vector3.Back * 20) { Own = own };
+
+        coach.OnContact(Hit(carrierCollider));
+        Assert.False(coach.crashSound.Exists());
+
+        coach.OnContact(Hit(coach.GetInChildren<Collider>()!));
+        Assert.True(coach.crashSound is { IsPlaying: true });
+    }
+
+    [Fact]
     public void A_wall_stops_the_coach_and_dents_only_its_own_nose_until_that_is_repaired()
     {
         using var drive = Mule.Drive();

@@ -1,5 +1,5 @@
 using Coachline.Content.Coaches;
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.Vehicles;
 
@@ -29,7 +29,7 @@ public sealed class HandlingTests
     {
         var design = Fleet.All.Single(design => design.Name == model);
 
-        var handling = Handling.Measure(model, () => HandlingVerb.Spawn(design), framesPerSecond);
+        var handling = Handling.Measure(model, () => Handling.Spawn(design), framesPerSecond);
 
         Assert.InRange(handling.SecondsTo80, design.SecondsTo80 * (1 - SprintShare), design.SecondsTo80 * (1 + SprintShare));
         Assert.InRange(handling.TopSpeed, design.TopSpeed - TopSpeedSlack, design.TopSpeed + TopSpeedSlack);

@@ -1,6 +1,6 @@
 using Coachline.Content.Kits;
 using Coachline.Content.Vehicles;
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.Vehicles;
 

@@ -1,5 +1,5 @@
 using Coachline.Content.Widgets;
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Game.Tests.Widgets;
 

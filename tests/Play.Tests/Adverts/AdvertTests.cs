@@ -1,5 +1,5 @@
 using Coachline.Play.Tests.Voyages;
-using Coachline.Playtest;
+using Coachline.Testing;
 
 namespace Coachline.Play.Tests.Adverts;
 

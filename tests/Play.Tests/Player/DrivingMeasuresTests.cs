@@ -1,5 +1,5 @@
 using System.Globalization;
-using Coachline.Playtest.Player;
+using Coachline.Testing.Player;
 
 namespace Coachline.Play.Tests.Player;
 

@@ -1,5 +1,5 @@
 using Coachline.Play.Tests.Voyages;
-using Coachline.Playtest.Player;
+using Coachline.Testing.Player;
 using static Coachline.Play.Tests.Voyages.DriveHost;
 
 namespace Coachline.Play.Tests.Traffic;

@@ -1,5 +1,5 @@
 using Coachline.Content.Drive;
-using Coachline.Playtest;
+using Coachline.Testing;
 using static Coachline.Play.Tests.Voyages.DriveHost;
 
 namespace Coachline.Play.Tests.Voyages;

@@ -29,6 +29,28 @@ public class ControlTests
     }
 
     [Fact]
+    public void After_the_layout_is_switched_during_a_drive_the_pedal_now_shown_drives_the_coach()
+    {
+        using var host = new DriveHost(() => Mo_Player.SetSelectedLayout(0));
+        var hub = Mo_VDX_MobileButtons.Required;
+        host.Press(Key.Escape);
+        host.Run(1);
+        host.Click("HudSettings");
+        host.Click("LayoutChoice");
+        host.Click("Right-hand");
+        host.Press(Key.Escape);
+        host.Run(1);
+        host.Press(Key.Escape);
+        host.Run(1);
+        Assert.Equal((false, true, 1f), (hub.leftControls.ActiveSelf, hub.rightControls.ActiveSelf, Time.Scale));
+
+        host.Hold(hub.r_gasButton?.Owner.Name ?? "");
+        host.Run(3);
+
+        Assert.True(Coach.speed > 2, $"{Coach.speed} km/h");
+    }
+
+    [Fact]
     public void The_brake_key_reverses_from_a_standstill_every_display_says_so_and_the_handbrake_holds_and_shows_it()
     {
         using var host = new DriveHost();

@@ -107,6 +107,23 @@ public class MishapTests
     }
 
     [Fact]
+    public void A_quality_above_the_computers_chosen_in_the_pause_menu_brings_a_warning()
+    {
+        using var host = new DriveHost();
+        host.Press(Key.Escape);
+        host.Run(1);
+        Assert.True(Mo_AutoQuality.Required.valueAuto < 4);
+
+        host.Click("HudSettings");
+        host.Click("QualityChoice");
+        host.Click("High");
+        host.Run(1);
+
+        Assert.Equal(4, Mo_AutoQuality.Required.valueCurrent);
+        Assert.True(host.Sees(Localisation.Text("YouMayPlayLow")));
+    }
+
+    [Fact]
     public void An_open_door_and_a_weigh_bridge_left_early_are_each_booked_once()
     {
         using var host = WithPassengers();

@@ -1,6 +1,6 @@
 using Coachline.Content.Menu;
-using Coachline.Playtest;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 
 namespace Coachline.Play.Tests.Voyages;
 

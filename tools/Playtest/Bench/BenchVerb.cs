@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Coachline.Desktop;
-using Coachline.Playtest.Player;
+using Coachline.Testing;
+using Coachline.Testing.Player;
 using Newtonsoft.Json;
 using static Coachline.Game.Drive.Mo_Sky_WeatherManager;
 

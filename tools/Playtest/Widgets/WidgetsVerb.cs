@@ -1,4 +1,5 @@
 using Coachline.Desktop;
+using Coachline.Testing;
 
 namespace Coachline.Playtest;
 

@@ -5,7 +5,9 @@ public sealed partial class TavoAdBackend
     private const string VideoName = "Video";
     private const string VideoExtension = ".mp4";
 
-    private static readonly WebOptions VideoLimits = new() { MostBytes = 48 << 20, TimeLimit = TimeSpan.FromMinutes(3) };
+    // The products are fetched one after another, so a server that trickles is left for the next one long before the time is up.
+    private static readonly WebOptions VideoLimits =
+        new() { MostBytes = 48 << 20, TimeLimit = TimeSpan.FromMinutes(3), LeastBytesPerSecond = 16 << 10 };
 
     /// <summary>The products whose current video is on the device, in order.</summary>
     private readonly List<int> withVideo = [];

@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 /// <summary>Keeps the products' videos on the device, chooses one for each showing, and makes the panel that plays it.</summary>
 public sealed partial class TavoAdBackend : Component
 {
@@ -18,6 +20,9 @@ public sealed partial class TavoAdBackend : Component
 
     private TavoVideoAds? videoAd;
 
+    /// <summary>A video ad took the place of the promotions, which come back when it is closed.</summary>
+    private bool promotionsHeld;
+
     static TavoAdBackend() => Restart.Resets(() =>
     {
         (Instance, adnum) = (null, 0);
@@ -36,19 +41,30 @@ public sealed partial class TavoAdBackend : Component
             return;
 
         // Two videos at once would talk over each other, and the promotion's end would let the game's sound back in.
+        bool promoting = promoads.Exists();
         PromoAdHide();
         videoAd = Open<TavoVideoAds>(IsPortrait ? AdData.PortraitReward : AdData.LandscapeReward, click, show, close, fail);
+        promotionsHeld = promoting && videoAd is not null;
+    }
+
+    /// <summary>Whether the promotions were held for the video ad that has just closed; they are held no longer.</summary>
+    public bool ReleasePromotions()
+    {
+        bool held = promotionsHeld;
+        promotionsHeld = false;
+        return held;
     }
 
     public void PromoAdShow(Action click, Action show, Action close, Action fail)
     {
         PromoAdHide();
-        if (!videoAd.Exists())
+        if (videoAd.OrNull() is not { IsOver: false })
             promoads = Open<TavoPromoAds>(IsPortrait ? AdData.PortraitPromo : AdData.LandscapePromo, click, show, close, fail);
     }
 
     public void PromoAdHide()
     {
+        promotionsHeld = false;
         promoads.OrNull()?.HideAd();
         promoads = null;
     }
@@ -93,8 +109,8 @@ public sealed partial class TavoAdBackend : Component
         if (!AllDownloadsComplete)
             return GetRandomAd();
 
-        int favourite = (int)QOV_MyRemoteSetup.prioritynum;
-        return favourite != 0 && withVideo.Contains(favourite) ? favourite : GetRandomAdIndexByProbability();
+        int favourite = QOV_MyRemoteSetup.favouredProduct;
+        return withVideo.Contains(favourite) ? favourite : GetRandomAdIndexByProbability();
     }
 
     private T? Open<T>(Template template, Action click, Action show, Action close, Action fail)

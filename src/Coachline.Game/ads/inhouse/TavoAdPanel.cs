@@ -54,6 +54,9 @@ public abstract class TavoAdPanel : Component
         OnAdClicked?.Invoke();
     }
 
+    /// <summary>The panel has been closed or dismissed, and goes at the end of the frame.</summary>
+    public bool IsOver => dismissed;
+
     public void CloseAd()
     {
         if (dismissed)

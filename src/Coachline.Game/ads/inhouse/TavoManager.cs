@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 /// <summary>The way in to the in-house ads. A showing that goes wrong never reaches the caller.</summary>
 public sealed class TavoManager : Component
 {
@@ -22,6 +24,8 @@ public sealed class TavoManager : Component
         {
             Log.Info("Video Ad Closed");
             QOV_MyAdController.instance.OrNull()?.HandleShowResult();
+            if (backend.ReleasePromotions())
+                ShowPromoAd();
         },
         fail: () => Log.Error("Video Ad Failed")));
 

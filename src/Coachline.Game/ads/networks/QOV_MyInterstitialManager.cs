@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 /// <summary>Drives the interstitial network. A reward ad is an interstitial too, and is paid when it closes.</summary>
 public sealed class QOV_MyInterstitialManager : Component
 {

@@ -1,4 +1,5 @@
 using System.Xml;
+using System.Xml.Linq;
 
 namespace Coachline.Game.Company;
 
@@ -6,9 +7,13 @@ namespace Coachline.Game.Company;
 public sealed partial class Mo_GW_DLCLoader : Component
 {
     private const int MostPacks = 50;
+    private const string PackElement = "dlc";
+    private const string WebPageRoot = "html";
     private const string TestFont = "test_font2";
     private const int FontSampleWidth = 640;
     private const int FontSampleHeight = 80;
+
+    private static readonly string[] WebPageTypes = ["text/html", "application/xhtml+xml"];
 
     public static List<Mo_DLCAssetItem> assetItems = [];
     public static List<AssetBundle> assetBundles = [];
@@ -149,13 +154,12 @@ public sealed partial class Mo_GW_DLCLoader : Component
     {
         try
         {
-            if (request.Succeeded)
-            {
-                var elements = SafeXml.Parse(request.Text).Descendants("dlc").Take(MostPacks);
-                return [.. elements.Select(dlc => Mo_DLCItem.Read(dlc, buildTarget)).Where(IsUsable)];
-            }
-
-            Log.Error($"The content list cannot be fetched: {request.Outcome}");
+            if (!request.Succeeded)
+                Log.Error($"The content list cannot be fetched: {request.Outcome}");
+            else if (PackElements(request) is { Count: > 0 } elements)
+                return [.. elements.Take(MostPacks).Select(dlc => Mo_DLCItem.Read(dlc, buildTarget)).Where(IsUsable)];
+            else
+                Log.Error("The content list cannot be read: what came is no list of packs.");
         }
         catch (XmlException exception)
         {
@@ -163,6 +167,21 @@ public sealed partial class Mo_GW_DLCLoader : Component
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The packs of a document that is a list of them. A sign-in page that a network puts in the list's place, or an empty
+    /// document, would otherwise read as a list that names nothing, and every download would be deleted on its word.
+    /// </summary>
+    private static List<XElement>? PackElements(WebRequest request)
+    {
+        if (WebPageTypes.Contains(request.MediaType, StringComparer.OrdinalIgnoreCase))
+            return null;
+
+        var root = SafeXml.Parse(request.Text).Root;
+        return root is null || root.Name.LocalName.Equals(WebPageRoot, StringComparison.OrdinalIgnoreCase)
+            ? null
+            : [.. root.DescendantsAndSelf(PackElement)];
     }
 
     private IEnumerable<Wait> FetchPhoto(Mo_DLCItem pack)

@@ -89,7 +89,7 @@ public abstract class CatalogueItem : Component
 
     public void OnButtonBuy()
     {
-        if (IsLocked() && Garage.selectedVehicleForUpgrade is { } vehicle && Menus.PayMoney(Entry.price))
+        if (IsLocked() && Garage.selectedVehicleForUpgrade is { } vehicle && Menus.PayMoney(Entry.price, quietRefusal: true))
             Store(vehicle);
         ShowUI();
     }

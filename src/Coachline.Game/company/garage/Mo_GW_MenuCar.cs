@@ -1,3 +1,5 @@
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Company;
 
 /// <summary>Exchanges the wheels, extras and decal of the coach on display.</summary>

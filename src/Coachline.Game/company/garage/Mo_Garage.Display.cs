@@ -1,3 +1,5 @@
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Company;
 
 // The one coach on display.

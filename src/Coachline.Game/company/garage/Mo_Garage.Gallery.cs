@@ -49,7 +49,7 @@ public sealed partial class Mo_Garage
     /// <summary>Buys a coach of the model on display. The player goes on driving the old one.</summary>
     public void BtnBuy()
     {
-        if (spawnedVehicleAsset is not { } model || !Menus.PayMoney(model.price))
+        if (spawnedVehicleAsset is not { } model || !Menus.PayMoney(model.price, quietRefusal: true))
             return;
 
         Mo_Player.AddVehicle(model.id, model.colorID, model.wheelID, model.decalID, model.skinID);

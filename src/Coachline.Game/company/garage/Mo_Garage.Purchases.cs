@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Company;
 
 // Paying for whatever was touched last: a catalogue item, or the plate.
@@ -39,7 +41,7 @@ public sealed partial class Mo_Garage
     /// <summary>Stores the plate as it was typed, at a price each time.</summary>
     public void SavePlate()
     {
-        if (selectedVehicleForUpgrade is not { } vehicle || !Menus.PayMoney(platePrice))
+        if (selectedVehicleForUpgrade is not { } vehicle || !Menus.PayMoney(platePrice, quietRefusal: true))
             return;
 
         (vehicle.plate, vehicle.plateCC) = (txtPlate.Text, txtPlateCC.Text);

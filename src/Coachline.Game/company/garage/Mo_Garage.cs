@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Company;
 
 /// <summary>Where the player's coach stands in the menu, new ones are bought, and owned ones are chosen and customised.</summary>

@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Company;
 
 /// <summary>A list of offers that each pay once, when the player has spent a few seconds on them.</summary>

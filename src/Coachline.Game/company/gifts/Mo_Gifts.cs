@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Company;
 
 /// <summary>The gift box: one right to open it each day, and a few extra rights on request.</summary>

@@ -34,10 +34,11 @@ public static class Menus
         Mo_UIManager.Required.ShowMessage(
             Localisation.Text(term), Localisation.Text(SuccessTitle), closeEnabled: true, exitEnabled: false, resetEnabled: false);
 
-    /// <summary>Takes the money, or tells the player that there is not enough.</summary>
-    public static bool PayMoney(int price) => Pay(Mo_Player.Instance.Money, price, Mo_Player.AddMoney);
+    /// <summary>Takes the money, or tells the player that there is not enough, with a click unless <paramref name="quietRefusal"/>.</summary>
+    /// <param name="quietRefusal">The garage tells of a refusal by its message alone.</param>
+    public static bool PayMoney(int price, bool quietRefusal = false) => Pay(Mo_Player.Instance.Money, price, Mo_Player.AddMoney, quietRefusal);
 
-    public static bool PayGold(int price) => Pay(Mo_Player.Instance.Gold, price, Mo_Player.AddGold);
+    public static bool PayGold(int price) => Pay(Mo_Player.Instance.Gold, price, Mo_Player.AddGold, quietRefusal: false);
 
     /// <summary>Writes an amount, with the currency's icon beside it.</summary>
     public static void ShowMoney(Label text, Image icon, int amount) =>
@@ -69,10 +70,11 @@ public static class Menus
             panel.SetActive(panel == shown);
     }
 
-    private static bool Pay(int balance, int price, Action<int> add)
+    private static bool Pay(int balance, int price, Action<int> add, bool quietRefusal)
     {
         bool affordable = balance >= price;
-        Play(affordable ? "Mo_cash" : "Mo_click");
+        if (affordable || !quietRefusal)
+            Play(affordable ? "Mo_cash" : "Mo_click");
         if (affordable)
             add(-price);
         else

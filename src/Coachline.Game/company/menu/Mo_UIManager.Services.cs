@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Company;
 
 // The menu's way to the leaderboard and to the adverts.

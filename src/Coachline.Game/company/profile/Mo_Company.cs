@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Company;
 
 /// <summary>The company screen: who it is, what it owns, and what has come in and gone out.</summary>

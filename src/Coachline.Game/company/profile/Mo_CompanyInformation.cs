@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Company;
 
 /// <summary>The form on which the company is founded and later renamed. Without a company, the menu opens on it.</summary>

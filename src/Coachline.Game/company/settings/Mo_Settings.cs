@@ -1,3 +1,5 @@
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Company;
 
 /// <summary>The settings panel of the menu and of the drive. Every choice is stored at once; a panel may leave switches out.</summary>

@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Company;
 
 // The wait for departure, while tickets sell and rivals fill their coaches.

@@ -1,3 +1,5 @@
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Drive;
 
 /// <summary>The destination bay, where the drive ends.</summary>

@@ -1,3 +1,6 @@
+using Coachline.Game.Passengers;
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Drive;
 
 /// <summary>
@@ -185,7 +188,7 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     /// </summary>
     private void PointTheWay(bool inside)
     {
-        if (inside || wrongWay || !Drive.IsCoachStanding)
+        if (inside || wrongWay || met.Count == 0 || Mo_GameManager.ins is not { IsCoachStanding: true })
         {
             wayShown = false;
             return;

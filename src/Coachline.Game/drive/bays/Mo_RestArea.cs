@@ -1,3 +1,5 @@
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Drive;
 
 /// <summary>A bay by the road where the passengers stretch their legs, once.</summary>

@@ -1,3 +1,5 @@
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Drive;
 
 // What bad driving costs. Passengers only mind while they are on board.
@@ -25,6 +27,9 @@ public sealed partial class Mo_GameManager
         hud.Complain(Mo_PassengerSpeech.crashed, Mo_PassengerSpeech.crashedInfo);
         selectedVoyage.accident++;
     }
+
+    /// <summary>A coach on its side goes no further.</summary>
+    public void OnOverturned() => Mo_UIGame.ins?.gameover.Show();
 
     /// <summary>Books a fine. The money is taken from the voyage's income at the end.</summary>
     public void OnTrafficPenalty()

@@ -1,3 +1,5 @@
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Drive;
 
 // Building the world of one drive, before the scene's first frame.
@@ -106,6 +108,7 @@ public sealed partial class Mo_GameManager
     private void AdoptCoach()
     {
         carController?.onCrash += OnCrash;
+        carController?.onOverturned += OnOverturned;
         vehicleBody = carObject?.Get<Mo_GW_VehicleBody>();
         if (vehicleBody is not { } body)
             return;

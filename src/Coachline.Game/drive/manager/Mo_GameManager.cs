@@ -1,3 +1,6 @@
+using Coachline.Game.Passengers;
+using Coachline.Game.Vehicles;
+
 using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 
 namespace Coachline.Game.Drive;

@@ -1,3 +1,5 @@
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Drive;
 
 /// <summary>One terminal of a city map: where a voyage begins and ends in it.</summary>

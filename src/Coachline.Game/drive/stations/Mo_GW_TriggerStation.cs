@@ -1,3 +1,5 @@
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Drive;
 
 /// <summary>Where the coach stops to buy fuel or food, or to pay a toll. It serves once.</summary>

@@ -1,3 +1,5 @@
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Drive;
 
 /// <summary>A zone that gives a lesson the first time a player ever drives into it, and then arms the next such zone.</summary>

@@ -1,3 +1,5 @@
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Drive;
 
 /// <summary>A weigh station. Driving off it before the attendant says so is fined.</summary>

@@ -105,11 +105,14 @@ public sealed partial class Mo_GW_TrafficCar : Component
 
     public void SpeedSlow() => SlowTo(_oldSpeed / SlowSpeedDivisor);
 
+    /// <summary>Back to the cruising speed, unless the speed was taken over from a vehicle ahead: then nothing changes.</summary>
     public void SpeedReset()
     {
+        if (_setSpeed)
+            return;
+
         _halfspeed = false;
-        if (!_setSpeed)
-            AimAt(_oldSpeed);
+        AimAt(_oldSpeed);
     }
 
     /// <summary>Takes over a speed, which outlasts <see cref="SpeedReset"/> until the vehicle ahead is out of sight.</summary>

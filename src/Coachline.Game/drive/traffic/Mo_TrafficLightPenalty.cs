@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Vemo.OnEvent;
 
 /// <summary>The stretch behind a red light. Driving into it is fined, once.</summary>

@@ -23,15 +23,43 @@ public sealed partial class Mo_TrafficSpawner
     }
 
     /// <summary>An idle vehicle, still switched off; a new one if need be; or null when no more may be on the road.</summary>
+    // Counted and picked by hand, with the same draw as a random item of the idle ones: a car is taken in every few seconds of a
+    // drive, and a list of them or a lambda that captured the lane would be garbage each time.
     public SceneObject? GetPoolObject(Mo_GW_TrafficSpawnPoint? lane, bool getByLaneId)
     {
-        var idle = trafficCars.FindAll(car => car is { Owner.ActiveSelf: false, trafficCarSpawn.spawned: false } && Fits(car));
-        if (idle.Count == 0)
-            return trafficCars.Count < maximumCar ? CreatePoolObject(Fits) : null;
-        return trafficCars.Count(car => car.Owner.ActiveSelf) < maximumCar ? idle.RandomItem().Owner : null;
+        int idle = 0;
+        foreach (var car in trafficCars)
+            idle += IsIdle(car, lane, getByLaneId) ? 1 : 0;
+        if (idle == 0)
+            return trafficCars.Count < maximumCar ? CreateFitting(lane, getByLaneId) : null;
+        if (CountActive() >= maximumCar)
+            return null;
 
-        bool Fits(SceneMember vehicle) =>
-            !getByLaneId || lane is null || vehicle.Require<Mo_GW_TrafficCarSpawn>().laneIds.Contains(lane.laneId);
+        int chosen = Chance.Range(0, idle);
+        foreach (var car in trafficCars)
+        {
+            if (IsIdle(car, lane, getByLaneId) && chosen-- == 0)
+                return car.Owner;
+        }
+
+        throw new InvalidOperationException("An idle car went missing while one was being chosen.");
+    }
+
+    private static bool IsIdle(Mo_GW_TrafficCar car, Mo_GW_TrafficSpawnPoint? lane, bool getByLaneId) =>
+        car is { Owner.ActiveSelf: false, trafficCarSpawn.spawned: false } && Fits(car, lane, getByLaneId);
+
+    private static bool Fits(SceneMember vehicle, Mo_GW_TrafficSpawnPoint? lane, bool getByLaneId) =>
+        !getByLaneId || lane is null || vehicle.Require<Mo_GW_TrafficCarSpawn>().laneIds.Contains(lane.laneId);
+
+    private SceneObject CreateFitting(Mo_GW_TrafficSpawnPoint? lane, bool getByLaneId) =>
+        CreatePoolObject(vehicle => Fits(vehicle, lane, getByLaneId));
+
+    private int CountActive()
+    {
+        int active = 0;
+        foreach (var car in trafficCars)
+            active += car.Owner.ActiveSelf ? 1 : 0;
+        return active;
     }
 
     /// <summary>Adds a vehicle to the pool, of a model that suits if any does.</summary>

@@ -1,3 +1,4 @@
+using Coachline.Game.Drive;
 using Newtonsoft.Json;
 
 namespace Coachline.Game.Foundation;

@@ -1,3 +1,5 @@
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Foundation;
 
 /// <summary>The game's prices, levels and rates.</summary>

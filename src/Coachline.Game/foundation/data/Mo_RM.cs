@@ -1,3 +1,6 @@
+using Coachline.Game.Drive;
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Foundation;
 
 /// <summary>Knows the resource path of everything that the rules load. What is not there is null, or an empty array.</summary>

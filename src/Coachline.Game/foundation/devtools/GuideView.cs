@@ -11,10 +11,14 @@ public sealed class GuideView : Component
     protected override void OnLateFrame()
     {
         pen.Enabled = settings.testMode;
-        if (!pen.Enabled || Camera.Main is not { } camera)
-            return;
+        if (pen.Enabled && Camera.Main is { } camera)
+            Redraw(camera.Transform.Position);
+    }
 
+    // Apart, since the lambda's captured place would otherwise be allocated in every frame, test mode or not.
+    private void Redraw(Vector3 eye)
+    {
         var guides = Stage.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<IGuide>());
-        pen.Redraw(guides.Where(guide => Vector3.Distance(guide.Transform.Position, camera.Transform.Position) < Reach));
+        pen.Redraw(guides.Where(guide => Vector3.Distance(guide.Transform.Position, eye) < Reach));
     }
 }

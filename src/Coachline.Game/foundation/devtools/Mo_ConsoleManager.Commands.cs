@@ -1,3 +1,6 @@
+using Coachline.Game.Drive;
+using Coachline.Game.Passengers;
+
 using static Coachline.Game.Drive.Mo_Sky_WeatherManager;
 
 namespace Coachline.Game.Foundation;

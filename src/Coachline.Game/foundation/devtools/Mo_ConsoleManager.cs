@@ -1,3 +1,7 @@
+using Coachline.Game.Company;
+using Coachline.Game.Drive;
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Foundation;
 
 /// <summary>

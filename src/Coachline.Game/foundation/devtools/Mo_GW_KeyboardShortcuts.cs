@@ -1,3 +1,6 @@
+using Coachline.Game.Company;
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Foundation;
 
 /// <summary>The desktop's keys for the doors, the clock, the frame rate, the camera's effects and the driving screen.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Coachline.Game.Company;
 
 namespace Coachline.Game.Foundation;
 
@@ -43,7 +44,7 @@ public sealed class Mo_AutoQuality : Mo_Singleton<Mo_AutoQuality>
 
         OnChange(value);
         if (value > valueAuto)
-            Mo_UIManager.ins?.ShowMessage(Localisation.Text("YouMayPlayLow"));
+            WarnOfSlowness(Localisation.Text("YouMayPlayLow"));
     }
 
     public void SetValue(string value) => SetValue(GetValue(value));
@@ -52,6 +53,15 @@ public sealed class Mo_AutoQuality : Mo_Singleton<Mo_AutoQuality>
     public int GetValue(string value) => infoQuality.FindIndex(level => level.name == value) is var index and >= 0 ? index : valueAuto;
 
     protected override void OnCreate() => Init();
+
+    /// <summary>The choice is also made in the pause menu of a drive, where the menu's own dialog does not exist.</summary>
+    private static void WarnOfSlowness(string message)
+    {
+        if (Mo_UIManager.ins is { } menu)
+            menu.ShowMessage(message);
+        else
+            Mo_UIGame.ins?.ShowMessage(message);
+    }
 
     private static float Score(int measured, int threshold) => threshold == 0 ? 0 : measured / threshold;
 

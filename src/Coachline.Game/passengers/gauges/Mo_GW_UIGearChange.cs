@@ -1,3 +1,5 @@
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>Lights the marker of the position that a three-way gear lever is in, or of the gear that the player's coach has engaged.</summary>

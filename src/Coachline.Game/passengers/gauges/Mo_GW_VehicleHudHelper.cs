@@ -1,3 +1,6 @@
+using Coachline.Game.Drive;
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>Feeds the instruments beside it from the vehicle that they are built into.</summary>

@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>The instruments on the coach's dashboard: three needles, a read-out and the warning lamps.</summary>

@@ -1,3 +1,6 @@
+using Coachline.Game.Drive;
+using Coachline.Game.Vehicles;
+
 using static Coachline.Game.Vehicles.Mo_GW_DoorAnimation;
 
 namespace Coachline.Game.Passengers;

@@ -1,3 +1,6 @@
+using Coachline.Game.Drive;
+using Coachline.Game.Vehicles;
+
 using static Coachline.Game.Vehicles.Mo_VDX_CarController;
 
 namespace Coachline.Game.Passengers;

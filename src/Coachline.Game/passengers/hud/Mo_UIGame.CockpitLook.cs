@@ -1,3 +1,5 @@
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Passengers;
 
 // Turning the driver's head. None of it does anything outside the cockpit view.

@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Coachline.Game.Passengers;
 
 // Fuel, hunger and happiness. The happiness meter is only a display: stars and money come from the voyage's own counters.

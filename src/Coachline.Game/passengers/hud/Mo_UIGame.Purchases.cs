@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 using static Coachline.Game.Drive.Mo_GW_TriggerStation;
 
 namespace Coachline.Game.Passengers;

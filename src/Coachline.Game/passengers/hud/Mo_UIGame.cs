@@ -1,3 +1,7 @@
+using Coachline.Game.Company;
+using Coachline.Game.Drive;
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>The driving screen's hub: whatever in the scene has something to tell the player, tells it here.</summary>

@@ -1,3 +1,6 @@
+using Coachline.Game.Drive;
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>The driver's seat adjustment: three sliders that move the cockpit camera, remembered for each vehicle.</summary>

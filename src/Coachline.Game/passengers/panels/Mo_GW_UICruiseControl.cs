@@ -1,3 +1,6 @@
+using Coachline.Game.Drive;
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>While switched on, holds the accelerator down whenever the coach is no faster than the set speed.</summary>

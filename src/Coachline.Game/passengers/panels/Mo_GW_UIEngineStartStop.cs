@@ -1,3 +1,6 @@
+using Coachline.Game.Drive;
+using Coachline.Game.Vehicles;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>The engine button's lamp. The controller starts and stops the engine; this looks a moment later at what came of it.</summary>

@@ -1,3 +1,6 @@
+using Coachline.Game.Company;
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Passengers;
 
 /// <summary>The result of a paid voyage: one page counts up its money, and the next shows its stars and their bonus.</summary>

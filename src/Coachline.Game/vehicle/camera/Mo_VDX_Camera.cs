@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Coachline.Game.Vehicles;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Coachline.Game.Vehicles;
 
 /// <summary>The cockpit that is shown in place of the body in the driver's view: its wipers, wet glass, backlighting and hands.</summary>

@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Coachline.Game.Vehicles;
 
 /// <summary>Beeps while the coach reverses, the faster the nearer an obstacle is.</summary>

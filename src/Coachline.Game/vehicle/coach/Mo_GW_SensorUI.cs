@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Coachline.Game.Vehicles;
 
 /// <summary>The parking sensor's panel on the driving screen. It shows, and keeps the sensor working, only in reverse.</summary>

@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 using ExtraType = Vemo.Asset.Mo_AssetCustomization.Type;
 
 namespace Coachline.Game.Vehicles;

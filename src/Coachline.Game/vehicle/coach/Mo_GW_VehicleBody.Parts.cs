@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 namespace Coachline.Game.Vehicles;
 
 // The coach's parts. A template either sets them or has them found by name; one that a coach cannot do without is found when first needed.

@@ -1,3 +1,6 @@
+using Coachline.Game.Drive;
+using Coachline.Game.Passengers;
+
 namespace Coachline.Game.Vehicles;
 
 /// <summary>

@@ -41,6 +41,9 @@ public sealed partial class Mo_VDX_CarController : IContactListener
 
     public event Action onCrash = () => { };
 
+    /// <summary>The coach has lain on its side long enough at a standstill that the drive is lost.</summary>
+    public event Action onOverturned = () => { };
+
     public Template? contactSparkle => VDXSettings.contactParticles;
 
     public void OnContact(Contact contact)
@@ -49,7 +52,10 @@ public sealed partial class Mo_VDX_CarController : IContactListener
             return;
 
         OnCrash();
-        PlayCrash();
+
+        // The object that carries the vehicle takes part in its contacts without the vehicle hitting anything.
+        if (contact.Own is null || contact.Own.Owner.Transform != Transform.Parent)
+            PlayCrash();
         ThrowSparks(contact.Points[0] + Transform.Forward * SparkleLead);
         if (useDamage)
             Dent(contact);
@@ -162,7 +168,7 @@ public sealed partial class Mo_VDX_CarController : IContactListener
         if (resetTime > OverturnedSeconds)
         {
             resetTime = 0;
-            Mo_UIGame.ins?.gameover.Show();
+            onOverturned();
         }
     }
 

@@ -1,3 +1,5 @@
+using Coachline.Game.Drive;
+
 using static Coachline.Game.Vehicles.Mo_VDX_CarController;
 
 namespace Coachline.Game.Vehicles;

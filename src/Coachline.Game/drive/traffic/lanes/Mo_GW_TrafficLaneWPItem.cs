@@ -15,12 +15,12 @@ public sealed class Mo_GW_TrafficLaneWPItem : Component, ITriggerListener
     public bool isHalfSpeed;
     public bool isSpawnableNow = true;
 
-    private List<Mo_GW_TrafficLaneWPItem> SlotsAhead =>
-        index + notSpawnableCount < wp.waypoints.Count ? wp.waypoints.Slice(index + 1, notSpawnableCount) : [];
+    /// <summary>How many of the slots after this one a vehicle here keeps clear: none near the end of the lane.</summary>
+    private int SlotsAhead => index + notSpawnableCount < wp.waypoints.Count ? notSpawnableCount : 0;
 
     public bool TrySpawn()
     {
-        bool clear = isSpawnableNow && SlotsAhead.TrueForAll(slot => slot.isSpawnableNow)
+        bool clear = isSpawnableNow && AreSlotsAheadFree()
             && !Mo_GW_TrafficCar.IsVehicleNear(Transform.Position, Elbowroom);
         if (!clear || Chance.Value <= 1 - spawnChance || index >= wp.waypoints.Count - 1)
             return false;
@@ -47,6 +47,19 @@ public sealed class Mo_GW_TrafficLaneWPItem : Component, ITriggerListener
     private void Occupy()
     {
         isSpawnableNow = false;
-        SlotsAhead.ForEach(static slot => slot.isSpawnableNow = false);
+        for (int ahead = 1; ahead <= SlotsAhead; ahead++)
+            wp.waypoints[index + ahead].isSpawnableNow = false;
+    }
+
+    // Counted out rather than sliced, since a vehicle passes a slot in nearly every frame of a drive.
+    private bool AreSlotsAheadFree()
+    {
+        for (int ahead = 1; ahead <= SlotsAhead; ahead++)
+        {
+            if (!wp.waypoints[index + ahead].isSpawnableNow)
+                return false;
+        }
+
+        return true;
     }
 }

@@ -66,19 +66,42 @@ public sealed class Mo_GW_TrafficLaneWPSelector : Component, ITriggerListener
     private void PutOnLane(Mo_GW_TrafficCar car)
     {
         bool follows = !followRandom || Chance.Value <= followRandomValue;
-        if (follows && trafficLanes.Find(lane => lane.laneId == car.trafficCarSpawn.currentLaneId) is { } own)
+        if (follows && LaneOf(car.trafficCarSpawn.currentLaneId) is { } own)
             car.SteerDirection(own.container, 0);
     }
 
     private void Merge(Mo_GW_TrafficCar car)
     {
         var record = car.trafficCarSpawn;
-        if (laneChanges.Find(change => change.fromLaneId == record.currentLaneId) is { } merge)
+        if (ChangeFrom(record.currentLaneId) is { } merge)
             car.ForceDirection(merge.toLaneId, merge.waitTime);
 
         foreach (int laneId in enableLaneSpawn)
             Mo_TrafficSpawner.ins?.SetSpawnPointStatus(record.currentLanePosition, laneId, true);
         foreach (int laneId in disableLaneSpawn)
             Mo_TrafficSpawner.ins?.SetSpawnPointStatus(record.currentLanePosition, laneId, false);
+    }
+
+    // Searched by hand: a lambda that captured the lane would be allocated for every vehicle that passes.
+    private Mo_GW_TrafficLaneWP? LaneOf(int laneId)
+    {
+        foreach (var lane in trafficLanes)
+        {
+            if (lane.laneId == laneId)
+                return lane;
+        }
+
+        return null;
+    }
+
+    private Mo_TrafficLaneChange? ChangeFrom(int laneId)
+    {
+        foreach (var change in laneChanges)
+        {
+            if (change.fromLaneId == laneId)
+                return change;
+        }
+
+        return null;
     }
 }

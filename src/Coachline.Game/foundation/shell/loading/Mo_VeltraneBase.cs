@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Foundation;
 
 /// <summary>The loading scene's controller: loads the target in the background, and leaves what is shown meanwhile to a subclass.</summary>
@@ -52,6 +54,9 @@ public partial class Mo_VeltraneBase : Component
         if (CanLoadAdditively() && currentScene is not null)
             Stage.Unload(currentScene);
         operation?.AllowActivation = true;
+
+        // What the scene before needed and the new one does not is freed now, while the screen still shows the loading picture.
+        Resources.UnloadUnused();
         Time.Scale = previousTimescale;
     }
 

@@ -1,4 +1,0 @@
-namespace Coachline.Playtest.Player;
-
-/// <summary>Who the scripted player is at the wheel: a careful driver, or a careless one.</summary>
-public enum DriverKind { Careful, Clumsy }
