@@ -38,6 +38,30 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 
     private void Upload(Texture texture)
     {
+        if (texture.RowsChangedSince(version) is var (top, end))
+            UploadRows(texture, top, end);
+        else
+            UploadWhole(texture);
+    }
+
+    /// <summary>Sends only the rows that have changed, as an atlas does when it takes in one more letter.</summary>
+    private void UploadRows(Texture texture, int top, int end)
+    {
+        version = texture.Version;
+        var rows = texture.Pixels.AsSpan(top * texture.Width, (end - top) * texture.Width);
+        void* memory = NativeMemory.Alloc((nuint)rows.Length, (nuint)sizeof(Color32));
+        var pixels = new Span<Color32>(memory, rows.Length);
+        for (int i = 0; i < rows.Length; i++)
+            pixels[i] = Premultiplied(rows[i]);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, top, (uint)texture.Width, (uint)(end - top), PixelFormat.Rgba, PixelType.UnsignedByte, memory);
+        NativeMemory.Free(memory);
+        if (texture.HasMipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    private void UploadWhole(Texture texture)
+    {
         version = texture.Version;
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
 

@@ -54,14 +54,13 @@ internal sealed class LampSet
         return count;
     }
 
+    // A spot is bounded by its cone, so that what stands behind a head lamp, such as its own coach, is not shaded for it in vain.
     private static Bounds ReachOf(Light light)
     {
         if (light.Type == LightType.Point || light.SpotAngle > 170)
             return Bounds.Around(light.Transform.Position, new Vector3(2 * light.Range));
 
-        float radius = light.Range * MathF.Sin(light.SpotAngle / 2 * Maths.DegToRad);
-        var place = Matrix4x4.CreateFromQuaternion(light.Transform.Rotation) with { Translation = light.Transform.Position };
-        return new Bounds(new Vector3(-radius, -radius, 0), new Vector3(radius, radius, light.Range)).Transformed(place);
+        return Bounds.OfCone(light.Transform.Position, light.Transform.Forward, light.SpotAngle / 2 * Maths.DegToRad, light.Range);
     }
 
     private static void Describe(Light light, Span<Vector4> rows)

@@ -36,6 +36,24 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>The smallest box along the axes that holds a round cone, capped by its sphere, of at most a half turn across.</summary>
+    /// <param name="axis">Of length 1.</param>
+    /// <param name="halfAngle">In radians, from the axis to the rim, at most a right angle.</param>
+    /// <param name="length">From the tip to the cap, along any line.</param>
+    public static Bounds OfCone(Vector3 tip, Vector3 axis, float halfAngle, float length)
+    {
+        var ahead = new Vector3(Farthest(axis.X), Farthest(axis.Y), Farthest(axis.Z));
+        var behind = new Vector3(Farthest(-axis.X), Farthest(-axis.Y), Farthest(-axis.Z));
+        return new Bounds(tip - behind * length, tip + ahead * length);
+
+        // How far the cone reaches along a direction that the axis makes this cosine with, as a share of its length.
+        float Farthest(float cosine)
+        {
+            float beyondRim = MathF.Acos(Math.Clamp(cosine, -1, 1)) - halfAngle;
+            return beyondRim <= 0 ? 1 : MathF.Max(MathF.Cos(beyondRim), 0);
+        }
+    }
+
     /// <summary>The smallest box along the axes that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -6,8 +6,14 @@ namespace Coachline.Engine.Rendering;
 /// <summary>A picture in memory: sRGB with straight alpha, the top row first. Texture coordinate (0, 0) is its top left corner.</summary>
 public class Texture(int width, int height, Color32[] pixels) : Asset
 {
+    /// <summary>The rows that the last few changes wrote, by version.</summary>
+    private readonly (int Top, int End)[] bands = new (int, int)[8];
+
     private Color32[]? pixels = pixels;
     private byte[] packed = [];
+
+    /// <summary>The latest version that was written all over.</summary>
+    private int wholeSince;
 
     public Texture(int width, int height)
         : this(width, height, new Color32[width * height])
@@ -65,5 +71,30 @@ public class Texture(int width, int height, Color32[] pixels) : Asset
     }
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Version++;
+        wholeSince = Version;
+    }
+
+    /// <summary>Call after writing to only these rows of <see cref="Pixels"/>, so that a copy elsewhere need not start afresh.</summary>
+    public void MarkChanged(int top, int rows)
+    {
+        Version++;
+        bands[Version % bands.Length] = (top, top + rows);
+    }
+
+    /// <summary>
+    /// The rows written since a version, from the first to the one after the last; none when that is not known or it was all.
+    /// </summary>
+    public (int Top, int End)? RowsChangedSince(int version)
+    {
+        if (version < wholeSince || Version - version > bands.Length || version >= Version)
+            return null;
+
+        var (top, end) = (Height, 0);
+        for (int changed = version + 1; changed <= Version; changed++)
+            (top, end) = (Math.Min(top, bands[changed % bands.Length].Top), Math.Max(end, bands[changed % bands.Length].End));
+        return (top, end);
+    }
 }

@@ -87,6 +87,23 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void Rows_changed_one_after_another_all_show_and_the_rest_stays()
+    {
+        var texture = new Texture(1, 4, [Color.Red, Color.Red, Color.Red, Color.Red]) { HasMipmaps = false };
+        scene.AddSquare(new Vector3(0, 0, 5), new Material { Shading = Shading.Unlit, Texture = texture });
+        float[] rowHeights = [0.75f, 0.25f, -0.25f, -0.75f];
+        Assert.All(rowHeights, height => Assert.Equal("red", HueAt(new Vector3(0, height, 5))));
+
+        foreach (int row in (int[])[1, 3])
+        {
+            texture.Pixels[row] = Color.Blue;
+            texture.MarkChanged(row, rows: 1);
+        }
+
+        Assert.Equal(["red", "blue", "red", "blue"], rowHeights.Select(height => HueAt(new Vector3(0, height, 5))));
+    }
+
+    [Fact]
     public void Every_shading_draws_with_every_blend()
     {
         var square = scene.AddSquare(new Vector3(0, 0, 3));

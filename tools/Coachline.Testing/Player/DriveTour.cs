@@ -16,6 +16,7 @@ public sealed class DriveTour(GameHost host, DriveOptions options)
         Fair,
         new("dusk", 19.6f),
         new("night", 23),
+        new("night-rain", 22, AtmosphereType.Clear, CloudType.Overcast, RainType.Heavy),
         new("rain", 14, AtmosphereType.Storm, CloudType.Overcast, RainType.Heavy),
         new("snow", Noon, Rain: RainType.Snow),
         new("fog", 9, AtmosphereType.Fog, CloudType.Broken),

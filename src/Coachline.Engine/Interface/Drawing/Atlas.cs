@@ -76,7 +76,7 @@ internal sealed class Atlas
                 page.Pixels[(top + i / picture.Width) * page.Width + left + i % picture.Width] = picture.Pixels[i];
         }
 
-        page.MarkChanged();
+        page.MarkChanged(top, picture.Height);
         (shelfEnd, shelfHeight) = (shelfEnd + width, Math.Max(shelfHeight, height));
         return new Patch(page, new Vector2(left, top), new Vector2(picture.Width, picture.Height));
     }

@@ -16,6 +16,9 @@ public sealed class Mo_AutoQuality : Mo_Singleton<Mo_AutoQuality>
     /// <summary>Raised after every change of <see cref="valueCurrent"/>.</summary>
     public static Action? onRefresh;
 
+    /// <summary>Raised with the warning for a level that may be too much for the device, where the menu's dialog is not open.</summary>
+    public static Action<string>? onTooDemanding;
+
     // A device scores a point for each whole multiple of these that it has.
     public int CPU = 4;
     public int VRAM = 1024;
@@ -31,7 +34,7 @@ public sealed class Mo_AutoQuality : Mo_Singleton<Mo_AutoQuality>
     public int maxQualityForPcs = 5;
     public Mo_InfoQuality[] infoQuality = [];
 
-    static Mo_AutoQuality() => Restart.Resets(() => onRefresh = null);
+    static Mo_AutoQuality() => Restart.Resets(() => (onRefresh, onTooDemanding) = (null, null));
 
     /// <summary>Whether whatever has a low-quality variant should use it.</summary>
     public static bool IsLow => ins is { valueCurrent: LowLevel } || Mo_QualityOptimizer.ins is { lowDeviceTest: true };
@@ -60,7 +63,7 @@ public sealed class Mo_AutoQuality : Mo_Singleton<Mo_AutoQuality>
         if (Mo_UIManager.ins is { } menu)
             menu.ShowMessage(message);
         else
-            Mo_UIGame.ins?.ShowMessage(message);
+            onTooDemanding?.Invoke(message);
     }
 
     private static float Score(int measured, int threshold) => threshold == 0 ? 0 : measured / threshold;

@@ -103,6 +103,9 @@ public sealed partial class Mo_UIGame : Mo_Singleton<Mo_UIGame>
         Mo_LoadingScreen.ins?.FadeOut();
     }
 
+    // The pause menu offers the quality levels too, and the menu's dialog that warns of a demanding one is not open in a drive.
+    protected override void OnEnable() => Mo_AutoQuality.onTooDemanding += WarnOfDemandingQuality;
+
     protected override void OnStart()
     {
         HideBanner();
@@ -115,9 +118,12 @@ public sealed partial class Mo_UIGame : Mo_Singleton<Mo_UIGame>
 
     protected override void OnDisable()
     {
+        Mo_AutoQuality.onTooDemanding -= WarnOfDemandingQuality;
         StopAllRoutines();
         SettleUnpaidPurchase();
     }
+
+    private void WarnOfDemandingQuality(string message) => ShowMessage(message);
 
     private static void Play(string clip) => Mo_AudioManager.ins?.Play(clip);
 
