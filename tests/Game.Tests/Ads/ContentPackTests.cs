@@ -4,7 +4,6 @@ using System.Text;
 using Coachline.Content.Downloads;
 using Coachline.Content.Widgets;
 using Coachline.Testing;
-using Coachline.Tests;
 using SkiaSharp;
 
 namespace Coachline.Game.Tests.Ads;

@@ -1,6 +1,5 @@
 using System.Text;
 using Coachline.Testing;
-using Coachline.Tests;
 using Newtonsoft.Json.Linq;
 
 namespace Coachline.Game.Tests.Ads;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
@@ -22,7 +23,7 @@ public sealed class SourceFolders
     public SourceFolders(Assembly assembly)
     {
         var path = Path.ChangeExtension(assembly.Location, ".pdb");
-        symbols = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(path)).GetMetadataReader();
+        symbols = MetadataReaderProvider.FromPortablePdbImage(ImmutableArray.Create(File.ReadAllBytes(path))).GetMetadataReader();
         foreach (var handle in symbols.CustomDebugInformation)
         {
             var information = symbols.GetCustomDebugInformation(handle);

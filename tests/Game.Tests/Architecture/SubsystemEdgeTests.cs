@@ -83,7 +83,7 @@ public sealed class SubsystemEdgeTests
     [Fact]
     public void Every_named_exception_is_still_a_use()
     {
-        var edges = Edges().ToHashSet();
+        var edges = Edges();
 
         Assert.Empty(Named.Where(named => !edges.Any(edge => IsNamed(edge, named))).Select(named => $"{named.From} -> {named.To}"));
     }
@@ -96,7 +96,7 @@ public sealed class SubsystemEdgeTests
         Assert.Empty(GameTypes.Where(type => folders.Of(type) is { } folder && !Allowed.ContainsKey(folder)).Select(type => type.FullName));
     }
 
-    private static IEnumerable<Edge> Edges()
+    private static HashSet<Edge> Edges()
     {
         var folders = new SourceFolders(typeof(Mo_Player).Assembly);
         var edges = new HashSet<Edge>();

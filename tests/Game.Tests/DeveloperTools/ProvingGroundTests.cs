@@ -1,5 +1,4 @@
 using Coachline.Content.Drive;
-using Coachline.Content.ProvingGround;
 using Coachline.Testing;
 
 namespace Coachline.Game.Tests.DeveloperTools;

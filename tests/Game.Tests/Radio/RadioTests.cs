@@ -1,7 +1,6 @@
 using Coachline.Content.Drive;
 using Coachline.Content.Widgets;
 using Coachline.Testing;
-using Coachline.Tests;
 
 namespace Coachline.Game.Tests.Radio;
 
