@@ -167,6 +167,27 @@ public class MishapTests
     }
 
     [Fact]
+    public void A_gate_stays_up_until_the_last_part_of_the_coach_has_left()
+    {
+        using var host = new DriveHost();
+        var arm = Stage.ActiveScene.Add("Arm").Transform;
+        var gate = Stage.ActiveScene.Add("Gate").Add(new Mo_GW_Barrier { rotateObject = arm, openRotate = new Vector2(80, 0) });
+        var coach = Stage.ActiveScene.Add("Coach");
+        coach.Tag = Tags.Player;
+        var (nose, body) = (coach.Add(new BoxCollider()), coach.Add(new BoxCollider()));
+
+        gate.OnTriggerEnter(nose);
+        gate.OnTriggerEnter(body);
+        gate.OnTriggerExit(nose);
+        host.Run(20);
+        Expect.Near(80, arm.LocalEulerAngles.X, within: 0.5f);
+
+        gate.OnTriggerExit(body);
+        host.Run(20);
+        Expect.Near(0, Maths.DeltaAngle(0, arm.LocalEulerAngles.X), within: 0.5f);
+    }
+
+    [Fact]
     public void A_tunnel_mouth_keeps_the_rain_off()
     {
         using var host = new DriveHost();

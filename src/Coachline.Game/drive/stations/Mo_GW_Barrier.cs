@@ -1,6 +1,6 @@
 namespace Coachline.Game.Drive;
 
-/// <summary>A terminal's gate: it opens for the coach, and closes a good while after it has gone.</summary>
+/// <summary>A terminal's gate: it opens for the coach, and closes a good while after the whole of it has gone.</summary>
 public sealed class Mo_GW_Barrier : Component, ITriggerListener
 {
     private const float SwingSeconds = 1;
@@ -19,15 +19,25 @@ public sealed class Mo_GW_Barrier : Component, ITriggerListener
 
     public bool opened;
 
+    // A coach is several colliders, and the first of them to leave may be its nose while the rest still stands under the arm.
+    private readonly List<Collider> coachInside = [];
+
     public void OnTriggerEnter(Collider other)
     {
-        if (!opened && other.Owner.Tag == Tags.Player)
+        if (other.Owner.Tag != Tags.Player)
+            return;
+        if (!coachInside.Contains(other))
+            coachInside.Add(other);
+        if (!opened)
             Swing(open: true, after: waitTime);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (opened && other.Owner.Tag == Tags.Player)
+        if (other.Owner.Tag != Tags.Player)
+            return;
+        coachInside.Remove(other);
+        if (opened && coachInside.Count == 0)
             Swing(open: false, after: CloseDelay);
     }
 
