@@ -48,6 +48,14 @@ public class ControlTests
         host.Run(3);
 
         Assert.True(Coach.speed > 2, $"{Coach.speed} km/h");
+
+        // The lever of the layout now shown was put away when the coach spawned, and must still follow its gear.
+        host.ReleasePointer();
+        host.Hold(Key.Down);
+        host.Run(4);
+        var lever = Stage.FindAll<Mo_GW_UIGearChange>().Single(lever => lever.Owner.IsActive);
+        Expect.Equal(-1, Coach.direction);
+        Expect.Equal(true, lever.reverseGear.ActiveSelf);
     }
 
     [Fact]

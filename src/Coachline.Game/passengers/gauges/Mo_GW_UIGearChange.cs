@@ -17,7 +17,13 @@ public sealed class Mo_GW_UIGearChange : Component
 
     public void GearChange(ScrollBar slider) => Show(reverse: slider.Value == 1, neutral: slider.Value is not (0 or 1));
 
-    protected override void OnEnable() => Mo_VDX_CarController.OnVDXPlayerSpawned += Follow;
+    protected override void OnEnable()
+    {
+        Mo_VDX_CarController.OnVDXPlayerSpawned += Follow;
+
+        // The drive's controls are often shown only after the coach has spawned, and would then never hear of it.
+        carController ??= Stage.FindAll<Mo_VDX_CarController>().FirstOrDefault(vehicle => !vehicle.AIController);
+    }
 
     protected override void OnDisable() => Mo_VDX_CarController.OnVDXPlayerSpawned -= Follow;
 
