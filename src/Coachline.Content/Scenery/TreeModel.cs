@@ -17,17 +17,50 @@ public sealed class TreeModel
     public static Model Of(TreeKind kind, Detail detail) =>
         Model.Shared($"Trees/{kind}/{detail}", mesh => new TreeModel(mesh, detail, (int)kind).Draw(kind));
 
+    /// <summary>The broad-leaved kinds: the colour of their leaves, the height of the crown's middle, its radius and half its height.</summary>
+    private static readonly Dictionary<TreeKind, (uint Leaves, float CrownHeight, float Radius, float Rise, uint Bark)> Broadleaves = new()
+    {
+        [TreeKind.Oak] = (0x5F9A3C, 6.6f, 4.6f, 3.7f, Bark),
+        [TreeKind.Lime] = (0x7FB548, 6.8f, 3.3f, 4, Bark),
+        [TreeKind.Maple] = (0xE3B342, 5.8f, 3.4f, 3.3f, Bark),
+        [TreeKind.Birch] = (0x9CC45A, 7, 2.4f, 4, 0xE4E0D4),
+        [TreeKind.Cherry] = (0xFFB8D4, 4.4f, 2.9f, 2.1f, Bark),
+        [TreeKind.Olive] = (0x93A872, 3.5f, 2.9f, 1.9f, Bark),
+        [TreeKind.StonePine] = (0x4F8442, 9.5f, 5.2f, 1.9f, 0x86604A),
+    };
+
+    private static readonly Vector3 PalmTop = new(0.9f, 8.6f, 0);
+
+    /// <summary>
+    /// The dense middle of a tree's foliage, where a camera would see nothing but leaves, as a centre over the tree's foot and a
+    /// half size; null for the kinds that stand no higher than a camera goes.
+    /// </summary>
+    public static (Vector3 Centre, Vector3 HalfSize)? Crown(TreeKind kind)
+    {
+        const float Dense = 0.8f;
+        if (Broadleaves.TryGetValue(kind, out var tree))
+            return (Vector3.Up * tree.CrownHeight, new Vector3(tree.Radius, tree.Rise, tree.Radius) * Dense);
+
+        return kind switch
+        {
+            TreeKind.Palm => (Vector3.Up * PalmTop.Y, new Vector3(2.6f, 1, 2.6f)),
+            TreeKind.Spruce => (Vector3.Up * 6, new Vector3(2, 5, 2)),
+            TreeKind.Poplar => (Vector3.Up * 8, new Vector3(1.5f, 6, 1.5f)),
+            TreeKind.Cypress => (Vector3.Up * 5.5f, new Vector3(0.9f, 4.5f, 0.9f)),
+            _ => null,
+        };
+    }
+
     private void Draw(TreeKind kind)
     {
+        if (Broadleaves.TryGetValue(kind, out var tree))
+        {
+            Broadleaf(tree.Leaves, tree.CrownHeight, tree.Radius, tree.Rise, tree.Bark);
+            return;
+        }
+
         Action draw = kind switch
         {
-            TreeKind.Oak => () => Broadleaf(0x5F9A3C, crownHeight: 6.6f, radius: 4.6f, rise: 3.7f),
-            TreeKind.Lime => () => Broadleaf(0x7FB548, crownHeight: 6.8f, radius: 3.3f, rise: 4),
-            TreeKind.Maple => () => Broadleaf(0xE3B342, crownHeight: 5.8f, radius: 3.4f, rise: 3.3f),
-            TreeKind.Birch => () => Broadleaf(0x9CC45A, crownHeight: 7, radius: 2.4f, rise: 4, bark: 0xE4E0D4),
-            TreeKind.Cherry => () => Broadleaf(0xFFB8D4, crownHeight: 4.4f, radius: 2.9f, rise: 2.1f),
-            TreeKind.Olive => () => Broadleaf(0x93A872, crownHeight: 3.5f, radius: 2.9f, rise: 1.9f),
-            TreeKind.StonePine => () => Broadleaf(0x4F8442, crownHeight: 9.5f, radius: 5.2f, rise: 1.9f, bark: 0x86604A),
             TreeKind.Spruce => Spruce,
             TreeKind.Poplar => () => Column(0x79AC48, height: 16, radius: 1.9f),
             TreeKind.Cypress => () => Column(0x3E7040, height: 11, radius: 1.2f),
@@ -41,7 +74,7 @@ public sealed class TreeModel
 
     private int ByDetail(int near, int middle, int far) => detail switch { Detail.Near => near, Detail.Middle => middle, _ => far };
 
-    private void Broadleaf(uint leaves, float crownHeight, float radius, float rise, uint bark = Bark)
+    private void Broadleaf(uint leaves, float crownHeight, float radius, float rise, uint bark)
     {
         const int Boughs = 6;
         var center = Vector3.Up * crownHeight;
@@ -100,7 +133,7 @@ public sealed class TreeModel
 
     private void Palm()
     {
-        Vector3[] trunk = [Vector3.Down * RootDepth, new(0.1f, 3, 0), new(0.4f, 6, 0), new(0.9f, 8.6f, 0)];
+        Vector3[] trunk = [Vector3.Down * RootDepth, new(0.1f, 3, 0), new(0.4f, 6, 0), PalmTop];
         mesh.Loft(Surface.Matt(0x9A7C58), [.. trunk.Select(point => Ring(point, 0.3f - point.Y * 0.012f, ByDetail(6, 3, 3)))], true, 180);
         int fronds = ByDetail(14, 8, 5);
         for (int frond = 0; frond < fronds; frond++)

@@ -69,6 +69,26 @@ public sealed class CameraTests
         Assert.Equal(CameraMode.TPS, Rig.cameraMode);
     }
 
+    [Fact]
+    public void The_chase_view_keeps_out_of_a_tree_crown_that_the_coach_itself_drives_through_unhindered()
+    {
+        using var drive = ChasedMule();
+        Sightlines.Separate();
+        var coach = drive.Coach.Transform;
+        var overRoof = AddBox(coach, new Vector3(0, 4, 0), new Vector3(3, 1.5f, 4), layer: Sightlines.Layer);
+        var behind = AddBox(coach, new Vector3(1, 4.5f, -9), new Vector3(4, 4, 4), layer: Sightlines.Layer);
+        var start = coach.Position;
+
+        drive.Cruise(speed: 15, seconds: 3, watch: () =>
+        {
+            var eye = Rig.cam.Transform.Position;
+            Assert.False(behind.Bounds.ClosestPoint(eye) == eye, $"The camera at {eye} is in the crown {behind.Bounds}.");
+        });
+
+        Expect.Above(6, Vector3.Distance(start, coach.Position));
+        Assert.Null(overRoof.Body);
+    }
+
     /// <summary>Forward speed in km/h, below zero in reverse.</summary>
     private static float Velocity(TestDrive drive) => drive.Coach.speed * drive.Coach.direction;
 
@@ -86,11 +106,13 @@ public sealed class CameraTests
         return drive;
     }
 
-    private static void AddBox(Transform coach, Vector3 place, Vector3 size, float pitch = 0)
+    private static BoxCollider AddBox(Transform coach, Vector3 place, Vector3 size, float pitch = 0, Layer layer = default)
     {
         var box = Stage.ActiveScene.Add("Obstacle", coach.TransformPoint(place), new Vector3(pitch, coach.EulerAngles.Y, 0));
-        box.Add(new BoxCollider { Size = size });
+        box.Layer = layer;
+        var collider = box.Add(new BoxCollider { Size = size, IsTrigger = layer == Sightlines.Layer });
         PhysicsWorld.SyncTransforms();
+        return collider;
     }
 
     /// <summary>Neither the camera nor its near plane is inside anything, the coach included, and nothing hides the coach from it.</summary>

@@ -24,6 +24,9 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     public float sphereCastRadius = 0.1f;
     public float closestDistance;
 
+    /// <summary>What the probes see: triggers too, since the crowns of trees are only there for the view.</summary>
+    private static readonly QueryFilter Seen = new() { SeesTriggers = true };
+
     /// <summary>Bodies with this tag never count as an obstacle.</summary>
     public string dontClipTag = "Player";
 
@@ -81,7 +84,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// <summary>How far up from a point the camera may rise, up to <see cref="HighestLift"/>, before it meets something.</summary>
     private float LiftFrom(Vector3 point, Vector3 up)
     {
-        PhysicsWorld.SphereCastAll(new Ray(point, up), sphereCastRadius, HighestLift, m_Hits);
+        PhysicsWorld.SphereCastAll(new Ray(point, up), sphereCastRadius, HighestLift, m_Hits, Seen);
         float lift = HighestLift;
         foreach (var hit in m_Hits)
         {
@@ -133,9 +136,9 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         // A sphere that starts inside a wall cannot be swept; a thin ray from a little further in front can.
         bool isRay = StartsInsideObstacle(ray.Origin);
         if (isRay)
-            PhysicsWorld.RaycastAll(ray with { Origin = ray.PointAt(-sphereCastRadius) }, reach, m_Hits);
+            PhysicsWorld.RaycastAll(ray with { Origin = ray.PointAt(-sphereCastRadius) }, reach, m_Hits, Seen);
         else
-            PhysicsWorld.SphereCastAll(ray, sphereCastRadius, reach, m_Hits);
+            PhysicsWorld.SphereCastAll(ray, sphereCastRadius, reach, m_Hits, Seen);
 
         m_Hits.Sort(RayHitComparer.Compare);
         foreach (var hit in m_Hits)
@@ -157,7 +160,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
 
     private bool StartsInsideObstacle(Vector3 origin)
     {
-        PhysicsWorld.OverlapSphere(origin, sphereCastRadius, touching);
+        PhysicsWorld.OverlapSphere(origin, sphereCastRadius, touching, Seen);
         foreach (var collider in touching)
         {
             if (IsObstacle(collider))
@@ -167,7 +170,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         return false;
     }
 
-    private bool IsObstacle(Collider collider) => !collider.IsTrigger && collider.Body?.Owner.Tag != dontClipTag;
+    private bool IsObstacle(Collider collider) => Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag;
 
     private static class RayHitComparer
     {

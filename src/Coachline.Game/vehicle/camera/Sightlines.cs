@@ -1,0 +1,16 @@
+namespace Coachline.Game.Vehicles;
+
+/// <summary>
+/// The layer of shapes that only block the view, such as the crowns of street trees: the chase and orbit cameras keep out of them,
+/// and everything else passes through them unnoticed.
+/// </summary>
+public static class Sightlines
+{
+    public static Layer Layer { get; } = "Sightlines";
+
+    /// <summary>Call when a scene that has such shapes is built, before anything moves.</summary>
+    public static void Separate() => PhysicsWorld.MeetOnly(Layer, LayerMask.None);
+
+    /// <summary>Whether the camera keeps out of a collider: anything solid, and the view's own screens.</summary>
+    internal static bool Blocks(Collider collider) => !collider.IsTrigger || collider.Owner.Layer == Layer;
+}
