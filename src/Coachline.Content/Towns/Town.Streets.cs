@@ -53,12 +53,18 @@ internal sealed partial class Town
             PaintStop(mesh);
     }
 
-    /// <summary>A solid line between the two directions, and one along each side where the lane meets the parking strip.</summary>
+    /// <summary>
+    /// A double line between the two directions, and a single one along each side where the lane meets the parking strip, so that
+    /// the middle of the street never looks like its edge.
+    /// </summary>
     private static void PaintLines(MeshBuilder mesh, float length)
     {
-        const float CentreWidth = 0.16f, EdgeWidth = 0.14f;
-        mesh.Floor(RoadSurfaces.Paint(), Vector3.Zero, new Vector2(CentreWidth, length));
-        mesh.BothSides(() => mesh.Floor(RoadSurfaces.Paint(), Vector3.Right * (Street.LaneWidth + 0.3f), new Vector2(EdgeWidth, length)));
+        const float CentreWidth = 0.13f, CentreGap = 0.16f, EdgeWidth = 0.14f;
+        mesh.BothSides(() =>
+        {
+            mesh.Floor(RoadSurfaces.Paint(), Vector3.Right * (CentreGap + CentreWidth) / 2, new Vector2(CentreWidth, length));
+            mesh.Floor(RoadSurfaces.Paint(), Vector3.Right * (Street.LaneWidth + 0.3f), new Vector2(EdgeWidth, length));
+        });
     }
 
     /// <summary>The markings before a crossing at the origin, for traffic that heads along +z.</summary>
