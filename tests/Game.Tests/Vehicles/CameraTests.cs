@@ -59,7 +59,7 @@ public sealed class CameraTests
         using var drive = ChasedMule();
         var coach = drive.Coach.Transform;
         coach.Rotation = Quaternion.Euler(0, 80, 0) * coach.Rotation;
-        drive.Host.Run(0.5f);
+        drive.Host.Run(0.1f);
         float knocked = Maths.DeltaAngle(Rig.Transform.EulerAngles.Y, coach.EulerAngles.Y);
 
         drive.Host.Run(6);

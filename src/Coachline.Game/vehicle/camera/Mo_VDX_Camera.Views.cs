@@ -8,9 +8,9 @@ public sealed partial class Mo_VDX_Camera
     private const float TightestChaseSpeed = 40;
     private const float TightestChase = 5;
 
-    // A coach that turns at walking pace still has the view come round behind it, rather than leave it looking on from the side
-    // as if from a camera by the road.
-    private const float SlowestChaseTurn = 0.7f;
+    // A coach that turns at town pace has the view come round behind it within a second, so that the street ahead shows where its
+    // nose points; a view that trailed for longer would have the driver steer by where the coach pointed a while ago.
+    private const float SlowestChaseTurn = 3;
     private const float LookBackSpeed = -10;
     private const float WidestTopSpeed = 100;
     private const float SlowestTopFollow = 0.5f;
