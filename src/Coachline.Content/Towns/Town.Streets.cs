@@ -8,6 +8,20 @@ internal sealed partial class Town
     /// <summary>Over this length the country road widens into a street, and the pavements begin.</summary>
     private const float ApproachLength = 24;
 
+    private const float CoachLength = 12;
+
+    /// <summary>
+    /// How far a coach that turns a corner from its own lane swings over the kerb, and from the middle of the crossing how far along
+    /// it: to where the kerb's curve ends and half a coach beyond.
+    /// </summary>
+    private const float CornerCut = 3, CornerSweep = Street.HalfWidth + Street.CornerReach + CoachLength / 2;
+
+    /// <summary>
+    /// Where lamps stand by a turn: just behind what the coach sweeps, and still in front of the shop awnings, which reach 1.3 m out
+    /// from fronts that stand 5 m back.
+    /// </summary>
+    private const float SweptLampSide = CornerCut + 0.5f;
+
     private void LayStreets()
     {
         var streets = Quarter("Streets", Vector2.Zero, town =>
@@ -74,16 +88,20 @@ internal sealed partial class Town
         mesh.Floor(RoadSurfaces.Paint(), new Vector3(Street.LaneWidth / 2, 0, -Street.StopDistance), new Vector2(Street.LaneWidth, 0.45f));
     }
 
-    /// <summary>Lamps, trees, benches and parked cars along a kerb that runs along x, with the street towards -z.</summary>
+    /// <summary>
+    /// Lamps, trees, benches and parked cars along a kerb that runs along x, with the street towards -z. Where the route turns, a coach
+    /// that cuts the corner swings its side and rear over the kerb, so the lamps there stand back and nothing else solid stands in reach.
+    /// </summary>
     private void FurnishPavement(Site kerb, float length)
     {
-        const float Spacing = 11.5f, TreeScale = 0.7f, CameraSwing = 24;
+        const float Spacing = 11.5f, TreeScale = 0.7f, CameraSwing = 24, LampSide = 1.1f, LifeSide = 2.4f;
         var pavement = kerb.At(Vector3.Up * Street.KerbHeight);
         foreach (var (index, x) in Street.Along(length - Street.CornerReach, Spacing).Index())
         {
             if (index % 2 == 0)
             {
-                pavement.At(x, 1.1f).Put(Style.HasLanterns ? Fixture.Lantern : Fixture.StreetLamp);
+                bool isSwept = !IsClearOfTurns(kerb.At(x, 0), CornerSweep);
+                pavement.At(x, isSwept ? SweptLampSide : LampSide).Put(Style.HasLanterns ? Fixture.Lantern : Fixture.StreetLamp);
             }
             else if (IsClearOfTurns(kerb.At(x, 0), CameraSwing))
             {
@@ -91,8 +109,9 @@ internal sealed partial class Town
                 pavement.At(x, 1.6f).Plant(random.Pick(Style.StreetTrees), Style.IsSouthern ? 1 : TreeScale);
             }
 
-            if (MathF.Abs(x + Spacing / 2) < length / 2 - Street.CornerReach)
-                AddStreetLife(pavement.At(x + Spacing / 2, 2.4f));
+            float life = x + Spacing / 2;
+            if (MathF.Abs(life) < length / 2 - Street.CornerReach)
+                AddStreetLife(pavement.At(life, LifeSide), mayBeSolid: IsClearOfTurns(kerb.At(life, 0), CornerSweep));
         }
 
         ParkCars(kerb, length);
@@ -101,10 +120,12 @@ internal sealed partial class Town
     private bool IsClearOfTurns(Site place, float distance) =>
         plan.TurnsIn.Concat(plan.TurnsOut).All(turn => Vector3.Distance(Street.OnGround(turn), place.Origin) > distance);
 
-    private void AddStreetLife(Site spot)
+    /// <summary>Sometimes something to sit on or look at, and sometimes someone standing by.</summary>
+    /// <param name="mayBeSolid">False where a coach may swing over it: benches, bins and planters are only drawn, shelters are not.</param>
+    private void AddStreetLife(Site spot, bool mayBeSolid)
     {
         Fixture[] usual = [Fixture.Bench, Fixture.LitterBin, Fixture.Planter];
-        Fixture[] rare = [Fixture.BusShelter, Fixture.PosterColumn, .. Fixture.Parasols];
+        Fixture[] rare = mayBeSolid ? [Fixture.BusShelter, Fixture.PosterColumn, .. Fixture.Parasols] : Fixture.Parasols;
         if (random.Next(4) > 0)
             spot.Put(random.Pick(random.Next(3) == 0 ? rare : usual));
         if (random.Next(3) == 0)

@@ -63,6 +63,39 @@ public sealed class TownTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A 12 m coach that turns a corner from its own lane swings its side and rear up to 3 m over the kerb, from where the kerb starts to
+    /// curve on the street it leaves to a little past the curve on the street it takes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MapIds))]
+    public void Nothing_solid_stands_where_a_coach_cuts_the_corners_of_its_route(int id)
+    {
+        const float CornerSweep = 22, OverKerb = 3, KerbFromMiddle = 7.2f;
+        var plan = TownMaps.All.Single(plan => plan.Id == id);
+        var map = Resources.Require<Template>($"Maps/Map{id}").Prototype;
+        var standing = map.GetAllInChildren<Collider>().FindAll(solid => !solid.IsTrigger && solid.Bounds.Min.Y > -0.5f);
+        Vector2[][] routes = [[Vector2.Zero, .. plan.TurnsIn, plan.TerminalCenter], [plan.TerminalCenter, .. plan.TurnsOut, Vector2.Zero]];
+
+        var struck = from route in routes
+                     from leg in route.Zip(route.Skip(1), route.Skip(2))
+                     from solid in standing
+                     let box = solid.Bounds
+                     where Gap(box, leg.Second, leg.Second) < CornerSweep
+                     where Math.Min(Gap(box, leg.First, leg.Second), Gap(box, leg.Second, leg.Third)) - KerbFromMiddle < OverKerb
+                     select $"{solid.Owner.Name} {box.Size} at {box.Center} by the turn at {leg.Second}";
+        Assert.Empty(struck);
+
+        // From the box to a piece of a centre line, which runs along x or z, for the streets meet at right angles.
+        static float Gap(Bounds box, Vector2 from, Vector2 to)
+        {
+            var (min, max) = (Vector2.Min(from, to), Vector2.Max(from, to));
+            var below = min - new Vector2(box.Max.X, box.Max.Z);
+            var above = new Vector2(box.Min.X, box.Min.Z) - max;
+            return Vector2.Max(Vector2.Zero, Vector2.Max(below, above)).Length();
+        }
+    }
+
     private static Vector3[] PointsOf(SceneObject route) =>
         [.. route.GetAllInChildren<Mo_GW_CurvedLinePoint>().Select(point => point.Transform.Position)];
 
