@@ -135,11 +135,13 @@ internal sealed partial class CoachBuilder
         // The rig's camera rests three metres behind its mount, which from here is just clear of the roof's end.
         cameras.AddChild("Back Camera", new Vector3(0, design.Height - 1.1f, design.Tail - 2.9f), new Vector3(25, 180, 0))
             .Add(new Mo_VDX_BackCamera());
+        // The chase view stands high enough over the roof to show the road around the nose, so that a driver sees where the front
+        // of a long coach is when turning a town corner.
         root.Add(new Mo_VDX_CameraConfig
         {
             automatic = false,
-            distance = design.Nose + 7,
-            height = design.Height + 1.3f,
+            distance = design.Nose + 8,
+            height = design.Height + 3.2f,
             orbitDistance = design.Length * 0.75f + 6.6f,
         });
     }
