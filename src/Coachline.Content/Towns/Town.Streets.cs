@@ -10,6 +10,9 @@ internal sealed partial class Town
 
     private const float CoachLength = 12;
 
+    /// <summary>The warm grey of the setts that pave the parking strips.</summary>
+    private const uint Setts = 0x77716A;
+
     /// <summary>
     /// How far a coach that turns a corner from its own lane swings over the kerb, and from the middle of the crossing how far along
     /// it: to where the kerb's curve ends and half a coach beyond.
@@ -69,15 +72,17 @@ internal sealed partial class Town
 
     /// <summary>
     /// A double line between the two directions, and a single one along each side where the lane meets the parking strip, so that
-    /// the middle of the street never looks like its edge.
+    /// the middle of the street never looks like its edge. The strips are paved in setts, so that they do not read as lanes.
     /// </summary>
     private static void PaintLines(MeshBuilder mesh, float length)
     {
-        const float CentreWidth = 0.13f, CentreGap = 0.16f, EdgeWidth = 0.14f;
+        const float CentreWidth = 0.13f, CentreGap = 0.16f, EdgeWidth = 0.14f, EdgeSide = Street.LaneWidth + 0.3f;
+        const float StripInner = EdgeSide + EdgeWidth / 2, StripWidth = Street.HalfWidth - StripInner;
         mesh.BothSides(() =>
         {
             mesh.Floor(RoadSurfaces.Paint(), Vector3.Right * (CentreGap + CentreWidth) / 2, new Vector2(CentreWidth, length));
-            mesh.Floor(RoadSurfaces.Paint(), Vector3.Right * (Street.LaneWidth + 0.3f), new Vector2(EdgeWidth, length));
+            mesh.Floor(RoadSurfaces.Paint(), Vector3.Right * EdgeSide, new Vector2(EdgeWidth, length));
+            mesh.Floor(RoadSurfaces.Paint(Setts), Vector3.Right * (StripInner + StripWidth / 2), new Vector2(StripWidth, length));
         });
     }
 

@@ -94,6 +94,9 @@ public sealed class ProfileTests : IDisposable
         host.OpenWithManagers();
         host.Step();
         var notice = Assert.Single(Stage.FindAll<Mo_SaveWarning>()).notice;
+
+        // A save from opening may still be writing its draft on the writer's own thread.
+        Preferences.WaitUntilStored();
         var obstacle = Directory.CreateDirectory(StorePath + ".new");
 
         Save(money: 1);
