@@ -15,6 +15,7 @@ namespace Coachline.Testing;
 /// <param name="ReverseEngageSeconds">From holding the brake key at a standstill until the coach moves backwards.</param>
 /// <param name="KeyCornerDegrees">The change of course from holding a steering key for three seconds at walking pace.</param>
 /// <param name="KeyCornerSlideDegrees">The most that the rear axle slides off its heading meanwhile.</param>
+/// <param name="KeyTapDegrees">The change of course from tapping a steering key for 0.3 s at 30, as a driver corrects it in town.</param>
 /// <param name="NudgeMetres">How far half a second on the accelerator key rolls the coach from a standstill, as when it is edged into a bay.</param>
 public sealed record Handling(
     string Model,
@@ -34,6 +35,7 @@ public sealed record Handling(
     float ReverseEngageSeconds,
     float KeyCornerDegrees,
     float KeyCornerSlideDegrees,
+    float KeyTapDegrees,
     float NudgeMetres)
 {
     private const float AtRest = 0.1f;
@@ -58,7 +60,7 @@ public sealed record Handling(
         return new Handling(
             model, secondsTo80, braking, On(TurnCircle), On(FlatOut), On(Park, gradient: 6), veer, settling, slide, lean, On(Tap),
             ByKeys(BrakeFrom30), ByKeys(HandbrakeFrom10), ByKeys(HandbrakeReversingFrom10), ByKeys(ReverseEngage), corner, cornerSlide,
-            ByKeys(Nudge));
+            ByKeys(KeyTap), ByKeys(Nudge));
 
         T On<T>(Func<TestDrive, T> trial, float gradient = 0)
         {
@@ -169,6 +171,18 @@ public sealed record Handling(
         drive.Host.Hold(Key.Down);
         drive.Host.WaitUntil(() => drive.ForwardVelocity < -Backing, seconds: 30, what: "reversing");
         return Time.Elapsed - start;
+    }
+
+    private static float KeyTap(TestDrive drive)
+    {
+        const float Tap = 0.3f;
+        drive.HoldUntil(Key.Up, TownSpeed);
+        var heading = drive.Coach.Transform.Forward.Flat;
+        drive.Host.Hold(Key.Left);
+        drive.Host.Run(seconds: Tap);
+        drive.Host.Release(Key.Left);
+        drive.Host.Run(seconds: 3);
+        return Vector3.Angle(heading, drive.Coach.Transform.Forward.Flat);
     }
 
     private static float Nudge(TestDrive drive)

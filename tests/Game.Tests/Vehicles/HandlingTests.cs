@@ -47,5 +47,6 @@ public sealed class HandlingTests
         Assert.InRange(handling.ReverseEngageSeconds, 0, 0.6f);
         Assert.InRange(handling.KeyCornerDegrees, 15, 60);
         Assert.InRange(handling.KeyCornerSlideDegrees, 0, 12);
+        Assert.InRange(handling.KeyTapDegrees, 0.5f, 4);
     }
 }

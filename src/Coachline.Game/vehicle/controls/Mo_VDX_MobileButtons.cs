@@ -6,6 +6,18 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
 {
     private const float FullBoost = 2.5f;
 
+    /// <summary>
+    /// Seconds in which the steering keys turn the wheels from straight to full lock: at a standstill, and at
+    /// <see cref="GentlestFrom"/> km/h and above. Held at town speed, a key turns the wheels in gradually, so that a tap corrects the
+    /// course of a twelve-metre coach instead of throwing it across the street; at walking pace it still takes a corner at once.
+    /// </summary>
+    private const float QuickestTurnIn = 0.25f, GentlestTurnIn = 1.6f, GentlestFrom = 40;
+
+    /// <summary>Let go, the keys bring the wheels back straight in this many seconds from full lock, at any speed.</summary>
+    private const float CentringSeconds = 0.25f;
+
+    private float keySteering;
+
     public required SceneObject leftControls;
     public Mo_VDX_UIController? gasButton;
     public Mo_VDX_UIController? brakeButton;
@@ -77,7 +89,7 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
 
         // A desk cannot be tilted; the steering keys lean the imagined device instead.
         float gyroInput = byTilt ? Axes.Get("Horizontal") / 2 * Settings.gyroSensitivity : 0;
-        float steering = GetInput(set.Right) - GetInput(set.Left) + (set.Wheel?.input ?? 0) + gyroInput;
+        float steering = FollowKeys(GetInput(set.Right) - GetInput(set.Left)) + (set.Wheel?.input ?? 0) + gyroInput;
         foreach (var vehicle in carControllers)
         {
             if (vehicle is not { canControl: true, AIController: false })
@@ -87,6 +99,15 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
             (vehicle.gasInput, vehicle.brakeInput) = (GetInput(set.Gas), GetInput(set.Brake));
             (vehicle.handbrakeInput, vehicle.steerInput) = (GetInput(set.Handbrake), steering);
         }
+    }
+
+    /// <summary>Turns the wheels towards where the steering keys point, in quickly only at low speed, and back straight quickly.</summary>
+    private float FollowKeys(float keys)
+    {
+        float speed = carControllers.FirstOrDefault(vehicle => vehicle is { canControl: true, AIController: false })?.speed ?? 0;
+        bool turningIn = MathF.Abs(keys) > MathF.Abs(keySteering) && keys * keySteering >= 0;
+        float seconds = turningIn ? Maths.Lerp(QuickestTurnIn, GentlestTurnIn, speed / GentlestFrom) : CentringSeconds;
+        return keySteering = Maths.MoveTowards(keySteering, keys, Time.Delta / seconds);
     }
 
     private void OnVehicleSpawned(Mo_VDX_CarController vehicle)
