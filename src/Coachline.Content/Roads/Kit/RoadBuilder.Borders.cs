@@ -31,15 +31,19 @@ internal sealed partial class RoadBuilder
     private bool HasRail(float distance) =>
         section.Edge == Edge.Rail || road.IsBridged(distance) || road.Rails.Exists(rail => rail.Contains(distance));
 
+    /// <summary>
+    /// A kerbed pavement. Its back slopes gently down into the land, so that a coach that has left the road over it can steer back
+    /// up at any angle; a steep back edge would be a face that the wheels glance off.
+    /// </summary>
     private void Pave(int hand)
     {
-        const float KerbWidth = 0.3f;
+        const float KerbWidth = 0.3f, BackSlope = 1.6f, Foot = -0.4f;
         float width = section.PavementWidth;
         foreach (var stretch in Open(hand, KerbWidth, _ => true))
         {
             Run(borders, RoadSurfaces.Concrete, hand, stretch, KerbProfile);
-            Run(borders, Finishes.Paving(0xC9C3B6), hand, stretch,
-                [new(KerbWidth, KerbHeight), new(width, KerbHeight), new(width + 0.3f, -0.4f)]);
+            Run(borders, Finishes.Paving(0xC9C3B6), hand, stretch, [new(KerbWidth, KerbHeight), new(width, KerbHeight)]);
+            Run(borders, RoadSurfaces.Gravel, hand, stretch, [new(width, KerbHeight), new(width + BackSlope, Foot)]);
         }
     }
 
