@@ -16,6 +16,9 @@ public static class Finishes
     /// <summary>One repeat is four slabs each way.</summary>
     public static Surface Paving(uint rgb) => Patterned("Paving", rgb, picture => DrawCourses(picture, 4, 4, joint: 0.8f));
 
+    /// <summary>Small setts laid over a road as a decal, so that a strip paved with them never reads as a lane. One repeat is eight each way.</summary>
+    public static Surface Setts(uint rgb) => Patterned("Setts", rgb, picture => DrawCourses(picture, 8, 8, joint: 0.7f), decal: true);
+
     /// <summary>One repeat is four upright ribs: furrows, boards, corrugated sheet.</summary>
     public static Surface Ribbed(uint rgb) => Patterned("Ribbed", rgb, picture =>
     {
@@ -33,11 +36,12 @@ public static class Finishes
         static Color Speck(float u, float v) => Color.Gray(0.88f + 0.12f * Noise.Layered(u * 16, v * 16, layers: 3, period: 16));
     }
 
-    private static Surface Patterned(string name, uint rgb, Action<Picture> draw, Vector2? tiling = null)
+    private static Surface Patterned(string name, uint rgb, Action<Picture> draw, Vector2? tiling = null, bool decal = false)
     {
         return new Surface(Resources.Shared($"Finishes/{name}", Make), Color.Hex(rgb));
 
-        Material Make() => new() { Texture = Picture.Draw(Side, Side, draw, repeats: true), Tiling = tiling ?? Vector2.One };
+        Material Make() =>
+            new() { Texture = Picture.Draw(Side, Side, draw, repeats: true), Tiling = tiling ?? Vector2.One, DecalLevel = decal ? 2 : 0 };
     }
 
     private static void DrawLeaves(Picture picture)

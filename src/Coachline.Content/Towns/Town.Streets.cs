@@ -10,8 +10,10 @@ internal sealed partial class Town
 
     private const float CoachLength = 12;
 
-    /// <summary>The warm grey of the setts that pave the parking strips.</summary>
-    private const uint Setts = 0x77716A;
+    /// <summary>The warm brown grey of the setts that pave the parking strips, and the metres that one repeat of them covers.</summary>
+    private const uint Setts = 0x968775;
+
+    private const float SettsRepeat = 2.4f;
 
     /// <summary>
     /// How far a coach that turns a corner from its own lane swings over the kerb, and from the middle of the crossing how far along
@@ -82,7 +84,8 @@ internal sealed partial class Town
         {
             mesh.Floor(RoadSurfaces.Paint(), Vector3.Right * (CentreGap + CentreWidth) / 2, new Vector2(CentreWidth, length));
             mesh.Floor(RoadSurfaces.Paint(), Vector3.Right * EdgeSide, new Vector2(EdgeWidth, length));
-            mesh.Floor(RoadSurfaces.Paint(Setts), Vector3.Right * (StripInner + StripWidth / 2), new Vector2(StripWidth, length));
+            mesh.Floor(Finishes.Setts(Setts), Vector3.Right * (StripInner + StripWidth / 2), new Vector2(StripWidth, length),
+                new Rect(0, 0, StripWidth / SettsRepeat, length / SettsRepeat));
         });
     }
 
