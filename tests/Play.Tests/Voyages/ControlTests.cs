@@ -89,6 +89,29 @@ public class ControlTests
     }
 
     [Fact]
+    public void The_gear_box_and_the_lever_agree_on_every_frame_as_the_coach_goes_into_reverse_and_back()
+    {
+        using var host = new DriveHost();
+        var lever = Stage.FindAll<Mo_GW_UIGearChange>().Single(lever => lever.Owner.IsActive);
+        var box = Hud.uiBottomPanel.lblGear ?? throw new InvalidOperationException("There is no gear box.");
+
+        foreach (var key in (Key[])[Key.Down, Key.Up])
+        {
+            host.Hold(key);
+            for (float end = Time.Elapsed + 2; Time.Elapsed < end;)
+            {
+                host.Step();
+
+                // "N" stands for the moment of the change itself, in which the lever already shows where it goes.
+                if (box.Text != "N")
+                    Assert.True(lever.reverseGear.ActiveSelf == (box.Text == "R"), $"The box says {box.Text} at {Time.Elapsed:0.00} s.");
+            }
+
+            host.Release(key);
+        }
+    }
+
+    [Fact]
     public void The_pointer_works_the_pedal_and_the_lever_selects_reverse()
     {
         using var host = new DriveHost();

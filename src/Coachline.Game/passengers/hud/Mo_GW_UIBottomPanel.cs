@@ -112,13 +112,20 @@ public sealed partial class Mo_GW_UIBottomPanel : Component
         Drive.carObject?.SetActive(false);
     }
 
+    /// <summary>
+    /// The gear is shown as it changes, like the lever beside it; the speed may lag half a second, a gear that did would contradict
+    /// the lever. Also with the engine off, or a bay that stops it in the middle of a change would leave "N" beside a lever in drive.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (carController is { Owner.IsActive: true } controller)
+            lblGear?.Text = GearText.Of(controller.NGear || controller.changingGear, controller.direction, controller.currentGear);
+    }
+
     private void Display()
     {
         if (carController is not { Owner.IsActive: true } controller)
             return;
-
-        // Also with the engine off, or a bay that stops it in the middle of a change would leave "N" beside a lever in drive.
-        lblGear?.Text = GearText.Of(controller.NGear || controller.changingGear, controller.direction, controller.currentGear);
 
         bool driving = controller.engineRunning && controller.speed > CrawlingSpeed;
         float speedMultiplier = Drive.assetVehicle?.speedMeterMultiplier ?? 1;
