@@ -48,7 +48,6 @@ public sealed class RoadsideTests : IDisposable
 
         float turned = Maths.DeltaAngle(heading, Coach.Transform.EulerAngles.Y);
         float closer = Vector3.Dot(Coach.Transform.Position - start, right);
-        Console.WriteLine($"{beyond} m onto the grass: turned {turned:0.0} degrees, {closer:0.00} m closer to the road");
         Expect.Above(LeastTurn, turned);
         Expect.Above(1, closer);
     }
