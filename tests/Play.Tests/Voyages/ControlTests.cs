@@ -88,6 +88,30 @@ public class ControlTests
         Expect.Equal(Color.White, park?.Color);
     }
 
+    [Theory]
+    [InlineData(Key.Down, -1)]
+    [InlineData(Key.Space, 1)]
+    public void The_brake_and_the_handbrake_switch_the_cruise_control_off_so_that_the_coach_stops_or_reverses(Key brake, int direction)
+    {
+        using var host = DriveHost.WithPassengers();
+        host.Press(Key.X);
+        host.Run(0.5f);
+        host.Press(Key.Enter);
+        host.Run(5);
+        Expect.Equal(true, Hud.cruiseControl.isOn);
+        Expect.Above(20, Coach.speed);
+
+        host.Hold(brake);
+        host.Run(5);
+
+        Expect.Equal(false, Hud.cruiseControl.isOn);
+        Expect.Equal(direction, Coach.direction);
+        if (direction == 1)
+            Expect.Below(1, Coach.speed);
+        else
+            Expect.Above(2, Coach.speed);
+    }
+
     [Fact]
     public void The_gear_box_and_the_lever_agree_on_every_frame_as_the_coach_goes_into_reverse_and_back()
     {

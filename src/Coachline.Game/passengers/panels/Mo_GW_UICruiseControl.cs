@@ -3,7 +3,11 @@ using Coachline.Game.Vehicles;
 
 namespace Coachline.Game.Passengers;
 
-/// <summary>While switched on, holds the accelerator down whenever the coach is no faster than the set speed.</summary>
+/// <summary>
+/// While switched on, holds the accelerator down whenever the coach is no faster than the set speed. The brake or the
+/// handbrake switches it off, as in any coach: held against them, the floored accelerator would keep the coach from
+/// stopping and from reversing away from whatever it ran into.
+/// </summary>
 public sealed class Mo_GW_UICruiseControl : Component
 {
     private const float HighestSpeed = 100;
@@ -55,9 +59,16 @@ public sealed class Mo_GW_UICruiseControl : Component
 
     protected override void OnLateFrame()
     {
-        if (Mo_GameManager.ins?.carController is { } controller)
-            controller.permanentGas = isOn && controller.speed <= currentSpeed;
+        if (Mo_GameManager.ins?.carController is not { } controller)
+            return;
+
+        if (isOn && controller.canControl && DriverBrakes(controller))
+            CruiseOff();
+        controller.permanentGas = isOn && controller.speed <= currentSpeed;
     }
+
+    private static bool DriverBrakes(Mo_VDX_CarController controller) =>
+        controller.brakeInput >= Mo_VDX_CarController.Pressed || controller.handbrakeInput >= Mo_VDX_CarController.Pressed;
 
     private void Switch(bool on)
     {
