@@ -19,19 +19,30 @@ public static class Trees
 
     public static TreeKind[] Undergrowth { get; } = [TreeKind.Bush, TreeKind.Bush, TreeKind.Bush, TreeKind.FloweringBush];
 
-    /// <summary>Plants one of the kinds, drawn by lot, at each place.</summary>
+    /// <summary>
+    /// Plants one of the kinds, drawn by lot, at each place. The crowns of the trees that <paramref name="screened"/> picks get a
+    /// shape that keeps the chase camera out of their leaves; only those that the coach is driven past need one.
+    /// </summary>
     public static SceneObject Plant(
-        this SceneObject parent, IReadOnlyList<TreeKind> kinds, IEnumerable<Vector3> places, int seed = 0, float scale = 1)
+        this SceneObject parent,
+        IReadOnlyList<TreeKind> kinds,
+        IEnumerable<Vector3> places,
+        int seed = 0,
+        float scale = 1,
+        Predicate<Vector3>? screened = null)
     {
         var random = new Random(seed);
         var wood = parent.AddChild("Trees");
+        SceneObject? crowns = null;
         foreach (var stand in places.GroupBy(_ => random.Pick(kinds)))
         {
-            wood.AddChild(stand.Key.ToString()).Add(new InstancedRenderer
+            Placement[] placements = [.. stand.Select(place => Vary(place, scale, random))];
+            wood.AddChild(stand.Key.ToString()).Add(new InstancedRenderer { Levels = LevelsOf(stand.Key), Placements = placements });
+            foreach (var tree in placements.Where(tree => screened?.Invoke(tree.Position) == true))
             {
-                Levels = LevelsOf(stand.Key),
-                Placements = [.. stand.Select(place => Vary(place, scale, random))],
-            });
+                if (Crown(stand.Key, tree) is { } crown)
+                    (crowns ??= CrownsOf(wood)).Add(crown);
+            }
         }
 
         return wood;
@@ -59,6 +70,23 @@ public static class Trees
         int gaps = Math.Max(1, Maths.RoundToInt(Vector3.Distance(from, to) / spacing));
         return Enumerable.Range(0, gaps + 1).Select(index => Vector3.Lerp(from, to, (float)index / gaps));
     }
+
+    /// <summary>The object that holds a wood's crowns, on the layer that only the view meets.</summary>
+    private static SceneObject CrownsOf(SceneObject wood)
+    {
+        var crowns = wood.AddChild("Crowns");
+        crowns.Layer = Sightlines.Layer;
+        Sightlines.Separate();
+        return crowns;
+    }
+
+    /// <summary>
+    /// A box round the dense middle of a tree's crown, as large as the tree is drawn, which nothing but the chase camera meets; null
+    /// for the kinds that stand no higher than the camera goes.
+    /// </summary>
+    private static BoxCollider? Crown(TreeKind kind, Placement tree) => TreeModel.Crown(kind) is var (centre, halfSize)
+        ? new BoxCollider { Center = tree.Position + centre * tree.Scale, Size = 2 * halfSize * tree.Scale, IsTrigger = true }
+        : null;
 
     private static Placement Vary(Vector3 place, float scale, Random random)
     {

@@ -37,8 +37,7 @@ internal sealed class Fittings
         }
 
         foreach (var stand in trees.GroupBy(tree => (tree.Kind, tree.Scale), tree => tree.Place))
-            furniture.Plant([stand.Key.Kind], stand, scale: stand.Key.Scale);
-        ScreenCrowns(town);
+            furniture.Plant([stand.Key.Kind], stand, scale: stand.Key.Scale, screened: _ => true);
 
         var obstacles = town.AddChild("Obstacles");
         foreach (var (foot, yaw, size) in solids)
@@ -49,18 +48,5 @@ internal sealed class Fittings
         }
 
         return trimmings;
-    }
-
-    /// <summary>Gives each tree's crown a shape that keeps the chase camera out of the leaves, and that nothing else meets.</summary>
-    private void ScreenCrowns(SceneObject town)
-    {
-        var crowns = town.AddChild("Crowns");
-        crowns.Layer = Sightlines.Layer;
-        Sightlines.Separate();
-        foreach (var (kind, scale, place) in trees)
-        {
-            if (TreeModel.Crown(kind) is var (centre, halfSize))
-                crowns.Add(new BoxCollider { Center = place + centre * scale, Size = 2 * scale * halfSize, IsTrigger = true });
-        }
     }
 }

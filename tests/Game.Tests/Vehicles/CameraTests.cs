@@ -1,4 +1,6 @@
 using Coachline.Content.Drive;
+using Coachline.Content.Roads;
+using Coachline.Content.Scenery;
 using Coachline.Testing;
 using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 
@@ -89,6 +91,30 @@ public sealed class CameraTests
         Assert.Null(overRoof.Body);
     }
 
+    [Fact]
+    public void The_chase_view_keeps_out_of_the_crowns_of_country_trees_beside_a_coach_that_has_left_the_road_and_it_drives_under_them()
+    {
+        using var drive = ChasedMule();
+        var coach = drive.Coach.Transform;
+        var piece = new RoadPiece("Verge", 200);
+        piece.Add(Way.From(coach.TransformPoint(new Vector3(-10, 0, -100))).Straight(200), CrossSection.Country);
+
+        // The spruce's leaves fill the place where the chase view would rest; the cherry's, beside the way ahead, hang over the roof.
+        piece.Plant([TreeKind.Spruce], [coach.TransformPoint(new Vector3(0.5f, 0, -11))]);
+        piece.Plant([TreeKind.Cherry], [coach.TransformPoint(new Vector3(2.2f, 0, 12))]);
+        var crowns = Stage.ActiveScene.Add(piece.Finish()).GetAllInChildren<InstancedRenderer>().SelectMany(DenseLeaves).ToList();
+        drive.Host.Run(1);
+        var start = coach.Position;
+
+        drive.Cruise(speed: 15, seconds: 3, watch: () =>
+        {
+            var eye = Rig.cam.Transform.Position;
+            Assert.False(crowns.Exists(crown => crown.ClosestPoint(eye) == eye), $"The camera at {eye} is in the leaves of a tree.");
+        });
+
+        Expect.Above(6, Vector3.Distance(start, coach.Position));
+    }
+
     /// <summary>Forward speed in km/h, below zero in reverse.</summary>
     private static float Velocity(TestDrive drive) => drive.Coach.speed * drive.Coach.direction;
 
@@ -113,6 +139,14 @@ public sealed class CameraTests
         var collider = box.Add(new BoxCollider { Size = size, IsTrigger = layer == Sightlines.Layer });
         PhysicsWorld.SyncTransforms();
         return collider;
+    }
+
+    /// <summary>Where each tree of a stand has leaves so dense that a camera among them would see nothing else.</summary>
+    private static IEnumerable<Bounds> DenseLeaves(InstancedRenderer stand)
+    {
+        if (TreeModel.Crown(Enum.Parse<TreeKind>(stand.Owner.Name)) is not var (centre, halfSize))
+            throw new InvalidOperationException($"{stand.Owner.Name} has no crown.");
+        return stand.Placements.Select(tree => Bounds.Around(tree.Position + centre * tree.Scale, 2 * halfSize * tree.Scale));
     }
 
     /// <summary>Neither the camera nor its near plane is inside anything, the coach included, and nothing hides the coach from it.</summary>

@@ -2,6 +2,13 @@ namespace Coachline.Content.Roads;
 
 public partial class RoadPiece
 {
+    /// <summary>
+    /// How far from the asphalt the trees stand whose crowns the chase and orbit views keep out of. Both views stay within about
+    /// 16 m of the coach, so this leaves room for a coach that has left the road by a few metres; the woods beyond would add
+    /// thousands of shapes for a view that never goes there.
+    /// </summary>
+    private const float CrownsInView = 25;
+
     private readonly List<Action> onFinishedLand = [];
     private readonly List<LampPool> lamps = [];
     private readonly List<(Vector3 Center, float Radius)> clearings = [];
@@ -61,10 +68,12 @@ public partial class RoadPiece
         onFinishedLand.Add(() =>
         {
             var standing = placed.Select(place => place with { Y = Land.HeightAt(place.X, place.Z) - 0.1f }).Where(IsFree);
-            var wood = Site.Plant(kinds, standing, Random.Next(), scale);
+            var wood = Site.Plant(kinds, standing, Random.Next(), scale, screened: IsInView);
             if (isLuxury)
                 Luxuries.Add(wood);
         });
+
+        bool IsInView(Vector3 place) => roads.Exists(road => road.IsNear(place, CrownsInView));
 
         bool IsFree(Vector3 place) => Land.IsWild(place)
             && !clearings.Exists(clearing => (clearing.Center - place).Flat.Length() < clearing.Radius)
