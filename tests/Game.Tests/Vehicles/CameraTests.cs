@@ -115,6 +115,24 @@ public sealed class CameraTests
         Expect.Above(6, Vector3.Distance(start, coach.Position));
     }
 
+    [Fact]
+    public void The_roadside_view_moves_when_a_tree_crown_stands_between_it_and_the_coach()
+    {
+        using var drive = ChasedMule();
+        var coach = drive.Coach.Transform;
+        var crown = AddBox(coach, new Vector3(0, 4, 25), new Vector3(16, 8, 4), layer: Sightlines.Layer);
+        var roadside = Stage.ActiveScene.Add("Roadside", coach.TransformPoint(new Vector3(0, 2, 35)), Vector3.Zero)
+            .Add(new Mo_VDX_FixedCamera { canTrackNow = true });
+
+        drive.Host.Run(0.5f);
+
+        var eye = roadside.Transform.Position;
+        var target = coach.Position + Vector3.Up;
+        Assert.False(
+            Enumerable.Range(0, 21).Select(step => Vector3.Lerp(eye, target, step / 20f)).Any(point => crown.Bounds.ClosestPoint(point) == point),
+            $"From {eye} the roadside view looks at the coach through the leaves.");
+    }
+
     /// <summary>Forward speed in km/h, below zero in reverse.</summary>
     private static float Velocity(TestDrive drive) => drive.Coach.speed * drive.Coach.direction;
 

@@ -10,6 +10,8 @@ public sealed class Mo_VDX_FixedCamera : Component
     private const float HighestJump = 5;
     private const float StandOff = 5;
 
+    private static readonly QueryFilter Seen = new() { SeesTriggers = true };
+
     // The vehicle's own origin lies on the road, from where every line would run into the ground.
     private static readonly Vector3 EyeLevel = Vector3.Up;
 
@@ -86,14 +88,14 @@ public sealed class Mo_VDX_FixedCamera : Component
         Transform.Translate(-vehicle.Forward * speed / 50 * Time.Delta);
     }
 
-    /// <summary>The nearest solid thing from the vehicle in a direction, other than the vehicle itself.</summary>
+    /// <summary>The nearest thing that blocks the view from the vehicle in a direction, a tree's crown too, other than the vehicle itself.</summary>
     private Vector3? Obstacle(Transform vehicle, Vector3 direction, float reach)
     {
-        PhysicsWorld.RaycastAll(new Ray(vehicle.Position + EyeLevel, direction), reach, hits);
+        PhysicsWorld.RaycastAll(new Ray(vehicle.Position + EyeLevel, direction), reach, hits, Seen);
         RayHit? nearest = null;
         foreach (var hit in hits)
         {
-            if (!hit.Collider.IsTrigger && !hit.Collider.Transform.IsWithin(vehicle) && !(nearest?.Distance < hit.Distance))
+            if (Sightlines.Blocks(hit.Collider) && !hit.Collider.Transform.IsWithin(vehicle) && !(nearest?.Distance < hit.Distance))
                 nearest = hit;
         }
 
