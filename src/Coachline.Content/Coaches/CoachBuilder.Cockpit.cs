@@ -10,13 +10,14 @@ internal sealed partial class CoachBuilder
     // The clip takes two seconds for a stroke there and back, and the arms 1.13.
     private const float WiperSoundPitch = 2 / 1.13f;
 
-    private SceneObject BuildCockpit(Model shell)
+    private SceneObject BuildCockpit(Model shell, Model dashboard)
     {
         var cockpit = new SceneObject($"{design.Name} cockpit") { Layer = root.Layer };
         var seat = cockpit.AddChild("DriverSeat", design.DriverSeat);
 
-        // From within the shell is unseen, but the mirrors show it.
+        // From within the shell is unseen, but the mirrors show it. Both stay as they were built, whatever the body has run into.
         cockpit.AddChild("Shell").Show(shell).CastsShadows = false;
+        cockpit.AddChild("Dashboard").Show(dashboard).CastsShadows = false;
         Instruments.AddTo(seat);
         AddSteeringHands(seat);
         cockpit.Add(new Mo_GW_DoorAnimation { isCockpit = true, doors = [AddFrontDoor(cockpit)] });

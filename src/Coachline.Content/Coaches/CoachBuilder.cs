@@ -24,8 +24,10 @@ internal sealed partial class CoachBuilder
     public SceneObject Build()
     {
         var shell = coachwork.Shell();
+        var dashboard = new Dashboard(coachwork).Build();
         var body = root.AddChild("Body");
         ShowDentable(body, shell);
+        ShowDentable(body.AddChild("Dashboard"), dashboard);
         ShowDentable(root.AddChild("Interior"), saloon.Build());
         var shadow = ShowDentable(root.AddChild("Shadow"), coachwork.Silhouette());
         (shadow.CastsShadows, shadow.IsShadowOnly) = (true, true);
@@ -44,7 +46,7 @@ internal sealed partial class CoachBuilder
         AddSeats();
         AddParkingAids();
         AddRunningGear();
-        AddBodyRules(shell);
+        AddBodyRules(shell, dashboard);
         return root;
     }
 
@@ -57,14 +59,14 @@ internal sealed partial class CoachBuilder
         return layer;
     }
 
-    private void AddBodyRules(Model shell)
+    private void AddBodyRules(Model shell, Model dashboard)
     {
         var cheapPaint = paint.Clone();
         cheapPaint.Gloss = 0.3f;
         root.Add(new Mo_GW_VehicleBody
         {
             autoFindRefferences = true,
-            cockpitPrefab = new Template(() => BuildCockpit(shell)),
+            cockpitPrefab = new Template(() => BuildCockpit(shell, dashboard)),
             wiperRotationDirection = Vector3.Forward,
             wiperMaxRotation = WiperSwing,
             soundAirHorn = Sound.AirHorn,

@@ -119,6 +119,78 @@ public sealed class CoachTests : IDisposable
         Assert.Equal(0, cockpit.glassMaterials[0].Color.A);
     }
 
+    /// <summary>Straight on at 40 km/h, three times over, at a place across the nose and a height above the road.</summary>
+    [Theory]
+    [InlineData(-0.9f, 1.6f), InlineData(0, 1.6f), InlineData(-0.9f, 0.8f)]
+    public void Blows_to_the_nose_leave_the_driver_a_clear_view_of_the_instruments(float across, float height)
+    {
+        const float FortyKmh = 11.1f;
+        var body = Drive();
+        var design = Fleet.All.Single(design => design.Name == body.assetBody!.resourceName);
+        body.SetFpsCamera(true);
+        var seat = body.cockpitHelper!.innerCam.Parent!;
+        Transform[] instruments = [seat.Find("Instruments")!, seat.Find("Navigator")!, seat.Find("Switches")!];
+        Transform[] faces = [.. instruments.Concat(instruments[0].Children)];
+        var occluders = body.GetAllInChildren<MeshRenderer>()
+            .Where(part => part is { Enabled: true, IsShadowOnly: false, Mesh: not null })
+            .Where(part => !instruments.Any(part.Transform.IsWithin))
+            .ToList();
+        Assert.Empty(Hidden());
+
+        var post = scene.Add("Post").Add(new BoxCollider());
+        var coach = body.engine!;
+        for (int blow = 0; blow < 3; blow++)
+        {
+            var at = body.Transform.TransformPoint(new Vector3(across, height, design.Nose));
+            var backwards = -body.Transform.Forward;
+            coach.OnContact(new Contact(post, [at], backwards, backwards * FortyKmh) { Own = coach.GetInChildren<Collider>() });
+            host.Run(2.1f);
+        }
+
+        Assert.False(coach.repaired);
+        Assert.Empty(Hidden());
+
+        // The faces that something drawn in the driver's view lies in front of, seen from his eyes.
+        IEnumerable<string> Hidden() => faces
+            .Where(face => occluders.Any(part => Covers(part, body.cockpitHelper.innerCam.Position, face.Position)))
+            .Select(face => face.Owner.Name);
+    }
+
+    /// <summary>Whether one of the renderer's triangles crosses the sightline anywhere but in its last millimetre.</summary>
+    private static bool Covers(MeshRenderer renderer, Vector3 eyes, Vector3 sight)
+    {
+        var (from, to) = (renderer.Transform.InverseTransformPoint(eyes), renderer.Transform.InverseTransformPoint(sight));
+        to -= (to - from).Normalized * 0.001f;
+        var mesh = renderer.Mesh!;
+        foreach (int[] part in mesh.Parts)
+        {
+            for (int i = 0; i < part.Length; i += 3)
+            {
+                if (Crosses(from, to, mesh.Positions[part[i]], mesh.Positions[part[i + 1]], mesh.Positions[part[i + 2]]))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the line from one point to the other passes through the triangle; u and v say where in it.</summary>
+    private static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (along, side1, side2) = (to - from, b - a, c - a);
+        var across = Vector3.Cross(along, side2);
+        float determinant = Vector3.Dot(side1, across);
+        if (MathF.Abs(determinant) < 1e-12f)
+            return false;
+
+        var start = from - a;
+        var turned = Vector3.Cross(start, side1);
+        float u = Vector3.Dot(start, across) / determinant;
+        float v = Vector3.Dot(along, turned) / determinant;
+        float share = Vector3.Dot(side2, turned) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 && share is > 0 and < 1;
+    }
+
     [Fact]
     public void Wipers_park_again_however_quickly_they_are_switched()
     {

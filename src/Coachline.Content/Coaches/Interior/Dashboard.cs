@@ -2,7 +2,10 @@ using Place = (System.Numerics.Vector3 Position, System.Numerics.Vector3 Angles)
 
 namespace Coachline.Content.Coaches;
 
-/// <summary>The mouldings around the driver. The instruments that go into them are part of the cockpit.</summary>
+/// <summary>
+/// The mouldings around the driver. The instruments that go into them are part of the cockpit, and so is a second copy of them: the
+/// body's copy dents with the body, and a dent would bring its pods over the faces of instruments that stay as they were built.
+/// </summary>
 internal sealed class Dashboard(Coachwork coachwork)
 {
     public const float WheelRadius = 0.215f;
@@ -46,7 +49,9 @@ internal sealed class Dashboard(Coachwork coachwork)
         });
     });
 
-    public void Draw(MeshBuilder mesh)
+    public Model Build() => Model.Of(Draw);
+
+    private void Draw(MeshBuilder mesh)
     {
         DrawShelf(mesh);
         DrawPillars(mesh);

@@ -35,7 +35,6 @@ internal sealed class Saloon(Coachwork coachwork)
         foreach (var seat in Seats())
             DrawSeat(mesh, seat, design.Upholstery);
         DrawSeat(mesh, design.DriverSeat, 0x2B2F36);
-        new Dashboard(coachwork).Draw(mesh);
     });
 
     /// <summary>Cases and bags, stacked along both hatches.</summary>
