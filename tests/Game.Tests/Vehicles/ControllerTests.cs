@@ -169,6 +169,27 @@ public sealed class ControllerTests
         Assert.True(coach.crashSound is { IsPlaying: true });
     }
 
+    [Theory]
+    [InlineData("sliding along a rail at 30 km/h", 8.3f, 0.5f, false)]
+    [InlineData("a glancing touch at 60 km/h", 16.7f, 2, false)]
+    [InlineData("running into a post at 30 km/h", 0, 8.3f, true)]
+    [InlineData("swerving into a rail at 40 km/h", 10, 6, true)]
+    public void A_scrape_throws_sparks_but_only_a_blow_into_something_is_a_crash(
+        string what, float along, float into, bool crash)
+    {
+        using var drive = Mule.Drive();
+        var coach = drive.Coach;
+        int crashes = 0;
+        coach.onCrash += () => crashes++;
+        var rail = Stage.ActiveScene.Add("Rail").Add(new BoxCollider());
+        var side = coach.Transform.Right;
+
+        coach.OnContact(new Contact(rail, [coach.Transform.Position + side], -side, coach.Transform.Forward * along + side * into));
+
+        Assert.True(crash == (crashes == 1), $"{what}: {crashes} crash(es)");
+        Assert.Contains(coach.contactSparkeList, sparkle => sparkle.IsPlaying);
+    }
+
     [Fact]
     public void A_wall_stops_the_coach_and_dents_only_its_own_nose_until_that_is_repaired()
     {

@@ -51,7 +51,10 @@ public sealed partial class Mo_VDX_CarController : IContactListener
         if (contact.Points.Length == 0 || contact.RelativeVelocity.Length() < minimumCollisionForce)
             return;
 
-        OnCrash();
+        // A coach that scrapes along a rail or a kerb throws sparks, but only a blow into something is a crash.
+        var (blow, squareness) = Blow(contact);
+        if (blow.Length() * squareness >= minimumCollisionForce)
+            OnCrash();
 
         // The object that carries the vehicle takes part in its contacts without the vehicle hitting anything.
         if (contact.Own is null || contact.Own.Owner.Transform != Transform.Parent)
@@ -104,11 +107,19 @@ public sealed partial class Mo_VDX_CarController : IContactListener
         }
     }
 
+    /// <summary>
+    /// The part of a contact's speed that goes into the coach, and how squarely: landing on the wheels or the roof counts for
+    /// nothing, and neither does sliding along what it touches.
+    /// </summary>
+    private (Vector3 Blow, float Squareness) Blow(Contact contact)
+    {
+        var blow = contact.RelativeVelocity * (1 - MathF.Abs(Vector3.Dot(Transform.Up, contact.Normal)));
+        return (blow, MathF.Abs(Vector3.Dot(contact.Normal, blow.Normalized)));
+    }
+
     private void Dent(Contact contact)
     {
-        // Landing on the wheels or the roof dents nothing, and neither does a glancing blow.
-        var blow = contact.RelativeVelocity * (1 - MathF.Abs(Vector3.Dot(Transform.Up, contact.Normal)));
-        float squareness = MathF.Abs(Vector3.Dot(contact.Normal, blow.Normalized));
+        var (blow, squareness) = Blow(contact);
         if (blow.Length() * squareness < minimumCollisionForce)
             return;
 
