@@ -10,8 +10,6 @@ public sealed class Mo_VDX_FixedCamera : Component
     private const float HighestJump = 5;
     private const float StandOff = 5;
 
-    private static readonly QueryFilter Seen = new() { SeesTriggers = true };
-
     // The vehicle's own origin lies on the road, from where every line would run into the ground.
     private static readonly Vector3 EyeLevel = Vector3.Up;
 
@@ -91,7 +89,7 @@ public sealed class Mo_VDX_FixedCamera : Component
     /// <summary>The nearest thing that blocks the view from the vehicle in a direction, a tree's crown too, other than the vehicle itself.</summary>
     private Vector3? Obstacle(Transform vehicle, Vector3 direction, float reach)
     {
-        PhysicsWorld.RaycastAll(new Ray(vehicle.Position + EyeLevel, direction), reach, hits, Seen);
+        PhysicsWorld.RaycastAll(new Ray(vehicle.Position + EyeLevel, direction), reach, hits, Sightlines.Seen);
         RayHit? nearest = null;
         foreach (var hit in hits)
         {

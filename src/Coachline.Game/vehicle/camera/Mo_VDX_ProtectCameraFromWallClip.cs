@@ -24,9 +24,6 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     public float sphereCastRadius = 0.1f;
     public float closestDistance;
 
-    /// <summary>What the probes see: triggers too, since the crowns of trees are only there for the view.</summary>
-    private static readonly QueryFilter Seen = new() { SeesTriggers = true };
-
     /// <summary>Bodies with this tag never count as an obstacle.</summary>
     public string dontClipTag = "Player";
 
@@ -84,7 +81,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// <summary>How far up from a point the camera may rise, up to <see cref="HighestLift"/>, before it meets something.</summary>
     private float LiftFrom(Vector3 point, Vector3 up)
     {
-        PhysicsWorld.SphereCastAll(new Ray(point, up), sphereCastRadius, HighestLift, m_Hits, Seen);
+        PhysicsWorld.SphereCastAll(new Ray(point, up), sphereCastRadius, HighestLift, m_Hits, Sightlines.Seen);
         float lift = HighestLift;
         foreach (var hit in m_Hits)
         {
@@ -136,9 +133,9 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         // A sphere that starts inside a wall cannot be swept; a thin ray from a little further in front can.
         bool isRay = StartsInsideObstacle(ray.Origin);
         if (isRay)
-            PhysicsWorld.RaycastAll(ray with { Origin = ray.PointAt(-sphereCastRadius) }, reach, m_Hits, Seen);
+            PhysicsWorld.RaycastAll(ray with { Origin = ray.PointAt(-sphereCastRadius) }, reach, m_Hits, Sightlines.Seen);
         else
-            PhysicsWorld.SphereCastAll(ray, sphereCastRadius, reach, m_Hits, Seen);
+            PhysicsWorld.SphereCastAll(ray, sphereCastRadius, reach, m_Hits, Sightlines.Seen);
 
         m_Hits.Sort(RayHitComparer.Compare);
         foreach (var hit in m_Hits)
@@ -160,7 +157,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
 
     private bool StartsInsideObstacle(Vector3 origin)
     {
-        PhysicsWorld.OverlapSphere(origin, sphereCastRadius, touching, Seen);
+        PhysicsWorld.OverlapSphere(origin, sphereCastRadius, touching, Sightlines.Seen);
         foreach (var collider in touching)
         {
             if (IsObstacle(collider))

@@ -11,6 +11,9 @@ public static class Sightlines
     /// <summary>Call when a scene that has such shapes is built, before anything moves.</summary>
     public static void Separate() => PhysicsWorld.MeetOnly(Layer, LayerMask.None);
 
+    /// <summary>For the view's casts: they must meet triggers too, so as to find its screens, and leave the rest to <see cref="Blocks"/>.</summary>
+    internal static QueryFilter Seen { get; } = new() { SeesTriggers = true };
+
     /// <summary>Whether the camera keeps out of a collider: anything solid, and the view's own screens.</summary>
     internal static bool Blocks(Collider collider) => !collider.IsTrigger || collider.Owner.Layer == Layer;
 }
