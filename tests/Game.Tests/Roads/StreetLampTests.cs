@@ -26,4 +26,28 @@ public sealed class StreetLampTests
             Assert.False(PhysicsWorld.Linecast(between, between with { X = hand * road.RightEdge }, out var hit), $"{hit.Collider} at {z + Spacing / 2} m.");
         }
     }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(12, true)]
+    public void No_post_stands_in_a_narrow_strip_between_two_roads(float gap, bool hasPosts)
+    {
+        const float Length = 200, Spacing = 50, Height = 3;
+        using var host = new GameHost();
+        host.OpenWithManagers();
+        var piece = new RoadPiece("Beside", Length);
+        var lit = piece.Add(Way.From(Vector3.Zero).Straight(Length), CrossSection.Ramp with { LampSpacing = Spacing });
+        var unlit = CrossSection.Ramp with { LampSpacing = 0 };
+        float farSide = lit.RightEdge + gap;
+        piece.Add(Way.From(Vector3.Right * (farSide + lit.RightEdge)).Straight(Length), unlit);
+        Stage.ActiveScene.Add(piece.Finish());
+        PhysicsWorld.SyncTransforms();
+
+        foreach (float z in lit.Way.Middles(Spacing))
+        {
+            var start = new Vector3(lit.RightEdge + 0.1f, Height, z);
+            bool isHit = PhysicsWorld.Linecast(start, start with { X = farSide - 0.1f }, out var hit);
+            Assert.True(isHit == hasPosts, $"{(isHit ? hit.Collider.ToString() : "nothing")} between the roads at {z} m.");
+        }
+    }
 }

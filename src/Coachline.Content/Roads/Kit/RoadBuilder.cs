@@ -73,11 +73,15 @@ internal sealed partial class RoadBuilder(RoadPiece piece, Road road, MeshBuilde
     private void Illuminate()
     {
         const float SetBack = 1, Overhang = 5, Radius = 19;
+
+        // Where two roads run close, as a slip road beside its carriageway or either side of the point where they part, a coach
+        // that strays off one or hesitates between them crosses the strip between; no post stands within a lane's width of either.
+        const float Clearance = CrossSection.LaneWidth;
         foreach (var (index, distance) in way.Middles(section.LampSpacing).Index())
         {
             int hand = section.IsTwoWay && index % 2 == 1 ? -1 : 1;
             var foot = way.At(distance, road.Outside(hand, distance, SetBack));
-            if (road.IsTunnelled(distance) || others.Exists(other => other.IsNear(foot, SetBack / 2)))
+            if (road.IsTunnelled(distance) || others.Exists(other => other.IsNear(foot, Clearance)))
                 continue;
 
             // The post is solid, as in town, so that neither a coach nor a camera passes through it.
