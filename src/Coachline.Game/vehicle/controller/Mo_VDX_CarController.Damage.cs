@@ -51,17 +51,18 @@ public sealed partial class Mo_VDX_CarController : IContactListener
         if (contact.Points.Length == 0 || contact.RelativeVelocity.Length() < minimumCollisionForce)
             return;
 
-        // A coach that scrapes along a rail or a kerb throws sparks, but only a blow into something is a crash.
+        // A coach that scrapes along a rail or a kerb throws sparks, but only a blow into something is a crash, or dents it.
         var (blow, squareness) = Blow(contact);
-        if (blow.Length() * squareness >= minimumCollisionForce)
+        bool isBlow = blow.Length() * squareness >= minimumCollisionForce;
+        if (isBlow)
             OnCrash();
 
         // The object that carries the vehicle takes part in its contacts without the vehicle hitting anything.
         if (contact.Own is null || contact.Own.Owner.Transform != Transform.Parent)
             PlayCrash();
         ThrowSparks(contact.Points[0] + Transform.Forward * SparkleLead);
-        if (useDamage)
-            Dent(contact);
+        if (useDamage && isBlow)
+            Dent(blow, squareness, contact.Points);
     }
 
     public void OnCrash()
@@ -117,18 +118,14 @@ public sealed partial class Mo_VDX_CarController : IContactListener
         return (blow, MathF.Abs(Vector3.Dot(contact.Normal, blow.Normalized)));
     }
 
-    private void Dent(Contact contact)
+    private void Dent(Vector3 blow, float squareness, Vector3[] points)
     {
-        var (blow, squareness) = Blow(contact);
-        if (blow.Length() * squareness < minimumCollisionForce)
-            return;
-
         repaired = false;
         localVector = Transform.InverseTransformDirection(blow) * damageMultiplier / SpeedPerMetreOfDent;
         if (originalMeshData.Length != deformableMeshFilters.Length)
             LoadOriginalMeshData();
         foreach (var original in originalMeshData.Where(original => original.renderer.Exists()))
-            DeformMesh(original, contact.Points, squareness);
+            DeformMesh(original, points, squareness);
     }
 
     private void DeformMesh(originalMeshVerts original, Vector3[] contactPoints, float squareness)
