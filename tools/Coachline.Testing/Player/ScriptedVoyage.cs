@@ -29,6 +29,9 @@ public sealed record VoyageReport(
     public float Happiness { get; init; }
 
     public int Bonus { get; init; }
+
+    /// <summary>For each view, the seconds of driving in which scenery hid the coach from its camera.</summary>
+    public Dictionary<string, float> HiddenCoachSeconds { get; init; } = [];
 }
 
 /// <summary>Plays the whole loop as a person would: plan in the menu, wait, board, drive, park, collect, and come back.</summary>
@@ -53,8 +56,8 @@ public sealed class ScriptedVoyage(GameHost host)
         var stopwatch = Stopwatch.StartNew();
         var (startedAt, voyagesBefore, incomeBefore) = (Time.Elapsed, Mo_Player.Instance.VoyageCount, Mo_Player.Instance.MoneyIncoming);
         Mo_GameManager? drive = null;
-        var sky = new SkyWatch();
-        var driver = new ScriptedDriver(host) { Kind = options.Driver, Seed = options.Seed, Step = () => { host.Step(); sky.Look(); } };
+        (var sky, var views) = (new SkyWatch(), new ViewWatch());
+        var driver = new ScriptedDriver(host) { Kind = options.Driver, Seed = options.Seed, Step = () => { host.Step(); sky.Look(); views.Look(); } };
         try
         {
             Plan(options);
@@ -89,6 +92,7 @@ public sealed class ScriptedVoyage(GameHost host)
             Profit = drive?.selectedVoyage.GetTotalIncome() ?? 0,
             Happiness = drive?.selectedVoyage.GetHapiness() ?? 0,
             Bonus = bonus,
+            HiddenCoachSeconds = views.HiddenSeconds,
         };
     }
 

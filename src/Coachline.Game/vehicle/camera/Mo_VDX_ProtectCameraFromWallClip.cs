@@ -48,23 +48,15 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     {
         if (!rig.Exists())
             return;
-        if (rig.cameraMode is CameraMode.FPS or CameraMode.WHEEL or CameraMode.TOP or CameraMode.FRONT)
+        if (!Guards(rig.cameraMode))
         {
             rig.cam.Transform.LocalPosition = Vector3.Zero;
             return;
         }
 
         var pivot = rig.pivot.Transform;
-        float lead = LeadToFocus(pivot);
-        float? obstacle = DistanceToObstacle(pivot, lead);
-        protecting = obstacle.HasValue;
-        float nearest = NearestOutside(pivot, lead);
-        float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, nearest, m_OriginalDist);
-
-        // Hemmed in between the vehicle and something close behind it, the camera rises, so as to look over the vehicle's roof
-        // rather than at its back.
-        float cramping = Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
-        float wantedLift = cramping > 0 ? MathF.Min(cramping * HighestLift, LiftFrom(pivot.Position - pivot.Forward * wanted, pivot.Up)) : 0;
+        var (wanted, wantedLift, obstacle) = Settle(new Aim(pivot.Position, pivot.Forward, pivot.Up), rig.cameraMode);
+        protecting = obstacle;
 
         // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall.
         if (wanted < m_CurrentDist)
@@ -76,6 +68,32 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         else
             lift = Maths.SmoothDamp(lift, wantedLift, ref liftVelocity, returnTime, Time.Delta);
         rig.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist + Vector3.Up * lift;
+    }
+
+    /// <summary>Where the camera of a view would stand once settled, for a pivot so placed: to judge a view that is not shown.</summary>
+    public Vector3 EyeFor(Vector3 pivotPosition, Quaternion pivotRotation, CameraMode mode)
+    {
+        if (!Guards(mode))
+            return pivotPosition;
+
+        var aim = new Aim(pivotPosition, pivotRotation * Vector3.Forward, pivotRotation * Vector3.Up);
+        var (distance, lift, _) = Settle(aim, mode);
+        return aim.Position - aim.Forward * distance + aim.Up * lift;
+    }
+
+    /// <summary>How far behind the pivot the camera wants to stand and how high over that line, and whether something pulls it in.</summary>
+    private (float Distance, float Lift, bool Pulled) Settle(Aim pivot, CameraMode mode)
+    {
+        float lead = LeadToFocus(pivot, mode);
+        float? obstacle = DistanceToObstacle(pivot, lead);
+        float nearest = NearestOutside(pivot, lead);
+        float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, nearest, m_OriginalDist);
+
+        // Hemmed in between the vehicle and something close behind it, the camera rises, so as to look over the vehicle's roof
+        // rather than at its back.
+        float cramping = Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
+        float lift = cramping > 0 ? MathF.Min(cramping * HighestLift, LiftFrom(pivot.Position - pivot.Forward * wanted, pivot.Up)) : 0;
+        return (wanted, lift, obstacle.HasValue);
     }
 
     /// <summary>How far up from a point the camera may rise, up to <see cref="HighestLift"/>, before it meets something.</summary>
@@ -93,19 +111,19 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     }
 
     /// <summary>How far ahead of the pivot, along its line of sight, lies the vehicle that the view looks at; 0 in the other views.</summary>
-    private float LeadToFocus(Transform pivot)
+    private float LeadToFocus(Aim pivot, CameraMode mode)
     {
-        if (rig?.cameraMode is not (CameraMode.TPS or CameraMode.ORBIT) || !rig.playerCar.Exists())
+        if (mode is not (CameraMode.TPS or CameraMode.ORBIT) || rig?.playerCar is not { } vehicle || !vehicle.Exists())
             return 0;
 
-        return MathF.Max(Vector3.Dot(rig.playerCar.Position + FocusHeight - pivot.Position, pivot.Forward), 0);
+        return MathF.Max(Vector3.Dot(vehicle.Position + FocusHeight - pivot.Position, pivot.Forward), 0);
     }
 
     /// <summary>
     /// The nearest to the pivot that the camera may come: <see cref="closestDistance"/> from what it looks at, and in the chase and
     /// orbit views outside the vehicle's own body, which would otherwise fill the picture with its seats.
     /// </summary>
-    private float NearestOutside(Transform pivot, float lead)
+    private float NearestOutside(Aim pivot, float lead)
     {
         float nearest = closestDistance - lead;
         if (lead <= 0)
@@ -125,7 +143,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     }
 
     /// <summary>How far behind the pivot the camera may stand before it touches something, or null when nothing is in reach.</summary>
-    private float? DistanceToObstacle(Transform pivot, float lead)
+    private float? DistanceToObstacle(Aim pivot, float lead)
     {
         var ray = new Ray(pivot.Position + pivot.Forward * (lead + sphereCastRadius), -pivot.Forward);
         float reach = lead + m_OriginalDist + sphereCastRadius;
@@ -167,7 +185,13 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         return false;
     }
 
+    /// <summary>In the other views the camera sits on its pivot.</summary>
+    private static bool Guards(CameraMode mode) => mode is not (CameraMode.FPS or CameraMode.WHEEL or CameraMode.TOP or CameraMode.FRONT);
+
     private bool IsObstacle(Collider collider) => Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag;
+
+    /// <summary>Where the pivot stands and which way it looks.</summary>
+    private readonly record struct Aim(Vector3 Position, Vector3 Forward, Vector3 Up);
 
     private static class RayHitComparer
     {
