@@ -56,6 +56,23 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void After_reversing_fast_the_chase_view_comes_back_behind_the_coach_soon_after_the_driver_lets_go()
+    {
+        using var drive = ChasedMule();
+        var coach = drive.Coach.Transform;
+        drive.Coach.brakeInput = 1;
+        drive.Host.Run(5);
+        float backing = Velocity(drive);
+        float reversing = Maths.DeltaAngle(Rig.Transform.EulerAngles.Y, coach.EulerAngles.Y);
+        drive.Coach.brakeInput = 0;
+        drive.Host.Run(1.5f);
+
+        Assert.InRange(backing, -40, -12);
+        Assert.InRange(MathF.Abs(reversing), 150, 180);
+        Assert.InRange(Maths.DeltaAngle(Rig.Transform.EulerAngles.Y, coach.EulerAngles.Y), -25, 25);
+    }
+
+    [Fact]
     public void A_coach_knocked_round_at_a_standstill_is_seen_from_behind_again_rather_than_from_the_side_as_if_from_the_roadside()
     {
         using var drive = ChasedMule();

@@ -62,7 +62,7 @@ public sealed partial class Mo_VDX_Camera
         targetFieldOfView = Maths.Lerp(TPSMinimumFOV, TPSMaximumFOV, MathF.Abs(speed) / WidestChaseSpeed) + ChaseWidening;
         TPSRotationDamping = Maths.Lerp(SlowestChaseTurn, TightestChase, MathF.Abs(speed) / TightestChaseSpeed);
 
-        float wantedYaw = vehicle.EulerAngles.Y + (speed < LookBackSpeed ? 180 : 0);
+        float wantedYaw = vehicle.EulerAngles.Y + (speed < LookBackSpeed && IsBackingUp ? 180 : 0);
         float yaw = Maths.LerpAngle(Transform.EulerAngles.Y, wantedYaw, TPSRotationDamping * Time.Delta);
         float height = Maths.Lerp(Transform.Position.Y, vehicle.Position.Y + TPSHeight, TPSHeightDamping * Time.Delta);
 
@@ -70,6 +70,12 @@ public sealed partial class Mo_VDX_Camera
         Transform.Position = behind with { Y = height };
         Transform.LookAt(vehicle.Position + Vector3.Up);
     }
+
+    /// <summary>
+    /// Whether the driver is backing up: the view looks back only then, and turns behind the vehicle again as soon as the pedal is
+    /// let go, rather than while it rolls on backwards for seconds.
+    /// </summary>
+    private bool IsBackingUp => controller is not { } driven || (driven.direction < 0 && driven._gasInput > 0);
 
     private void EnterTopView(Transform vehicle)
     {
