@@ -32,6 +32,19 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData("a lamp post", 0.25f)]
+    [InlineData("a tree's trunk", 0.5f)]
+    public void A_thin_post_just_behind_the_coach_does_not_lift_the_chase_view_onto_its_roof(string post, float width)
+    {
+        using var drive = ChasedMule();
+        AddBox(drive.Coach.Transform, new Vector3(0.2f, 3, -6.9f), new Vector3(width, 6, width));
+
+        drive.Host.Run(1);
+
+        Assert.True(Rig.cam.Transform.LocalPosition.Y < 0.1f, $"{post} lifts the camera to {Rig.cam.Transform.LocalPosition}.");
+    }
+
+    [Theory]
     [InlineData(-6, "slowly, with the view behind")]
     [InlineData(-20, "fast, with the view swinging round to the front")]
     public void Reversing_between_posts_never_puts_the_camera_inside_one_or_changes_the_view(float speed, string how)

@@ -16,6 +16,12 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// <summary>With less room than this between the vehicle and an obstacle, the camera begins to rise.</summary>
     private const float CrampedRoom = 2.5f;
 
+    /// <summary>
+    /// Something that leaves the view clear this far to either side of where the camera meets it, as a lamp post or a trunk does,
+    /// hides only a sliver of the vehicle: the camera comes in past it, but does not climb onto the roof for it.
+    /// </summary>
+    private const float ThinHalfWidth = 0.6f;
+
     /// <summary>The chase view aims at this height over the vehicle's origin, and the orbit view a little higher.</summary>
     private static readonly Vector3 FocusHeight = Vector3.Up;
 
@@ -28,6 +34,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     public string dontClipTag = "Player";
 
     private readonly List<RayHit> m_Hits = [];
+    private readonly List<RayHit> beside = [];
     private readonly List<Collider> touching = [];
     private Mo_VDX_Camera? rig;
     private float m_OriginalDist;
@@ -55,7 +62,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         }
 
         var pivot = rig.pivot.Transform;
-        var (wanted, wantedLift, obstacle) = Settle(new Aim(pivot.Position, pivot.Forward, pivot.Up), rig.cameraMode);
+        var (wanted, wantedLift, obstacle, _) = Settle(new Aim(pivot.Position, pivot.Forward, pivot.Up), rig.cameraMode);
         protecting = obstacle;
 
         // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall.
@@ -77,23 +84,23 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
             return pivotPosition;
 
         var aim = new Aim(pivotPosition, pivotRotation * Vector3.Forward, pivotRotation * Vector3.Up);
-        var (distance, lift, _) = Settle(aim, mode);
+        var (distance, lift, _, _) = Settle(aim, mode);
         return aim.Position - aim.Forward * distance + aim.Up * lift;
     }
 
     /// <summary>How far behind the pivot the camera wants to stand and how high over that line, and whether something pulls it in.</summary>
-    private (float Distance, float Lift, bool Pulled) Settle(Aim pivot, CameraMode mode)
+    private (float Distance, float Lift, bool Pulled, float Lead) Settle(Aim pivot, CameraMode mode)
     {
         float lead = LeadToFocus(pivot, mode);
-        float? obstacle = DistanceToObstacle(pivot, lead);
+        var (obstacle, thin) = DistanceToObstacle(pivot, lead);
         float nearest = NearestOutside(pivot, lead);
         float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, nearest, m_OriginalDist);
 
         // Hemmed in between the vehicle and something close behind it, the camera rises, so as to look over the vehicle's roof
         // rather than at its back.
-        float cramping = Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
+        float cramping = thin ? 0 : Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
         float lift = cramping > 0 ? MathF.Min(cramping * HighestLift, LiftFrom(pivot.Position - pivot.Forward * wanted, pivot.Up)) : 0;
-        return (wanted, lift, obstacle.HasValue);
+        return (wanted, lift, obstacle.HasValue, lead);
     }
 
     /// <summary>How far up from a point the camera may rise, up to <see cref="HighestLift"/>, before it meets something.</summary>
@@ -142,8 +149,11 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         return MathF.Min(nearest, m_OriginalDist);
     }
 
-    /// <summary>How far behind the pivot the camera may stand before it touches something, or null when nothing is in reach.</summary>
-    private float? DistanceToObstacle(Aim pivot, float lead)
+    /// <summary>
+    /// How far behind the pivot the camera may stand before it touches something, or null when nothing is in reach, and whether
+    /// that something is thin.
+    /// </summary>
+    private (float? Distance, bool Thin) DistanceToObstacle(Aim pivot, float lead)
     {
         var ray = new Ray(pivot.Position + pivot.Forward * (lead + sphereCastRadius), -pivot.Forward);
         float reach = lead + m_OriginalDist + sphereCastRadius;
@@ -159,10 +169,33 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         foreach (var hit in m_Hits)
         {
             if (IsObstacle(hit.Collider))
-                return ClearanceBehindPivot(hit, isRay, lead);
+                return (ClearanceBehindPivot(hit, isRay, lead), IsThin(hit.Point, ray.Direction));
         }
 
-        return null;
+        return (null, false);
+    }
+
+    /// <summary>Whether lines beside the one along which the camera met something, to its left and right, pass it by.</summary>
+    private bool IsThin(Vector3 point, Vector3 direction)
+    {
+        var side = new Vector3(direction.Z, 0, -direction.X);
+        if (side.LengthSquared() < 1e-4f)
+            return false;
+
+        side = side.Normalized * ThinHalfWidth;
+        return IsClearAround(point + side, direction) && IsClearAround(point - side, direction);
+    }
+
+    private bool IsClearAround(Vector3 point, Vector3 direction)
+    {
+        PhysicsWorld.RaycastAll(new Ray(point - direction * ThinHalfWidth, direction), 2 * ThinHalfWidth, beside, Sightlines.Seen);
+        foreach (var hit in beside)
+        {
+            if (IsObstacle(hit.Collider))
+                return false;
+        }
+
+        return true;
     }
 
     // The swept sphere's centre stops a radius short of the surface, and that radius keeps the near plane out of it. A ray's hit
