@@ -45,6 +45,23 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData("a motorway bridge", 0, 7, 0, 30, 1.2f, 14)]
+    [InlineData("a terminal's roof", 0, 6, 2, 40, 0.6f, 40)]
+    [InlineData("a house", -8, 6, 6, 12, 12, 10)]
+    public void The_top_view_sees_the_coach_under_what_stands_over_it(
+        string obstacle, float x, float y, float z, float width, float height, float depth)
+    {
+        using var drive = ChasedMule();
+        Rig.ChangeCamera(CameraMode.TOP);
+        drive.Host.Run(1);
+        AddBox(drive.Coach.Transform, new Vector3(x, y, z), new Vector3(width, height, depth));
+
+        drive.Host.Run(1);
+
+        AssertInTheOpen(drive, obstacle);
+    }
+
+    [Theory]
     [InlineData(-6, "slowly, with the view behind")]
     [InlineData(-20, "fast, with the view swinging round to the front")]
     public void Reversing_between_posts_never_puts_the_camera_inside_one_or_changes_the_view(float speed, string how)

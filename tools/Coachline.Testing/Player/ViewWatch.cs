@@ -72,7 +72,7 @@ public sealed class ViewWatch
             case CameraMode.TOP:
                 float pace = Maths.Clamp01(coach.speed / 100);
                 var down = Quaternion.Euler(rig.topCameraAngle);
-                var over = vehicle.Position + vehicle.Forward * rig.maximumZDistanceOffset * pace - down * Vector3.Forward * rig.topCameraDistance;
+                var over = vehicle.Position + TopFocus + vehicle.Forward * rig.maximumZDistanceOffset * pace - down * Vector3.Forward * rig.topCameraDistance;
                 return guard.EyeFor(over, down, mode);
             case CameraMode.ORBIT:
                 var orbit = rig.pivot.Require<OrbitCamera>();

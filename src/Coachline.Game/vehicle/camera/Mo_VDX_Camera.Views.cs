@@ -15,6 +15,12 @@ public sealed partial class Mo_VDX_Camera
     private const float WidestTopSpeed = 100;
     private const float SlowestTopFollow = 0.5f;
 
+    /// <summary>
+    /// The top view looks at the height over the vehicle's origin that the chase view does, so that its line of sight runs through
+    /// the body rather than the road, and what stands over the vehicle can be found along it.
+    /// </summary>
+    public static readonly Vector3 TopFocus = Vector3.Up;
+
     public float TPSDistance = 6;
     public float TPSHeight = 1.5f;
     public float TPSHeightDamping = 5;
@@ -79,13 +85,13 @@ public sealed partial class Mo_VDX_Camera
 
     private void EnterTopView(Transform vehicle)
     {
-        Transform.Position = vehicle.Position;
+        Transform.Position = vehicle.Position + TopFocus;
         pastTargetOffset = vehicle.Forward * distanceOffset;
     }
 
     private void LookDown(Transform vehicle)
     {
-        var target = vehicle.Position + vehicle.Forward * distanceOffset;
+        var target = vehicle.Position + TopFocus + vehicle.Forward * distanceOffset;
         float pace = Maths.Clamp01(MathF.Abs(speed) / WidestTopSpeed);
         distanceOffset = maximumZDistanceOffset * pace;
         cam.IsOrthographic = useOrthoForTopCamera;

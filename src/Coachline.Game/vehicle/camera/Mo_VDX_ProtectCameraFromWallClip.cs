@@ -22,6 +22,9 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// </summary>
     private const float ThinHalfWidth = 0.6f;
 
+    /// <summary>In the top view the picture widens as the camera comes in under a roof, up to this angle.</summary>
+    private const float WidestTopView = 65;
+
     /// <summary>The chase view aims at this height over the vehicle's origin, and the orbit view a little higher.</summary>
     private static readonly Vector3 FocusHeight = Vector3.Up;
 
@@ -42,6 +45,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     private float m_MoveVelocity;
     private float lift;
     private float liftVelocity;
+    private CameraMode guarded;
 
     public bool protecting { get; private set; }
 
@@ -61,8 +65,12 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
             return;
         }
 
+        // The top view may have brought the camera a long way in under a bridge, which means nothing in the next view.
+        if (rig.cameraMode != guarded)
+            (guarded, m_CurrentDist, m_MoveVelocity, lift, liftVelocity) = (rig.cameraMode, m_OriginalDist, 0, 0, 0);
+
         var pivot = rig.pivot.Transform;
-        var (wanted, wantedLift, obstacle, _) = Settle(new Aim(pivot.Position, pivot.Forward, pivot.Up), rig.cameraMode);
+        var (wanted, wantedLift, obstacle, lead) = Settle(new Aim(pivot.Position, pivot.Forward, pivot.Up), rig.cameraMode);
         protecting = obstacle;
 
         // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall.
@@ -75,6 +83,16 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         else
             lift = Maths.SmoothDamp(lift, wantedLift, ref liftVelocity, returnTime, Time.Delta);
         rig.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist + Vector3.Up * lift;
+        if (rig.cameraMode == CameraMode.TOP)
+            KeepTopFraming(rig, lead);
+    }
+
+    // The top view is framed from far above; brought in under a bridge or a canopy, it widens to keep the vehicle whole in sight.
+    private void KeepTopFraming(Mo_VDX_Camera view, float lead)
+    {
+        float closer = (lead + m_OriginalDist) / MathF.Max(lead + m_CurrentDist, sphereCastRadius);
+        float widened = 2 * MathF.Atan(MathF.Tan(view.targetFieldOfView / 2 * Maths.DegToRad) * closer) * Maths.RadToDeg;
+        view.targetFieldOfView = MathF.Min(MathF.Max(view.targetFieldOfView, widened), MathF.Max(view.targetFieldOfView, WidestTopView));
     }
 
     /// <summary>Where the camera of a view would stand once settled, for a pivot so placed: to judge a view that is not shown.</summary>
@@ -97,8 +115,9 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, nearest, m_OriginalDist);
 
         // Hemmed in between the vehicle and something close behind it, the camera rises, so as to look over the vehicle's roof
-        // rather than at its back.
-        float cramping = thin ? 0 : Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
+        // rather than at its back. The top view already looks down on the roof.
+        bool roomy = thin || mode == CameraMode.TOP;
+        float cramping = roomy ? 0 : Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
         float lift = cramping > 0 ? MathF.Min(cramping * HighestLift, LiftFrom(pivot.Position - pivot.Forward * wanted, pivot.Up)) : 0;
         return (wanted, lift, obstacle.HasValue, lead);
     }
@@ -120,8 +139,13 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// <summary>How far ahead of the pivot, along its line of sight, lies the vehicle that the view looks at; 0 in the other views.</summary>
     private float LeadToFocus(Aim pivot, CameraMode mode)
     {
-        if (mode is not (CameraMode.TPS or CameraMode.ORBIT) || rig?.playerCar is not { } vehicle || !vehicle.Exists())
+        if (mode is not (CameraMode.TPS or CameraMode.ORBIT or CameraMode.TOP) || rig?.playerCar is not { } vehicle || !vehicle.Exists())
             return 0;
+
+        // The top view looks at a point ahead of a moving vehicle, whose line of sight passes the vehicle's own at a steep angle:
+        // measured to the vehicle, the probe would start under the road.
+        if (mode == CameraMode.TOP)
+            return rig.topCameraDistance;
 
         return MathF.Max(Vector3.Dot(vehicle.Position + FocusHeight - pivot.Position, pivot.Forward), 0);
     }
@@ -219,7 +243,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     }
 
     /// <summary>In the other views the camera sits on its pivot.</summary>
-    private static bool Guards(CameraMode mode) => mode is not (CameraMode.FPS or CameraMode.WHEEL or CameraMode.TOP or CameraMode.FRONT);
+    private static bool Guards(CameraMode mode) => mode is not (CameraMode.FPS or CameraMode.WHEEL or CameraMode.FRONT);
 
     private bool IsObstacle(Collider collider) => Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag;
 
