@@ -34,14 +34,16 @@ public sealed class CameraTests
     [Theory]
     [InlineData("a lamp post", 0.25f)]
     [InlineData("a tree's trunk", 0.5f)]
-    public void A_thin_post_just_behind_the_coach_does_not_lift_the_chase_view_onto_its_roof(string post, float width)
+    public void A_thin_post_just_behind_the_coach_neither_lifts_the_chase_view_onto_its_roof_nor_draws_it_in(string post, float width)
     {
         using var drive = ChasedMule();
         AddBox(drive.Coach.Transform, new Vector3(0.2f, 3, -6.9f), new Vector3(width, 6, width));
 
         drive.Host.Run(1);
 
-        Assert.True(Rig.cam.Transform.LocalPosition.Y < 0.1f, $"{post} lifts the camera to {Rig.cam.Transform.LocalPosition}.");
+        var rest = Rig.cam.Transform.LocalPosition;
+        Assert.True(rest.Y < 0.1f && rest.Z < -2.5f, $"{post} moves the camera to {rest}.");
+        AssertInTheOpen(drive, post);
     }
 
     [Theory]

@@ -22,6 +22,9 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// </summary>
     private const float ThinHalfWidth = 0.6f;
 
+    /// <summary>The camera steps at most this far aside from a thin thing, which it meets no nearer to the vehicle than this share of the way.</summary>
+    private const float WidestSidestep = 2.5f, ShortestShare = 0.25f;
+
     /// <summary>In the top view the picture widens as the camera comes in under a roof, up to this angle.</summary>
     private const float WidestTopView = 65;
 
@@ -46,6 +49,8 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     private float lift;
     private float liftVelocity;
     private CameraMode guarded;
+    private float side;
+    private float sideVelocity;
 
     public bool protecting { get; private set; }
 
@@ -67,12 +72,28 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
 
         // The top view may have brought the camera a long way in under a bridge, which means nothing in the next view.
         if (rig.cameraMode != guarded)
-            (guarded, m_CurrentDist, m_MoveVelocity, lift, liftVelocity) = (rig.cameraMode, m_OriginalDist, 0, 0, 0);
+            (guarded, m_CurrentDist, m_MoveVelocity, lift, liftVelocity, side, sideVelocity) = (rig.cameraMode, m_OriginalDist, 0, 0, 0, 0, 0);
 
         var pivot = rig.pivot.Transform;
-        var (wanted, wantedLift, obstacle, lead) = Settle(new Aim(pivot.Position, pivot.Forward, pivot.Up), rig.cameraMode);
-        protecting = obstacle;
+        var aim = new Aim(pivot.Position, pivot.Forward, pivot.Up);
+        var (wanted, wantedLift, wantedSide, obstacle, lead) = Settle(aim, rig.cameraMode);
+        Follow(rig, wanted, wantedLift, wantedSide);
 
+        // A step aside, or the way back from one, that something else stands in front of is given up for coming in.
+        if (side != 0 && !IsOpenBetween(aim.Position + aim.Forward * lead, rig.cam.Transform.Position))
+        {
+            (wanted, wantedLift, _, obstacle, _) = Settle(aim, rig.cameraMode, mayStepAside: false);
+            (side, sideVelocity) = (0, 0);
+            Follow(rig, wanted, wantedLift, 0);
+        }
+
+        protecting = obstacle;
+        if (rig.cameraMode == CameraMode.TOP)
+            KeepTopFraming(rig, lead);
+    }
+
+    private void Follow(Mo_VDX_Camera view, float wanted, float wantedLift, float wantedSide)
+    {
         // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall.
         if (wanted < m_CurrentDist)
             (m_CurrentDist, m_MoveVelocity) = (wanted, 0);
@@ -82,9 +103,13 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
             (lift, liftVelocity) = (wantedLift, 0);
         else
             lift = Maths.SmoothDamp(lift, wantedLift, ref liftVelocity, returnTime, Time.Delta);
-        rig.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist + Vector3.Up * lift;
-        if (rig.cameraMode == CameraMode.TOP)
-            KeepTopFraming(rig, lead);
+
+        // Stepping aside is not eased either, lest the thing stand in the picture; stepping back is.
+        if (wantedSide != 0)
+            (side, sideVelocity) = (wantedSide, 0);
+        else
+            side = Maths.SmoothDamp(side, 0, ref sideVelocity, returnTime, Time.Delta);
+        view.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist + Vector3.Up * lift + Vector3.Right * side;
     }
 
     // The top view is framed from far above; brought in under a bridge or a canopy, it widens to keep the vehicle whole in sight.
@@ -102,15 +127,21 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
             return pivotPosition;
 
         var aim = new Aim(pivotPosition, pivotRotation * Vector3.Forward, pivotRotation * Vector3.Up);
-        var (distance, lift, _, _) = Settle(aim, mode);
-        return aim.Position - aim.Forward * distance + aim.Up * lift;
+        var (distance, lift, sideways, _, _) = Settle(aim, mode);
+        return aim.Position - aim.Forward * distance + aim.Up * lift + aim.Right * sideways;
     }
 
-    /// <summary>How far behind the pivot the camera wants to stand and how high over that line, and whether something pulls it in.</summary>
-    private (float Distance, float Lift, bool Pulled, float Lead) Settle(Aim pivot, CameraMode mode)
+    /// <summary>
+    /// How far behind the pivot the camera wants to stand, how high over that line and how far to its side, and whether something
+    /// pulls it in.
+    /// </summary>
+    private (float Distance, float Lift, float Side, bool Pulled, float Lead) Settle(Aim pivot, CameraMode mode, bool mayStepAside = true)
     {
         float lead = LeadToFocus(pivot, mode);
-        var (obstacle, thin) = DistanceToObstacle(pivot, lead);
+        var (obstacle, thin, met) = DistanceToObstacle(pivot, lead);
+        if (thin && mayStepAside && lead > 0 && SidestepPast(pivot, lead, met) is { } step)
+            return (m_OriginalDist, 0, step, false, lead);
+
         float nearest = NearestOutside(pivot, lead);
         float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, nearest, m_OriginalDist);
 
@@ -119,7 +150,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         bool roomy = thin || mode == CameraMode.TOP;
         float cramping = roomy ? 0 : Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
         float lift = cramping > 0 ? MathF.Min(cramping * HighestLift, LiftFrom(pivot.Position - pivot.Forward * wanted, pivot.Up)) : 0;
-        return (wanted, lift, obstacle.HasValue, lead);
+        return (wanted, lift, 0, obstacle.HasValue, lead);
     }
 
     /// <summary>How far up from a point the camera may rise, up to <see cref="HighestLift"/>, before it meets something.</summary>
@@ -177,7 +208,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// How far behind the pivot the camera may stand before it touches something, or null when nothing is in reach, and whether
     /// that something is thin.
     /// </summary>
-    private (float? Distance, bool Thin) DistanceToObstacle(Aim pivot, float lead)
+    private (float? Distance, bool Thin, Vector3 Point) DistanceToObstacle(Aim pivot, float lead)
     {
         var ray = new Ray(pivot.Position + pivot.Forward * (lead + sphereCastRadius), -pivot.Forward);
         float reach = lead + m_OriginalDist + sphereCastRadius;
@@ -193,10 +224,44 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         foreach (var hit in m_Hits)
         {
             if (IsObstacle(hit.Collider))
-                return (ClearanceBehindPivot(hit, isRay, lead), IsThin(hit.Point, ray.Direction));
+                return (ClearanceBehindPivot(hit, isRay, lead), IsThin(hit.Point, ray.Direction), hit.Point);
         }
 
-        return (null, false);
+        return (null, false, default);
+    }
+
+    /// <summary>
+    /// How far to the side the camera may step from its rest, so that a thin thing that stands between it and the vehicle no longer
+    /// does; null when neither side is clear.
+    /// </summary>
+    private float? SidestepPast(Aim pivot, float lead, Vector3 met)
+    {
+        var focus = pivot.Position + pivot.Forward * lead;
+        float span = lead + m_OriginalDist;
+        float along = Maths.Clamp(Vector3.Dot(focus - met, pivot.Forward) / span, ShortestShare, 1);
+        float step = MathF.Min((2 * ThinHalfWidth + sphereCastRadius) / along, WidestSidestep);
+        float away = Vector3.Dot(met - focus, pivot.Right) >= 0 ? -1 : 1;
+        foreach (float sign in (float[])[away, -away])
+        {
+            var eye = pivot.Position - pivot.Forward * m_OriginalDist + pivot.Right * (sign * step);
+            if (IsOpenBetween(focus, eye))
+                return sign * step;
+        }
+
+        return null;
+    }
+
+    private bool IsOpenBetween(Vector3 focus, Vector3 eye)
+    {
+        var line = eye - focus;
+        PhysicsWorld.SphereCastAll(new Ray(focus, line.Normalized), sphereCastRadius, line.Length() + sphereCastRadius, beside, Sightlines.Seen);
+        foreach (var hit in beside)
+        {
+            if (IsObstacle(hit.Collider))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Whether lines beside the one along which the camera met something, to its left and right, pass it by.</summary>
@@ -248,7 +313,10 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     private bool IsObstacle(Collider collider) => Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag;
 
     /// <summary>Where the pivot stands and which way it looks.</summary>
-    private readonly record struct Aim(Vector3 Position, Vector3 Forward, Vector3 Up);
+    private readonly record struct Aim(Vector3 Position, Vector3 Forward, Vector3 Up)
+    {
+        public Vector3 Right => Vector3.Cross(Up, Forward);
+    }
 
     private static class RayHitComparer
     {
