@@ -40,6 +40,15 @@ public sealed class VoyagePlanningTests : MenuBench
     }
 
     [Fact]
+    public void Every_amount_of_the_plan_is_written_alike()
+    {
+        Host.PlanRoute();
+
+        string symbol = $" {Menus.Currency.playerCurrency.symbol}";
+        Assert.All([Jobs.txtVoyagePrice, Jobs.txtFuelPrice, Jobs.txtVoyageCateringPrice], money => Assert.EndsWith(symbol, money.Text));
+    }
+
+    [Fact]
     public void Skipping_the_wait_costs_one_gold_and_holds_when_the_screen_is_shown_again()
     {
         Player.VoyageCount = 100;

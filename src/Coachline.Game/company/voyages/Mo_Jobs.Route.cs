@@ -100,7 +100,7 @@ public sealed partial class Mo_Jobs
         SelectCityTo(null);
         txtFrom.Text = txtDateTime.Text = NotChosen;
         ShowRoute(NotChosen, distance: 0, duration: 0, fuelPrice: 0);
-        txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(0, space: false);
+        txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(0);
         usedNameList.Clear();
     }
 
@@ -121,7 +121,7 @@ public sealed partial class Mo_Jobs
     private void SetTicketPrice(int price)
     {
         selectedTicketPrice = price;
-        txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(price, space: false);
+        txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(price);
         ticketPriceBar?.SetWithoutAnimation(Maths.InverseLerp(selectedPriceInterval.minPrice, selectedPriceInterval.maxPrice, price));
         ticketSold = CalculateTicketSold();
     }

@@ -183,7 +183,7 @@ public sealed partial class Mo_Jobs : Mo_BaseScreen<Mo_Jobs>
     }
 
     private void ShowCateringPrice() =>
-        txtVoyageCateringPrice.Text = Menus.Currency.MoneyToStringWithIcon(CalculateCateringPrice(), space: false);
+        txtVoyageCateringPrice.Text = Menus.Currency.MoneyToStringWithIcon(CalculateCateringPrice());
 
     private void OfferCities(SelectCity end, Mo_AssetCity? from)
     {
