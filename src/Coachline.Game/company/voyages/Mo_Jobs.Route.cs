@@ -99,9 +99,15 @@ public sealed partial class Mo_Jobs
         (selectedCityFrom, selectedDateTime, selectedDriver, selectedVehicle) = (null, null, null, null);
         SelectCityTo(null);
         txtFrom.Text = txtDateTime.Text = NotChosen;
+        usedNameList.Clear();
+    }
+
+    /// <summary>Until the route is worked out again, the summary tells none, rather than the one before.</summary>
+    private void ForgetRoute()
+    {
+        routeCreated = false;
         ShowRoute(NotChosen, distance: 0, duration: 0, fuelPrice: 0);
         txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(0);
-        usedNameList.Clear();
     }
 
     private void ShowRoute(string name, int distance, int duration, int fuelPrice)

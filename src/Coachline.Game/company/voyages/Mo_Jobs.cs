@@ -122,8 +122,11 @@ public sealed partial class Mo_Jobs : Mo_BaseScreen<Mo_Jobs>
     }
 
     /// <summary>A new pair of cities needs its route worked out again before it can leave.</summary>
-    public void SelectCityTo(Mo_AssetCity? city) =>
-        (selectedCityTo, txtTo.Text, routeCreated) = (city, city?.assetName ?? NotChosen, false);
+    public void SelectCityTo(Mo_AssetCity? city)
+    {
+        (selectedCityTo, txtTo.Text) = (city, city?.assetName ?? NotChosen);
+        ForgetRoute();
+    }
 
     public void BtnSelectTime(DateTime time)
     {
