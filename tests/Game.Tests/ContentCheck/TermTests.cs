@@ -36,6 +36,14 @@ public sealed partial class TermTests
     }
 
     [Fact]
+    public void Every_city_has_a_name_to_show_in_every_language()
+    {
+        using var host = new GameHost();
+
+        Assert.Empty(Mo_RM.GetCities().Select(city => city.assetName).Except(English.Keys));
+    }
+
+    [Fact]
     public void No_term_is_written_twice()
     {
         foreach (string language in Directory.GetDirectories(Path.Combine(Resources.ShippedContent, "Languages")))

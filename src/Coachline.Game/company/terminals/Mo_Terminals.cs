@@ -123,7 +123,7 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
     public void SelectCity(Mo_AssetCity? city, bool isFree)
     {
         (selectedCity, freeCity) = (city, isFree);
-        txtSelectedCity.Text = txtCityName2.Text = city?.assetName ?? Localisation.Text("NotChoose");
+        txtSelectedCity.Text = txtCityName2.Text = city?.DisplayName ?? Localisation.Text("NotChoose");
         txtParkCapacity.Text = txtParkCapacity2.Text = $"{city?.parkCapacity ?? 0}";
         txtPassengerCapacity.Text = txtPassengerCapacity2.Text = $"{city?.passengerCapacity ?? 0}";
         Menus.ShowMoney(txtPrice, imgPrice, Price);

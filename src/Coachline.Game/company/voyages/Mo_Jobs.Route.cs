@@ -13,6 +13,7 @@ public sealed partial class Mo_Jobs
     public ProgressBar? ticketPriceBar;
 
     public bool routeCreated;
+    /// <summary>From and To by their asset names, as the voyage keeps it.</summary>
     public string routeName = "";
 
     /// <summary>Kilometres.</summary>
@@ -67,7 +68,7 @@ public sealed partial class Mo_Jobs
         ControlPlayerVehicle();
         routeFuelPrice = (playerVehicle.fuelLiterPerKM * routeDistance * from.country.fuelLiterPrice).ToInt();
         (maxTicketSold, minTicketSold) = (playerVehicle.passengerCapacity, playerVehicle.passengerCapacity / 2);
-        ShowRoute(routeName, routeDistance, routeDuration, routeFuelPrice);
+        ShowRoute($"{from.DisplayName}-{to.DisplayName}", routeDistance, routeDuration, routeFuelPrice);
 
         var intervals = Menus.Settings.ticketPrices.priceIntervals;
         selectedPriceInterval =
