@@ -110,6 +110,23 @@ public sealed class CompanyTests : MenuBench
         Assert.True(Application.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("PlayerIcon", "PlayerPanel", "NewVoyage")]
+    [InlineData("MenuDrivers|DriverChoose|DriverHire|DriverShow", "StaffDetails", "DriverShow")]
+    [InlineData("MenuDrivers|DriverChoose", "CandidateDetails", "DriverChoose")]
+    public void Escape_closes_only_the_panel_on_top(string opening, string panel, string reached)
+    {
+        Found();
+        Click(opening.Split('|'));
+        var shown = Assert.IsType<SceneObject>(Stage.FindObject(panel));
+
+        Host.Press(Key.Escape);
+        Host.Run(0.5f);
+
+        Assert.Equal((false, false), (shown.IsActive, Host.CanClick("Yes")));
+        Assert.True(Host.CanClick(reached), reached);
+    }
+
     [Fact]
     public void A_player_who_keeps_the_default_name_gets_one_of_their_own()
     {
