@@ -44,6 +44,17 @@ public sealed class TerminalTests : MenuBench
     }
 
     [Fact]
+    public void The_free_terminals_are_not_offered_once_they_are_owned()
+    {
+        Found();
+
+        Click("MenuTerminals");
+
+        Assert.True(Host.Sees("Choose a country"));
+        Assert.False(Host.Sees("terminals are free"));
+    }
+
+    [Fact]
     public void A_terminal_is_paid_once_and_only_under_its_own_country()
     {
         Found();
