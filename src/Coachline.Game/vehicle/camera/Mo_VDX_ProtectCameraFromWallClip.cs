@@ -241,12 +241,11 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         float along = Maths.Clamp(Vector3.Dot(focus - met, pivot.Forward) / span, ShortestShare, 1);
         float step = MathF.Min((2 * ThinHalfWidth + sphereCastRadius) / along, WidestSidestep);
         float away = Vector3.Dot(met - focus, pivot.Right) >= 0 ? -1 : 1;
-        foreach (float sign in (float[])[away, -away])
-        {
-            var eye = pivot.Position - pivot.Forward * m_OriginalDist + pivot.Right * (sign * step);
-            if (IsOpenBetween(focus, eye))
-                return sign * step;
-        }
+        var rest = pivot.Position - pivot.Forward * m_OriginalDist;
+        if (IsOpenBetween(focus, rest + pivot.Right * (away * step)))
+            return away * step;
+        if (IsOpenBetween(focus, rest - pivot.Right * (away * step)))
+            return -away * step;
 
         return null;
     }
