@@ -4,8 +4,8 @@ namespace Coachline.Game.Vehicles;
 
 /// <summary>Draws the rig's camera in along its line of sight while something solid stands between it and what it looks at.</summary>
 /// <remarks>
-/// In the chase and orbit views the pivot itself stands metres away from the vehicle, and may stand inside a pillar or under a
-/// bank, so the whole line from the vehicle to the camera is probed, and the camera may come in past the pivot.
+/// In the chase, orbit and top views the pivot itself stands metres away from the vehicle, and may stand inside a pillar, under a
+/// bank or over a bridge, so the whole line from the vehicle to the camera is probed, and the camera may come in past the pivot.
 /// </remarks>
 [StepOrder(1)] // After the rig and the orbit camera have put the pivot where it is seen from this frame.
 public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
@@ -18,7 +18,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
 
     /// <summary>
     /// Something that leaves the view clear this far to either side of where the camera meets it, as a lamp post or a trunk does,
-    /// hides only a sliver of the vehicle: the camera comes in past it, but does not climb onto the roof for it.
+    /// hides only a sliver of the vehicle: the camera steps aside from it where it can, and never climbs onto the roof for it.
     /// </summary>
     private const float ThinHalfWidth = 0.6f;
 
