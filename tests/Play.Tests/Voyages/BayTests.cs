@@ -84,6 +84,30 @@ public class BayTests
     }
 
     [Fact]
+    public void The_doors_stay_shut_and_say_why_until_the_bay_has_taken_the_coach_and_then_open()
+    {
+        using var host = new DriveHost();
+        var bay = LayBayAside(0, turn: 25);
+        host.Run(1);
+
+        foreach (var key in (Key[])[Key.O, Key.P, Key.M])
+        {
+            host.Press(key);
+            host.Run(1);
+            Expect.Equal(false, Drive.vehicleBody?.baggageOpened);
+            Expect.Equal(false, Drive.vehicleBody?.doorOpened);
+            Assert.Equal($"{Localisation.Text("BayDoorsWait")} {Localisation.Text("BayAskew")}", Hud.txtInfo.Text);
+        }
+
+        AtCoach(bay);
+        host.WaitUntil(() => Drive.InStartArea, seconds: 2);
+        host.Run(4);
+        host.Press(Key.O);
+        host.Run(1);
+        Expect.Equal(true, Drive.vehicleBody?.baggageOpened);
+    }
+
+    [Fact]
     public void The_bay_lights_up_while_the_whole_coach_is_inside_and_no_longer_once_it_has_rolled_through()
     {
         using var host = new DriveHost();

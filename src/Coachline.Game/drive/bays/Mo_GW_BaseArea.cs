@@ -54,6 +54,15 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     /// <summary>Whether it still has a coach to guide and to take over.</summary>
     protected virtual bool IsWaiting => Enabled;
 
+    /// <summary>
+    /// Whether the coach has come partly into a bay that would take it, and has not yet been taken. Meanwhile the doors wait, since
+    /// the bay shuts whatever is open as it takes the coach over.
+    /// </summary>
+    public bool IsCoachArriving => IsWaiting && HasPassengers && triggers.Count > 0;
+
+    /// <summary>What keeps a coach that stands at the bay from being taken, in the driver's words; null when nothing is known.</summary>
+    public string? Advice => wrongWay ? Localisation.Text("WrongWay") : Fault() is { } term ? Localisation.Text(term) : null;
+
     protected virtual bool WantsReversing => false;
 
     /// <summary>Stretches the bay to a coach's length.</summary>
@@ -72,6 +81,7 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
             return;
         if (IsParkTrigger(other))
         {
+            Drive.bayInReach = this;
             if (!triggers.Contains(other.Owner))
                 triggers.Add(other.Owner);
             if (!met.Contains(other))
