@@ -31,6 +31,22 @@ public sealed class ControllerTests
     }
 
     [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    public void A_gear_change_takes_the_drive_away_for_its_delay_and_no_longer_at_any_frame_rate(int framesPerSecond)
+    {
+        const int Changes = 3;
+        using var drive = Mule.Drive(framesPerSecond: framesPerSecond);
+        var watch = Stage.ActiveScene.Add("Watch").Add(new ShiftWatch { coach = drive.Coach });
+
+        drive.Coach.gasInput = 1;
+        drive.Host.WaitUntil(() => drive.Coach.currentGear == Changes, seconds: 60);
+
+        int stepsEach = Maths.RoundToInt(drive.Coach.gearShiftingDelay / Time.PhysicsStep);
+        Assert.Equal(Changes * stepsEach, watch.stepsChanging);
+    }
+
+    [Theory]
     [InlineData(false, -1)]
     [InlineData(true, 1)]
     public void Holding_the_brake_at_standstill_reverses_unless_the_driver_chooses_the_direction(bool semiAutomatic, int direction)
@@ -238,5 +254,14 @@ public sealed class ControllerTests
         Assert.All(
             drive.Coach.allWheelColliders,
             wheel => Assert.True(wheel.wheelCollider is { Radius: > 0.49f and < 0.51f, IsGrounded: true }));
+    }
+
+    /// <summary>Counts the physics steps in which a coach is between two gears.</summary>
+    private sealed class ShiftWatch : Component
+    {
+        public required Mo_VDX_CarController coach;
+        public int stepsChanging;
+
+        protected override void OnPhysicsStep() => stepsChanging += coach.changingGear ? 1 : 0;
     }
 }
