@@ -4,6 +4,8 @@ namespace Coachline.Game.Tests.Vehicles;
 
 public sealed class ControllerTests
 {
+    private const float KmhPerMetreSecond = 3.6f;
+
     [Fact]
     public void The_box_shifts_up_at_each_gears_share_of_the_top_speed_and_down_again()
     {
@@ -44,6 +46,27 @@ public sealed class ControllerTests
 
         int stepsEach = Maths.RoundToInt(drive.Coach.gearShiftingDelay / Time.PhysicsStep);
         Assert.Equal(Changes * stepsEach, watch.stepsChanging);
+    }
+
+    [Fact]
+    public void Backing_is_held_to_a_pace_at_which_the_coach_can_be_placed_and_letting_the_pedal_go_stops_it()
+    {
+        using var drive = Mule.Drive();
+        var coach = drive.Coach;
+        float fastest = 0;
+        coach.brakeInput = 1;
+        for (float end = Time.Elapsed + 15; Time.Elapsed < end; drive.Host.Step())
+            fastest = MathF.Max(fastest, -drive.ForwardVelocity * KmhPerMetreSecond);
+        Assert.InRange(fastest, 8, 12);
+
+        var from = drive.Position;
+        coach.brakeInput = 0;
+        drive.Host.WaitUntil(() => coach.speed < 0.1f, seconds: 5);
+        Assert.InRange(Vector3.Distance(from, drive.Position), 0, 2);
+
+        drive.Host.Run(1);
+        Assert.Equal(1, coach.direction);
+        Assert.InRange(coach.speed, 0, 0.1f);
     }
 
     [Theory]

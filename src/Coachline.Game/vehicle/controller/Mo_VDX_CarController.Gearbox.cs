@@ -42,6 +42,12 @@ public sealed partial class Mo_VDX_CarController
     private int gearComing;
     private float shiftSecondsLeft;
 
+    /// <summary>
+    /// Whether the automatic box is braking the coach to a stand, because the driver let the pedal go while it backed. Nothing else
+    /// would stop it there: in reverse the brake pedal drives, and the box changes back to forward only once the coach all but stands.
+    /// </summary>
+    private bool holdsAfterReverse;
+
     /// <summary>Starts <see cref="ChangingGear"/>.</summary>
     public void ChangeGear(int gear) => StartRoutine(ChangingGear(gear));
 
@@ -121,11 +127,21 @@ public sealed partial class Mo_VDX_CarController
 
     private void RunGearbox()
     {
+        HoldAfterReverse();
         if (IsFullyAutomatic && !changingGear)
             ChooseDirection();
         if (automaticGear && !changingGear)
             ChooseForwardGear();
         PlayReversing();
+    }
+
+    private void HoldAfterReverse()
+    {
+        bool backing = ForwardVelocity < -Still;
+        if (IsFullyAutomatic && !AIController && direction == -1 && brakeInput < Pressed && backing)
+            holdsAfterReverse = true;
+        else if (!backing || gasInput >= Pressed || brakeInput >= Pressed)
+            holdsAfterReverse = false;
     }
 
     private void ChooseDirection()

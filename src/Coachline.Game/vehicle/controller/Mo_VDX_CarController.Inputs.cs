@@ -34,7 +34,7 @@ public sealed partial class Mo_VDX_CarController
 
     public float _brakeInput
     {
-        get => IsFullyAutomatic && cutGas ? 0 : Maths.Clamp01(PedalsAreSwapped ? gasInput : brakeInput);
+        get => holdsAfterReverse ? 1 : IsFullyAutomatic && cutGas ? 0 : Maths.Clamp01(PedalsAreSwapped ? gasInput : brakeInput);
         set => brakeInput = value;
     }
 
