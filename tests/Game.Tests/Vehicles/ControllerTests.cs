@@ -1,3 +1,5 @@
+using Coachline.Content.Coaches;
+using Coachline.Testing;
 using static Coachline.Game.Vehicles.Mo_VDX_CarController;
 
 namespace Coachline.Game.Tests.Vehicles;
@@ -5,6 +7,9 @@ namespace Coachline.Game.Tests.Vehicles;
 public sealed class ControllerTests
 {
     private const float KmhPerMetreSecond = 3.6f;
+
+    /// <summary>Seconds for which the steering tests hold full right.</summary>
+    private const float Fifth = 0.2f;
 
     [Fact]
     public void The_box_shifts_up_at_each_gears_share_of_the_top_speed_and_down_again()
@@ -67,6 +72,19 @@ public sealed class ControllerTests
         drive.Host.Run(1);
         Assert.Equal(1, coach.direction);
         Assert.InRange(coach.speed, 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("on-screen wheel, by keys")]
+    [InlineData("speed-limited")]
+    public void The_steering_goes_as_far_in_a_fifth_of_a_second_at_15_frames_a_second_as_at_60(string way)
+    {
+        float at60 = SteeringAfterAFifth(way, 60);
+        float at15 = SteeringAfterAFifth(way, 15);
+
+        Assert.True(at60 > 0.15f, $"{at60} at 60 frames a second");
+        Assert.Equal(at60, at15, 0.05f);
     }
 
     [Theory]
@@ -259,6 +277,43 @@ public sealed class ControllerTests
         coach.repairNow = true;
         drive.Host.WaitUntil(() => coach.repaired && !coach.repairNow);
         Assert.InRange(made.Zip(shell.Mesh.Positions, Vector3.Distance).Max(), 0, 0.002f);
+    }
+
+    /// <summary>How far the steering has gone after a fifth of a second of full right.</summary>
+    private static float SteeringAfterAFifth(string way, int framesPerSecond) => way switch
+    {
+        "keyboard" => ByKeyboard(framesPerSecond),
+        "on-screen wheel, by keys" => ByWheelKeys(framesPerSecond),
+        _ => LimitedAtSpeed(framesPerSecond),
+    };
+
+    private static float ByKeyboard(int framesPerSecond)
+    {
+        using var drive = Mule.Drive(framesPerSecond: framesPerSecond);
+        drive.Coach.VDXSettings.controllerType = Mo_VDX_Settings.ControllerType.Keyboard;
+        drive.Host.Hold(Key.Right);
+        drive.Host.Run(Fifth);
+        return drive.Coach.steerInput;
+    }
+
+    private static float ByWheelKeys(int framesPerSecond)
+    {
+        using var drive = new TestDrive(() => Handling.Spawn(Fleet.Wayfarer), framesPerSecond, byKeys: true);
+        drive.Coach.VDXSettings.useSteeringWheelForSteering = true;
+        drive.Host.Step();
+        drive.Host.Hold(Key.Right);
+        drive.Host.Run(Fifth);
+        return drive.Coach.steerInput;
+    }
+
+    private static float LimitedAtSpeed(int framesPerSecond)
+    {
+        const float Cruising = 60;
+        using var drive = Mule.Drive(coach => coach.steerAngleSensitivityAdjuster = true, framesPerSecond);
+        drive.AccelerateTo(Cruising);
+        drive.Coach.steerInput = 1;
+        drive.Host.Run(Fifth);
+        return drive.Coach._steerInput;
     }
 
     [Fact]
