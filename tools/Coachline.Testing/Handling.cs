@@ -56,6 +56,9 @@ public sealed record Handling(
     /// <summary>Metres that the coach must have moved for a driver to see that it is under way.</summary>
     private const float UnderWay = 0.5f;
 
+    /// <summary>Seconds after which a coach that has not moved off counts as stuck.</summary>
+    private const float Patience = 10;
+
     /// <summary>A brisk walk, at which a coach is steered round a town corner.</summary>
     private const float WalkingPace = 6;
 
@@ -211,14 +214,22 @@ public sealed record Handling(
         return Vector3.Distance(start, drive.Position);
     }
 
+    /// <summary>Read between the two frames on either side of the half metre, as a stopwatch would, whatever the frame rate.</summary>
     private static float MoveOff(TestDrive drive)
     {
         float start = Time.Elapsed;
         var from = drive.Position;
+        float before = 0, moved = 0;
         drive.Host.Hold(Key.Up);
-        drive.Host.WaitUntil(() => Vector3.Distance(from, drive.Position) >= UnderWay, seconds: 10, what: "moving off");
+        while (moved < UnderWay && Time.Elapsed - start < Patience)
+        {
+            drive.Host.Step();
+            (before, moved) = (moved, Vector3.Distance(from, drive.Position));
+        }
+
         drive.Host.Release(Key.Up);
-        return Time.Elapsed - start;
+        float frameShare = (moved - UnderWay) / (moved - before);
+        return Time.Elapsed - start - frameShare * drive.Host.FrameSeconds;
     }
 
     private static float MoveOffAfterReverse(TestDrive drive)
