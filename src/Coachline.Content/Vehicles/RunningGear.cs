@@ -21,8 +21,8 @@ public sealed record RunningGear
     private const float Deceleration = 5.6f;
 
     // What the gears' torque curves were measured to need to reach 80 km/h in the given time, and what rolling costs on top.
-    private const float DieselPull = 15.6f;
-    private const float ElectricPull = 13.6f;
+    private const float DieselPull = 15;
+    private const float ElectricPull = 13.1f;
     private const float RollingLoss = 0.16f;
 
     /// <summary>The wheels' spin adds this share of the mass for each axle.</summary>
