@@ -46,9 +46,11 @@ public sealed partial class Mo_UIGame
         Play("Mo_click");
         (selectedStation, _fromStation) = (station, fromStation);
 
-        txtPrice.Text = Mo_CurrencyManager.Required.MoneyToString(Price);
+        // In full, as the result counts it: a price cut short to "2.2K" is not the price.
+        txtPrice.Text = Mo_CurrencyManager.Required.ConvertMoney(Price).AddSeparatorToInt();
         imgPrice.Sprite = Mo_CurrencyManager.Required.GetPlayerMoneyIcon();
-        txtPrice.Owner.SetActive(station == Station.restaurant);
+        // Fuel says its price as food does: the breakdown service's is dearer than a pump's, and nobody should pay it unawares.
+        txtPrice.Owner.SetActive(station is Station.restaurant or Station.fuel);
         txtBuyMessage.Owner.SetActive(station == Station.fuel);
         if (station == Station.restaurant)
         {

@@ -1,0 +1,35 @@
+using Coachline.Testing;
+using Coachline.Testing.Player;
+
+namespace Coachline.Game.Tests.Voyages;
+
+/// <summary>An offer of fuel says what it costs, at a pump and from the breakdown service.</summary>
+public sealed class RefuelOfferTests : IDisposable
+{
+    private readonly GameHost host = new();
+
+    public RefuelOfferTests()
+    {
+        new DriveOptions("Leipzig", "Nuremberg").Begin(host);
+        host.Run(3);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0)]
+    public void The_fuel_offer_shows_its_price_in_full_beside_the_free_advert(bool fromStation, float fuel)
+    {
+        var hud = Mo_UIGame.Required;
+        Mo_GameManager.Required.selectedVehicle.fuel = fuel;
+        string price = Mo_CurrencyManager.Required.ConvertMoney(Mo_UIGame.FuelPriceCalculate(fromStation)).AddSeparatorToInt();
+
+        hud.BuyPanel(Mo_GW_TriggerStation.Station.fuel, fromStation);
+        host.Run(1);
+
+        Assert.Contains(price, host.VisibleTexts());
+        Assert.True(hud.imgPrice.Owner.IsActive);
+        Assert.True(host.CanClick("HudFreeTank"));
+    }
+}
