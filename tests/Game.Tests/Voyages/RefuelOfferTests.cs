@@ -32,4 +32,16 @@ public sealed class RefuelOfferTests : IDisposable
         Assert.True(hud.imgPrice.Owner.IsActive);
         Assert.True(host.CanClick("HudFreeTank"));
     }
+
+    /// <summary>A coach whose last step of fuel was larger than what was left ends a little below empty.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tank_run_below_empty_costs_a_full_tank(bool fromStation)
+    {
+        var settings = Mo_GameManager.Required.settings;
+        Mo_GameManager.Required.selectedVehicle.fuel = -0.012f;
+
+        Assert.Equal(fromStation ? settings.fuelPriceStation : settings.fuelPriceRoad, Mo_UIGame.FuelPriceCalculate(fromStation));
+    }
 }

@@ -34,8 +34,12 @@ public sealed partial class Mo_UIGame
         _ => 0,
     };
 
-    public static int FuelPriceCalculate(bool fromStation) =>
-        Maths.RoundToInt((1 - Drive.selectedVehicle.fuel) * (fromStation ? Drive.settings.fuelPriceStation : Drive.settings.fuelPriceRoad));
+    /// <summary>
+    /// The share of a full tank that goes in, at its price. The last step of fuel may take a tank a little below empty, and that
+    /// is still an empty tank.
+    /// </summary>
+    public static int FuelPriceCalculate(bool fromStation) => Maths.RoundToInt(
+        (1 - Math.Max(Drive.selectedVehicle.fuel, 0)) * (fromStation ? Drive.settings.fuelPriceStation : Drive.settings.fuelPriceRoad));
 
     public void BuyPanel(Station station, bool fromStation)
     {
