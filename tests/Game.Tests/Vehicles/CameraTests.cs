@@ -95,6 +95,7 @@ public sealed class CameraTests
     {
         using var drive = ChasedMule();
         var coach = drive.Coach.Transform;
+        drive.Coach.maxReverseSpeed = float.MaxValue;
         drive.Coach.brakeInput = 1;
         drive.Host.Run(5);
         float backing = Velocity(drive);

@@ -79,8 +79,10 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         var (wanted, wantedLift, wantedSide, obstacle, lead) = Settle(aim, rig.cameraMode);
         Follow(rig, wanted, wantedLift, wantedSide);
 
-        // A step aside, or the way back from one, that something else stands in front of is given up for coming in.
-        if (side != 0 && !IsOpenBetween(aim.Position + aim.Forward * lead, rig.cam.Transform.Position))
+        // A step aside, or the way back from one, that something else stands in front of is given up for coming in; so is one
+        // taken while the camera is still on its way back out, which could put it in the vehicle's side.
+        bool drawnIn = m_CurrentDist < m_OriginalDist - sphereCastRadius;
+        if (side != 0 && (drawnIn || !IsOpenBetween(aim.Position + aim.Forward * lead, rig.cam.Transform.Position)))
         {
             (wanted, wantedLift, _, obstacle, _) = Settle(aim, rig.cameraMode, mayStepAside: false);
             (side, sideVelocity) = (0, 0);
