@@ -29,6 +29,9 @@ public sealed record VoyageReport(
     public float Happiness { get; init; }
 
     public int Bonus { get; init; }
+
+    /// <summary>The junctions where the navigator's arrow or its distance disagreed with the route.</summary>
+    public int NavigatorMismatches { get; init; }
 }
 
 /// <summary>Plays the whole loop as a person would: plan in the menu, wait, board, drive, park, collect, and come back.</summary>
@@ -54,7 +57,9 @@ public sealed class ScriptedVoyage(GameHost host)
         var (startedAt, voyagesBefore, incomeBefore) = (Time.Elapsed, Mo_Player.Instance.VoyageCount, Mo_Player.Instance.MoneyIncoming);
         Mo_GameManager? drive = null;
         var sky = new SkyWatch();
-        var driver = new ScriptedDriver(host) { Kind = options.Driver, Seed = options.Seed, Step = () => { host.Step(); sky.Look(); } };
+        var navigator = new NavigatorWatch();
+        var driver = new ScriptedDriver(host) { Kind = options.Driver, Seed = options.Seed };
+        driver.Step = () => { host.Step(); sky.Look(); navigator.Look(driver.Way, driver.Progress); };
         try
         {
             Plan(options);
@@ -89,6 +94,7 @@ public sealed class ScriptedVoyage(GameHost host)
             Profit = drive?.selectedVoyage.GetTotalIncome() ?? 0,
             Happiness = drive?.selectedVoyage.GetHapiness() ?? 0,
             Bonus = bonus,
+            NavigatorMismatches = navigator.Mismatches,
         };
     }
 
