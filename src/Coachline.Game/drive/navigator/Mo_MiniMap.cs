@@ -134,6 +134,11 @@ public sealed class Mo_MiniMap : Mo_Singleton<Mo_MiniMap>
             ShowDistances($"{GetRemainDistanceToNextTarget():0} KM To", $"{GetRemainDistanceToDestination():0} KM");
     }
 
+    /// <summary>Whether the coach has passed a command, or the arrow has moved on beyond it for any other reason.</summary>
+    public bool IsBehind(Mo_GW_MiniMapCommand command) => command.index < targetIndex - 1;
+
+    public bool IsLast(Mo_GW_MiniMapCommand command) => command.index == commands.Count - 1;
+
     public float GetRemainDistanceToNextTarget()
     {
         float distance = _nextTarget is null ? 0 : GetDistance(CoachPosition, _nextTarget.Transform.Position);
