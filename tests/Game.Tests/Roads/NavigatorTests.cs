@@ -10,7 +10,7 @@ public sealed class NavigatorTests : IDisposable
     /// <summary>How far past a corner's point its turn is still under way.</summary>
     private const int CornerSize = 5;
 
-    /// <summary>North, then right to the east and right again to the south.</summary>
+    /// <summary>North, then right to the east and right again to the south: the end is 40 m from the start, but 240 m along the route.</summary>
     private static readonly Vector3[] Corners = [Vector3.Zero, new(0, 0, 100), new(40, 0, 100), new(40, 0, 0)];
 
     private readonly RoadHost host = new();
@@ -46,6 +46,21 @@ public sealed class NavigatorTests : IDisposable
             Drive(place);
             Assert.Equal((along, Icons.TurnRight), (along, navigator.direction.Sprite));
         }
+    }
+
+    [Fact]
+    public void The_distance_runs_down_along_the_route_through_a_loop()
+    {
+        Guide((Commands.Finish, Corners[^1]));
+        List<float> shown = [];
+        foreach (var place in Along(Corners))
+        {
+            Drive(place);
+            shown.Add(navigator.GetRemainDistanceToNextTarget());
+        }
+
+        Assert.Equal(shown.OrderDescending(), shown);
+        Assert.InRange(shown[0], 238, 242);
     }
 
     [Fact]
