@@ -84,12 +84,17 @@ public static class MainScreen
 
     private static StackLayout PlayerPanel(Mo_UIManager manager, Button plate, out Button quit)
     {
+        // Like the main menu's own, it has no size; lying over that one, it folds the panel before anybody is asked to quit.
+        var fold = Ui.Group().Named("Fold").Pinned(Anchor.Center).Add(new Button()).Shortcut(Key.Escape);
         var panel = Ui.Panel(
+            fold,
             Ui.Button("MenuLeaderboard", manager.ShowLeaderBoard, Icons.Trophy),
             Ui.Button("MenuAchievements", manager.ShowAchievements, Icons.Medal),
             Ui.Button("QuitGame", icon: Icons.Exit).As(out quit)).Named("PlayerPanel").Padded(Theme.Gap).Spaced(Theme.SmallGap).Wide(260);
         var unfolding = panel.Owner.Add(new TweenAnimation { Recipe = Unfold });
-        plate.Calling(plate.Owner.Add(new Mo_UIPlayerIcon { bottomPanel = panel.Owner, animations = [unfolding] }).OnClickIcon);
+        var icon = plate.Owner.Add(new Mo_UIPlayerIcon { bottomPanel = panel.Owner, animations = [unfolding] });
+        plate.Calling(icon.OnClickIcon);
+        fold.Calling(icon.OnClickIcon);
         return panel.Pinned(Anchor.TopLeft, Theme.Margin, Theme.LargeGap + PlateHeight + Theme.SmallGap).Hidden();
     }
 

@@ -15,6 +15,7 @@ public static class TerminalsScreen
             MenuParts.Picker(Icons.Pin, "TerminalCity", out var city).As(out var pickCity),
             Offer(out var parking, out var capacity, out var coin, out var price),
             MenuParts.Hint("NewTerminalHint"),
+            MenuParts.Hint("FreeTerminalsHint").As(out var free),
             Ui.Spacer(),
             Ui.PrimaryButton("OpenTerminal", icon: Icons.Terminal).As(out var open));
         var confirmation = MenuParts.Page("ConfirmTerminal", out var cancel,
@@ -38,6 +39,7 @@ public static class TerminalsScreen
             changeCameraOffset = true,
             cameraOffset = new Vector3(0.8f, 2, -4),
             screenNewTerminal = form.Owner,
+            freeTerminalsHint = free.Owner,
             txtSelectedCountry = country,
             txtSelectedCity = city,
             txtParkCapacity = parking,

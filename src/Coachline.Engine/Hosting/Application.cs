@@ -88,6 +88,7 @@ public static class Application
 
         Routine.ResumeAll(RoutinePhase.EndOfFrame);
         Reaper.Run();
+        Preferences.RetryRefused();
     }
 
     public static void Stop()

@@ -6,6 +6,7 @@ public sealed class TutorialOverlay : Component
     private const float RingMargin = 14;
 
     private Routine? playing;
+    private TutorialFrame? shown;
 
     public required IReadOnlyList<Tutorial> Tutorials { get; init; }
 
@@ -24,6 +25,13 @@ public sealed class TutorialOverlay : Component
     {
         playing?.Stop();
         playing = StartRoutine(Play(Tutorials[tutorialIndex].Frames[firstFrame..]));
+    }
+
+    /// <summary>Writes the frame on show again, for its text may have changed meanwhile.</summary>
+    public void Retell()
+    {
+        if (IsPlaying && shown is not null)
+            Text.Text = shown.Text;
     }
 
     public void Stop()
@@ -48,6 +56,7 @@ public sealed class TutorialOverlay : Component
         Card.SetActive(true);
         foreach (var frame in frames)
         {
+            shown = frame;
             Text.Text = frame.Text;
             float end = Time.Elapsed + frame.Seconds;
             while (!(frame.IsDone?.Invoke() ?? Time.Elapsed >= end))

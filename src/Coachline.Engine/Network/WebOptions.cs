@@ -10,7 +10,8 @@ public sealed record WebOptions
 
     /// <summary>
     /// A download that brings less than this in any <see cref="SlowWindow"/> is given up, so that a server that trickles cannot hold
-    /// up what waits behind it for the whole <see cref="TimeLimit"/>. 0 for no such floor.
+    /// up what waits behind it for the whole <see cref="TimeLimit"/>. A server that has not begun to answer by the end of the first
+    /// window is given up as well. 0 for no such floor.
     /// </summary>
     public int LeastBytesPerSecond { get; init; }
 

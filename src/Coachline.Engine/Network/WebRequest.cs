@@ -82,13 +82,18 @@ public sealed class WebRequest
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(run, cancellation.Token);
         limit.CancelAfter(options.TimeLimit);
+        using var answer = CancellationTokenSource.CreateLinkedTokenSource(limit.Token);
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
             foreach (var (name, value) in options.Headers.Where(header => header.Value.Length > 0))
                 request.Headers.Add(name, value);
 
-            using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            // Waiting for the answer to begin is a window in which nothing comes, so the floor holds there too.
+            if (options.LeastBytesPerSecond > 0)
+                answer.CancelAfter(options.SlowWindow);
+            using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, answer.Token);
+            answer.CancelAfter(Timeout.InfiniteTimeSpan);
             Status = response.StatusCode;
             RetryAfter = response.Headers.RetryAfter?.Delta ?? TimeSpan.Zero;
             MediaType = response.Content.Headers.ContentType?.MediaType ?? "";
@@ -97,7 +102,7 @@ public sealed class WebRequest
         catch (Exception)
         {
             // A server can make the client fail in many ways, and every one of them has to reach the caller as an outcome.
-            return limit.IsCancellationRequested ? WebOutcome.TimedOut : WebOutcome.Unreachable;
+            return answer.IsCancellationRequested ? WebOutcome.TimedOut : WebOutcome.Unreachable;
         }
     }
 

@@ -20,25 +20,36 @@ public static class DataFolderLock
         {
             throw new DataFolderInUseException(folder);
         }
-        catch (Exception exception) when (exception.IsDiskFault() && !Directory.Exists(path))
+        catch (Exception exception) when (exception.IsDiskFault() && !Path.Exists(path))
         {
             return null;
         }
         catch (Exception exception) when (exception.IsDiskFault())
         {
-            // Without the lock a second copy could run beside this one, so a folder in its place that will not move is a refusal.
+            // Without the lock a second copy could run beside this one, so whatever stands in its place and will not do is a refusal.
             throw new DataFolderInUseException(folder, exception);
         }
     }
 
-    /// <summary>A folder where the lock belongs is moved aside as damaged data is, and the lock is taken as usual.</summary>
+    /// <summary>
+    /// A folder where the lock belongs is moved aside as damaged data is, and the lock is taken as usual. A copy that starts at the
+    /// same moment may have moved it first and put its own lock there; the lock then decides between the two.
+    /// </summary>
     private static void SetObstacleAside(string folder, string path)
     {
         if (!Directory.Exists(path))
             return;
 
         string aside = DataFiles.PathForDamaged(folder, "running", ".lock");
-        Directory.Move(path, aside);
+        try
+        {
+            // The separator at the end moves a folder and never a file, so the other copy's lock stays where it is.
+            Directory.Move(path + Path.DirectorySeparatorChar, aside);
+        }
+        catch (Exception exception) when (exception.IsDiskFault() && !Directory.Exists(path))
+        {
+            return;
+        }
 
         // The log starts after the lock, and hears this in the first frame.
         MainThread.Post(() => Log.Warning($"A folder stood in the place of {FileName}, and has been moved to {aside}."));

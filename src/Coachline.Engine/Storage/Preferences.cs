@@ -10,14 +10,18 @@ namespace Coachline.Engine.Storage;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>How often a save that the disk refused is tried again, so that it is kept soon after the player makes room.</summary>
+    private const float RetrySeconds = 1;
+
     private static PreferenceFile? file;
     private static Dictionary<string, object?>? values;
     private static bool changed;
+    private static float lastFlush;
 
     static Preferences() => Restart.Resets(() =>
     {
         file?.WaitUntilWritten();
-        (file, values, changed) = (null, null, false);
+        (file, values, changed, lastFlush) = (null, null, false, 0);
     });
 
     private static Dictionary<string, object?> Values => values ?? Open();
@@ -70,7 +74,14 @@ public static class Preferences
             return;
 
         file.Write(Values);
-        changed = false;
+        (changed, lastFlush) = (false, Time.RealElapsed);
+    }
+
+    /// <summary>Once a frame: a save that the disk refused is tried again every so often, whether or not anything has changed since.</summary>
+    internal static void RetryRefused()
+    {
+        if (file is not null && Time.RealElapsed - lastFlush >= RetrySeconds && file.IsRefused)
+            Flush();
     }
 
     /// <summary>Returns once every flush so far has reached the disk or been refused by it.</summary>

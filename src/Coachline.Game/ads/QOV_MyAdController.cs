@@ -27,7 +27,10 @@ public sealed class QOV_MyAdController : Component
     /// <summary>What the ad in progress pays, if anything.</summary>
     public string? RewardType;
 
-    static QOV_MyAdController() => Restart.Resets(() => (instance, openapp) = (null, true));
+    static QOV_MyAdController() => Restart.Resets(() => (instance, openapp, GiftPaid) = (null, true, new()));
+
+    /// <summary>Tells how much money a watched advert has just paid, for the screens to say so and show it.</summary>
+    public static WiredEvent<int> GiftPaid { get; private set; } = new();
 
     private static QOV_MyBannerManager? Banners => QOV_MyRemoteSetup.UseTavoAds ? null : QOV_MyBannerManager.Instance.OrNull();
 
@@ -55,7 +58,9 @@ public sealed class QOV_MyAdController : Component
         switch (reward)
         {
             case GiftReward:
-                Mo_Player.AddMoney(Chance.Range(SmallestGift, LargestGift + 1));
+                int gift = Chance.Range(SmallestGift, LargestGift + 1);
+                Mo_Player.AddMoney(gift);
+                GiftPaid.Invoke(gift);
                 break;
             case DoubleBonusReward:
                 Mo_GW_UIGameSuccess.instamce?.WatchAdsReward();

@@ -42,6 +42,23 @@ public sealed class WebTests : IDisposable
         Assert.Equal(WebOutcome.Cancelled, Finish(cancelled).Outcome);
     }
 
+    [Fact]
+    public void A_server_that_never_answers_falls_below_the_floor_long_before_the_time_is_up()
+    {
+        var floor = new WebOptions
+        {
+            TimeLimit = TimeSpan.FromMinutes(3),
+            LeastBytesPerSecond = 1000,
+            SlowWindow = TimeSpan.FromMilliseconds(400),
+        };
+
+        var started = DateTime.UtcNow;
+        var request = Finish(Web.Get(server.Stall("/"), floor));
+
+        Assert.Equal(WebOutcome.TimedOut, request.Outcome);
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0, 1.5);
+    }
+
     [Theory]
     [InlineData(5, 0, WebOutcome.TimedOut)]
     [InlineData(400, 0, WebOutcome.Success)]

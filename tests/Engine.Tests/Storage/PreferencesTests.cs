@@ -159,6 +159,44 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public async Task Of_two_copies_that_start_at_once_beside_a_folder_in_the_place_of_the_lock_only_one_runs()
+    {
+        const int Tries = 200;
+        var folder = Directory.CreateTempSubdirectory("coachline-lock-");
+        try
+        {
+            for (int attempt = 0; attempt < Tries; attempt++)
+            {
+                string data = folder.CreateSubdirectory($"{attempt}").FullName;
+                Directory.CreateDirectory(Path.Combine(data, "running.lock"));
+                using var start = new Barrier(2);
+                var copies = Enumerable.Range(0, 2).Select(_ => Task.Run(() =>
+                {
+                    start.SignalAndWait();
+                    try
+                    {
+                        return DataFolderLock.Take(data);
+                    }
+                    catch (DataFolderInUseException)
+                    {
+                        return Refused.Instance;
+                    }
+                })).ToArray();
+
+                var locks = await Task.WhenAll(copies);
+                int running = locks.Count(taken => taken is not Refused);
+                foreach (var taken in locks)
+                    taken?.Dispose();
+                Assert.True(running == 1, $"{running} copies ran in try {attempt + 1}.");
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_log_is_on_disk_as_soon_as_it_is_written()
     {
         Log.Warning("Mind the gap");
@@ -173,5 +211,15 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("count", count);
         Preferences.Flush();
         Preferences.WaitUntilStored();
+    }
+
+    /// <summary>Stands for a copy that was told the folder is in use.</summary>
+    private sealed class Refused : IDisposable
+    {
+        public static readonly Refused Instance = new();
+
+        public void Dispose()
+        {
+        }
     }
 }

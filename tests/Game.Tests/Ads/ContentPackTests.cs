@@ -52,9 +52,9 @@ public sealed class ContentPackTests : IDisposable
             "/Android/Android.zip",
             Zip(("skins/12_3_red_more.png", Picture), ("small_12.png", Picture), ("7_1_blue.png", Picture)));
         OpenScreen($"""
-            <a><b><dlc><id>9</id><name>Old</name><name>Pack</name><url>{server.Root}/[BuildTarget]/[BuildTarget].zip?v=2</url>
+            <packs><b><dlc><id>9</id><name>Old</name><name>Pack</name><url>{server.Root}/[BuildTarget]/[BuildTarget].zip?v=2</url>
             <productid name="ios">i</productid><productid>none</productid><productid name="android">a</productid>
-            <desc name="tr">Merhaba</desc><desc name="de">Hallo</desc><desc name="en">Hello</desc><Name>No</Name></dlc></b></a>
+            <desc name="tr">Merhaba</desc><desc name="de">Hallo</desc><desc name="en">Hello</desc><Name>No</Name></dlc></b></packs>
             """);
         Assert.True(host.Sees("Hello"));
         Assert.Equal(["i", "a"], Loader.dlcItems.Single().productIds);
@@ -76,6 +76,9 @@ public sealed class ContentPackTests : IDisposable
     [InlineData("<packs><dlc><name>Pack</name><url>http://127.0.0.1/a.zip</url></dlc></packs>", HttpStatusCode.OK, "text/html")]
     [InlineData("<packs/>", HttpStatusCode.OK, "application/xml")]
     [InlineData("<packs><b/></packs>", HttpStatusCode.OK, "")]
+    [InlineData("<packs><dlc/></packs>", HttpStatusCode.OK, "")]
+    [InlineData("<packs><dlc><name>Pack</name><url>file:///etc/passwd</url></dlc></packs>", HttpStatusCode.OK, "")]
+    [InlineData("<rss><dlc><name>Pack</name><url>http://127.0.0.1/a.zip</url></dlc></rss>", HttpStatusCode.OK, "")]
     public void Without_a_list_nothing_is_deleted(string list, HttpStatusCode status, string mediaType)
     {
         Cache("precious.zip", [1]);

@@ -175,10 +175,12 @@ public sealed class InHouseAdTests : IDisposable
         Assert.Contains(host.Logged, entry => entry.Message == "First Video already exists for Ferry");
     }
 
-    [Fact]
-    public void A_server_that_trickles_is_left_for_the_next_product()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_server_that_trickles_or_never_answers_is_left_for_the_next_product(bool answers)
     {
-        string trickle = server.ServeRaw("/slow.mp4", async (stream, stop) =>
+        string slow = !answers ? server.Stall("/slow.mp4") : server.ServeRaw("/slow.mp4", async (stream, stop) =>
         {
             await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 999999\r\n\r\n"u8.ToArray(), stop);
             while (!stop.IsCancellationRequested)
@@ -189,7 +191,7 @@ public sealed class InHouseAdTests : IDisposable
         });
         var started = DateTime.UtcNow;
 
-        Start(Product("Slow", video: trickle), Product("Ferry"));
+        Start(Product("Slow", video: slow), Product("Ferry"));
 
         Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0, 15);
         Assert.Equal((false, true, 1), (File.Exists(TavoAdBackend.GetVideo("Slow")), TavoAdBackend.FirstDownloadsFail, TavoAdBackend.DownloadedVideo));

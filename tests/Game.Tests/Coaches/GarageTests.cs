@@ -67,6 +67,18 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void The_wheels_are_called_by_names_of_the_players_language_and_chosen_by_their_own()
+    {
+        Localisation.Language = Localisation.Turkish;
+        OpenGarage("GarageMyVehicles", "1 - Tarvan Wayfarer", "GarageWheels");
+
+        var captions = Stage.FindAll<Mo_GW_ButtonWheel>().Select(wheel => wheel.txtName?.Text).ToList();
+        Assert.Equal(["Çelik", "Yıldız", "Türbin", "Oniks", "Taç"], captions);
+        Click("Crown");
+        Assert.True(host.CanClick("Buy"));
+    }
+
+    [Fact]
     public void Only_what_is_paid_for_or_free_is_stored_and_each_coach_has_its_own_locks()
     {
         Mo_Player.AddVehicle(assetId: 2, colorID: 2, wheelID: 1, decalID: 0, skinID: 0);

@@ -36,6 +36,18 @@ public sealed partial class TermTests
     }
 
     [Fact]
+    public void Every_city_and_wheel_has_a_name_to_show_in_every_language()
+    {
+        using var host = new GameHost();
+        host.OpenWithManagers();
+
+        var wheels = Mo_DBAsset.Required.GetWheels()?.asset ?? [];
+        Assert.NotEmpty(wheels);
+        var names = Mo_RM.GetCities().Select(city => city.assetName).Concat(wheels.Select(wheel => Mo_GW_ButtonWheel.TermOf(wheel.assetName)));
+        Assert.Empty(names.Except(English.Keys));
+    }
+
+    [Fact]
     public void No_term_is_written_twice()
     {
         foreach (string language in Directory.GetDirectories(Path.Combine(Resources.ShippedContent, "Languages")))

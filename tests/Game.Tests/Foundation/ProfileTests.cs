@@ -23,6 +23,9 @@ public sealed class ProfileTests : IDisposable
         + "trafficPenaltyPrice passengerCount ticketPrice timeStart timeEnd distance duration hapiness ticketExpensive outOfFuel comfort "
         + "catering accident fastSpeed trafficPenalty passengerPenalty rest";
 
+    /// <summary>A device that refuses every write for want of room, as a full disk does.</summary>
+    private const string FullDevice = "/dev/full";
+
     private readonly GameHost host = new();
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
 
@@ -108,6 +111,28 @@ public sealed class ProfileTests : IDisposable
         Assert.False(notice.IsActive);
         host.Relaunch();
         Assert.Equal(10003, Mo_Player.Instance.Money);
+    }
+
+    [NeedsFullDeviceFact]
+    public void Once_a_full_disk_has_room_again_the_notice_goes_and_progress_is_saved_without_waiting_for_a_change()
+    {
+        host.OpenWithManagers();
+        host.Step();
+        var notice = Assert.Single(Stage.FindAll<Mo_SaveWarning>()).notice;
+        Preferences.WaitUntilStored();
+
+        // The draft goes to a device that is always full; the save that fails removes it, and so the disk has room again.
+        File.CreateSymbolicLink(StorePath + ".new", FullDevice);
+        Save(money: 1);
+        Assert.True(notice.IsActive);
+        Assert.Contains("cannot be saved", Assert.Single(host.TakeErrors()).Message);
+
+        host.Run(seconds: 1.5f);
+        Preferences.WaitUntilStored();
+        host.Step();
+
+        Assert.False(notice.IsActive);
+        Assert.Equal(10001, (int?)JObject.Parse((string?)JObject.Parse(File.ReadAllText(StorePath))["Player"] ?? "{}")["Money"]);
     }
 
     [Fact]
@@ -203,4 +228,13 @@ public sealed class ProfileTests : IDisposable
 
     private static string NamesIn(JToken? record) =>
         string.Join(' ', Assert.IsType<JObject>(record).Properties().Select(member => member.Name));
+
+    private sealed class NeedsFullDeviceFactAttribute : FactAttribute
+    {
+        public NeedsFullDeviceFactAttribute()
+        {
+            if (!File.Exists(FullDevice))
+                Skip = $"This system has no {FullDevice}.";
+        }
+    }
 }

@@ -110,6 +110,42 @@ public sealed class CompanyTests : MenuBench
         Assert.True(Application.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("PlayerIcon", "PlayerPanel", "NewVoyage")]
+    [InlineData("MenuDrivers|DriverChoose|DriverHire|DriverShow", "StaffDetails", "DriverShow")]
+    [InlineData("MenuDrivers|DriverChoose", "CandidateDetails", "DriverChoose")]
+    public void Escape_closes_only_the_panel_on_top(string opening, string panel, string reached)
+    {
+        Found();
+        Click(opening.Split('|'));
+        var shown = Assert.IsType<SceneObject>(Stage.FindObject(panel));
+
+        Host.Press(Key.Escape);
+        Host.Run(0.5f);
+
+        Assert.Equal((false, false), (shown.IsActive, Host.CanClick("Yes")));
+        Assert.True(Host.CanClick(reached), reached);
+    }
+
+    [Fact]
+    public void An_advert_watched_on_the_company_screen_says_what_it_paid_and_the_books_show_it()
+    {
+        Found();
+        Click("MenuCompany");
+        int before = Player.Money;
+
+        Click("SponsorAdvert");
+        Host.WaitPastAdverts(() => Player.Money > before);
+        Host.Run(1);
+
+        var company = Mo_Company.Required;
+        Assert.Equal(
+            ("+" + Menus.Currency.MoneyToString(Player.MoneyIncoming), Menus.Currency.GetPlayerMoney()),
+            (company.txtIncome.Text, company.txtRemainingMoney.Text));
+        string paid = Menus.Currency.MoneyToStringWithIcon(Player.Money - before);
+        Assert.Contains(Host.VisibleTexts(), text => text.Contains(paid, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_player_who_keeps_the_default_name_gets_one_of_their_own()
     {

@@ -1,3 +1,5 @@
+using Coachline.Testing;
+
 namespace Coachline.Game.Tests.Menu;
 
 public sealed class TerminalTests : MenuBench
@@ -22,6 +24,34 @@ public sealed class TerminalTests : MenuBench
         var locked = Stage.FindAll<Mo_GW_ButtonCountry>().Where(row => row.btnUnlock.ActiveSelf).ToList();
         Assert.NotEmpty(locked);
         Assert.All(locked, row => Assert.Equal(Menus.Settings.countryUpgradeGold, row.upgradeGold));
+    }
+
+    [Fact]
+    public void Turkish_lists_spell_the_cities_the_Turkish_way_while_the_rules_keep_their_names()
+    {
+        (Terminals.testMode, Terminals.testCountry) = (true, "TR");
+        Localisation.Language = Localisation.Turkish;
+        Found();
+
+        Click("MenuTerminals", "TerminalCountry", "Türkiye", "TerminalCity");
+        Assert.All((string[])["İzmir", "Eskişehir"], city => Assert.True(Host.Sees(city), city));
+        Assert.DoesNotContain(Host.VisibleTexts(), text => text is "Izmir" or "Eskisehir");
+
+        Host.BackToMainMenu();
+        Host.PlanRoute();
+        Assert.Equal("Eskişehir-Konya", Mo_Jobs.Required.txtVoyage.Text);
+        Assert.Equal("Eskisehir-Konya", Mo_Jobs.Required.routeName);
+    }
+
+    [Fact]
+    public void The_free_terminals_are_not_offered_once_they_are_owned()
+    {
+        Found();
+
+        Click("MenuTerminals");
+
+        Assert.True(Host.Sees("Choose a country"));
+        Assert.False(Host.Sees("terminals are free"));
     }
 
     [Fact]

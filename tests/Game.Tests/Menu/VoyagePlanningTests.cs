@@ -40,6 +40,31 @@ public sealed class VoyagePlanningTests : MenuBench
     }
 
     [Fact]
+    public void Every_amount_of_the_plan_is_written_alike()
+    {
+        Host.PlanRoute();
+
+        string symbol = $" {Menus.Currency.playerCurrency.symbol}";
+        Assert.All([Jobs.txtVoyagePrice, Jobs.txtFuelPrice, Jobs.txtVoyageCateringPrice], money => Assert.EndsWith(symbol, money.Text));
+    }
+
+    [Fact]
+    public void The_summary_tells_only_the_route_that_is_planned()
+    {
+        Host.PlanRoute();
+        Host.Press(Key.Escape);
+        Host.Run(0.5f);
+
+        Click("RouteFrom", "Nuremberg");
+        Assert.Equal(
+            (Localisation.Text("NotChoose"), "0 KM  ", Menus.Currency.MoneyToStringWithIcon(0)),
+            (Jobs.txtVoyage.Text, Jobs.txtVoyageDistance.Text, Jobs.txtFuelPrice.Text));
+
+        Click("RouteTo", "Leipzig", "ConfirmRoute");
+        Assert.Equal(("Nuremberg-Leipzig", "298 KM  "), (Jobs.txtVoyage.Text, Jobs.txtVoyageDistance.Text));
+    }
+
+    [Fact]
     public void Skipping_the_wait_costs_one_gold_and_holds_when_the_screen_is_shown_again()
     {
         Player.VoyageCount = 100;

@@ -66,6 +66,47 @@ public class BayTests
         Assert.Equal(Localisation.Text(hint), Hud.txtInfo.Text);
     }
 
+    /// <summary>The bay is laid round the standing coach, moved to the coach's right by so much and turned by so much.</summary>
+    [Theory]
+    [InlineData(-1.6f, 0f, "BayOverRightLine")]
+    [InlineData(1.6f, 0f, "BayOverLeftLine")]
+    [InlineData(0f, 25f, "BayAskew")]
+    [InlineData(1f, -15f, "BayAskew")]
+    public void A_coach_that_stops_over_a_side_line_or_askew_is_told_so(float aside, float turn, string hint)
+    {
+        using var host = new DriveHost();
+
+        LayBayAside(aside, turn);
+        host.Run(1);
+
+        Assert.False(Drive.InStartArea);
+        Assert.Equal(Localisation.Text(hint), Hud.txtInfo.Text);
+    }
+
+    [Fact]
+    public void The_doors_stay_shut_and_say_why_until_the_bay_has_taken_the_coach_and_then_open()
+    {
+        using var host = new DriveHost();
+        var bay = LayBayAside(0, turn: 25);
+        host.Run(1);
+
+        foreach (var key in (Key[])[Key.O, Key.P, Key.M])
+        {
+            host.Press(key);
+            host.Run(1);
+            Expect.Equal(false, Drive.vehicleBody?.baggageOpened);
+            Expect.Equal(false, Drive.vehicleBody?.doorOpened);
+            Assert.Equal($"{Localisation.Text("BayDoorsWait")} {Localisation.Text("BayAskew")}", Hud.txtInfo.Text);
+        }
+
+        AtCoach(bay);
+        host.WaitUntil(() => Drive.InStartArea, seconds: 2);
+        host.Run(4);
+        host.Press(Key.O);
+        host.Run(1);
+        Expect.Equal(true, Drive.vehicleBody?.baggageOpened);
+    }
+
     [Fact]
     public void The_bay_lights_up_while_the_whole_coach_is_inside_and_no_longer_once_it_has_rolled_through()
     {
@@ -189,6 +230,14 @@ public class BayTests
         Expect.Equal(false, host.CanClick("HudDouble"));
         Expect.Equal(before + Voyage.GetTotalIncome() + 2 * bonus, Money);
         Expect.Equal(1, Mo_Player.Instance.VoyageCount);
+    }
+
+    private static SceneObject LayBayAside(float aside, float turn)
+    {
+        var bay = Drive.startArea ?? throw new InvalidOperationException("There is no departure bay.");
+        bay.Transform.SetParent(null);
+        AtCoach(bay, turn).Transform.Position += Coach.Transform.Right * aside;
+        return bay;
     }
 
     /// <summary>Drives by keys until the coach's middle is about this far past the middle of the departure bay, and stops.</summary>

@@ -219,6 +219,25 @@ public class ControlTests
     }
 
     [Fact]
+    public void The_lesson_on_show_turns_to_a_language_chosen_during_the_drive()
+    {
+        using var host = new DriveHost();
+        Expect.Equal(true, host.Sees("Welcome aboard"));
+
+        host.Press(Key.Escape);
+        host.Run(1);
+        host.Click("HudSettings");
+        host.Click("LanguageChoice");
+        host.Click("Türkçe");
+        host.Press(Key.Escape);
+        host.Run(1);
+        host.Press(Key.Escape);
+        host.Run(1);
+
+        Expect.Equal(true, host.Sees("Hoş geldin"));
+    }
+
+    [Fact]
     public void A_guidance_zone_starts_the_navigator_and_the_clock()
     {
         using var host = new DriveHost();

@@ -90,7 +90,7 @@ public static class DriversScreen
             away,
             Ui.Spacer(),
             Ui.Actions(
-                Ui.Button("DriverBack", icon: Icons.ChevronLeft).As(out var back),
+                Ui.Button("DriverBack", icon: Icons.ChevronLeft).Shortcut(Key.Escape).As(out var back),
                 Ui.PrimaryButton("DriverHire", icon: Icons.Hire).As(out var hire),
                 Ui.DangerButton("DriverDismiss", icon: Icons.Dismiss).As(out var dismiss))).Aligned(Anchor.Top).Hidden();
 

@@ -28,11 +28,16 @@ public abstract class Junction : Highway
     protected Transform ConnectionPoint(int hand) =>
         Site.AddChild("ConnectionPoint", Middle with { X = hand * Half }, Vector3.Up * (hand > 0 ? 0 : 180)).Transform;
 
-    /// <summary>Carries the highway on to the horizon before the piece's start or after its end, where no chain continues it.</summary>
+    /// <summary>
+    /// Carries the highway on to the horizon before the piece's start or after its end, where no chain continues it. The wall that
+    /// ends it stands at its far end: the one ahead is turned half round, which the highway, alike both ways, does not show.
+    /// </summary>
     protected void ExtendHighway(SceneObject parent, bool isAhead)
     {
         var approach = Resources.Shared("Roads/Approach", () => new Template(BuildApproach)).Spawn(parent.Transform);
-        approach.Transform.Position = Vector3.Forward * (isAhead ? Length : -ApproachLength);
+        approach.Transform.Position = Vector3.Forward * (isAhead ? Length + ApproachLength : -ApproachLength);
+        if (isAhead)
+            approach.Transform.Rotation = Quaternion.Euler(0, 180, 0);
     }
 
     private static SceneObject BuildApproach()
@@ -40,6 +45,7 @@ public abstract class Junction : Highway
         var piece = new Highway("Approach", ApproachLength);
         piece.PlantMedian();
         piece.Countryside(Trees.Mixed);
+        // Far from the junction, where a driver who has gone on past it meets the end of the world.
         piece.Walls.Block(RoadSurfaces.Concrete, Vector3.Zero, new Vector3(2 * piece.Land.Reach, 10, 1));
         return piece.Finish();
     }

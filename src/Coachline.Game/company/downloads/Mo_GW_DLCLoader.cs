@@ -1,5 +1,4 @@
 using System.Xml;
-using System.Xml.Linq;
 
 namespace Coachline.Game.Company;
 
@@ -7,8 +6,8 @@ namespace Coachline.Game.Company;
 public sealed partial class Mo_GW_DLCLoader : Component
 {
     private const int MostPacks = 50;
+    private const string ListElement = "packs";
     private const string PackElement = "dlc";
-    private const string WebPageRoot = "html";
     private const string TestFont = "test_font2";
     private const int FontSampleWidth = 640;
     private const int FontSampleHeight = 80;
@@ -156,10 +155,10 @@ public sealed partial class Mo_GW_DLCLoader : Component
         {
             if (!request.Succeeded)
                 Log.Error($"The content list cannot be fetched: {request.Outcome}");
-            else if (PackElements(request) is { Count: > 0 } elements)
-                return [.. elements.Take(MostPacks).Select(dlc => Mo_DLCItem.Read(dlc, buildTarget)).Where(IsUsable)];
+            else if (UsablePacks(request) is { Count: > 0 } packs)
+                return packs;
             else
-                Log.Error("The content list cannot be read: what came is no list of packs.");
+                Log.Error("The content list cannot be read: what came is no list of packs that can be had.");
         }
         catch (XmlException exception)
         {
@@ -170,18 +169,19 @@ public sealed partial class Mo_GW_DLCLoader : Component
     }
 
     /// <summary>
-    /// The packs of a document that is a list of them. A sign-in page that a network puts in the list's place, or an empty
-    /// document, would otherwise read as a list that names nothing, and every download would be deleted on its word.
+    /// The packs that can be fetched, of a document that is a list of them. A sign-in page that a network puts in the list's place,
+    /// another document, or a list of nothing that can be had would otherwise read as a list that names nothing, and every
+    /// download would be deleted on its word.
     /// </summary>
-    private static List<XElement>? PackElements(WebRequest request)
+    private List<Mo_DLCItem>? UsablePacks(WebRequest request)
     {
         if (WebPageTypes.Contains(request.MediaType, StringComparer.OrdinalIgnoreCase))
             return null;
 
         var root = SafeXml.Parse(request.Text).Root;
-        return root is null || root.Name.LocalName.Equals(WebPageRoot, StringComparison.OrdinalIgnoreCase)
-            ? null
-            : [.. root.DescendantsAndSelf(PackElement)];
+        return root?.Name == ListElement
+            ? [.. root.Descendants(PackElement).Take(MostPacks).Select(dlc => Mo_DLCItem.Read(dlc, buildTarget)).Where(IsUsable)]
+            : null;
     }
 
     private IEnumerable<Wait> FetchPhoto(Mo_DLCItem pack)

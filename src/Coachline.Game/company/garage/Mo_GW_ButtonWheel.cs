@@ -3,7 +3,10 @@ namespace Coachline.Game.Company;
 /// <summary>A set of wheels.</summary>
 public sealed class Mo_GW_ButtonWheel : CatalogueItem
 {
-    protected override string Caption => Entry.assetName;
+    protected override string Caption => Localisation.Text(TermOf(Entry.assetName));
+
+    /// <summary>The term that names a set of wheels to the player; the asset's own name stays its key.</summary>
+    public static string TermOf(string wheelName) => $"Wheel{wheelName}";
 
     public void WheelButtonAd() => UnlockByAd();
 

@@ -40,6 +40,7 @@ public sealed partial class Mo_UIManager
     // Banners and promotions outlive scenes, and a promotion left behind would silence the drive.
     protected override void OnDestroy()
     {
+        QOV_MyAdController.GiftPaid.RemoveListener(TellGift);
         HidePromoAD();
         HideSmallB();
     }

@@ -1,3 +1,5 @@
+using Tavo_AdsManager;
+
 namespace Coachline.Game.Company;
 
 /// <summary>The hub of the menu scene: the money bar, the information dialog and the camera that all screens share.</summary>
@@ -71,6 +73,7 @@ public sealed partial class Mo_UIManager : Mo_Singleton<Mo_UIManager>
         SetCameraStart();
         Mo_LoadingScreen.ins?.FadeOut();
         Application.FocusChanged.AddListener(OnFocusChanged);
+        QOV_MyAdController.GiftPaid.AddListener(TellGift);
         GetMoney();
         this.CoroutineRepeat(GetMoney, MoneyInterval);
     }
@@ -90,6 +93,18 @@ public sealed partial class Mo_UIManager : Mo_Singleton<Mo_UIManager>
     {
         if (focused)
             Mo_Jobs.ins?.ControlReturnedDrivers();
+    }
+
+    private void TellGift(int money)
+    {
+        GetMoney();
+        Menus.Play("Mo_cash");
+        ShowMessage(
+            Localisation.Format("RewardPaid", Menus.Currency.MoneyToStringWithIcon(money)),
+            Localisation.Text(Menus.SuccessTitle),
+            closeEnabled: true,
+            exitEnabled: false,
+            resetEnabled: false);
     }
 
     private void GetMoney()

@@ -34,6 +34,35 @@ public sealed class Mo_Company : Mo_BaseScreen<Mo_Company>
     public override void Enable()
     {
         base.Enable();
+        ShowBooks();
+    }
+
+    /// <summary>Shows an advert for a reward of that kind. Nothing is sold.</summary>
+    public void SellCompany(string rewardKind) => QOV_MyAdController.instance?.ShowRewardAd(rewardKind);
+
+    public void EditCompany()
+    {
+        Mo_CompanyInformation.Required.SetEdit();
+        Menus.Switch(ViewName, Mo_CompanyInformation.ViewName);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        QOV_MyAdController.GiftPaid.AddListener(BooksAfterGift);
+    }
+
+    protected override void OnDestroy() => QOV_MyAdController.GiftPaid.RemoveListener(BooksAfterGift);
+
+    // The screen stays up under an advert, so what it paid must reach the books on show.
+    private void BooksAfterGift(int money)
+    {
+        if (Owner.IsActive)
+            ShowBooks();
+    }
+
+    private void ShowBooks()
+    {
         imgAvatar.Owner.SetActive(true);
         (txtCompanyName.Text, txtDriverName.Text) = (Player.CompanyName, Player.Name);
         (txtLevel.Text, txtDriverCount.Text, txtTruckCount.Text) =
@@ -45,14 +74,5 @@ public sealed class Mo_Company : Mo_BaseScreen<Mo_Company>
         txtVehicleValue.Text = GetVehiclesValue();
         foreach (var coin in (ReadOnlySpan<Image>)[imgIncome, imgExpense, imgRemainingMoney, imgCompanyValue, imgVehicleValue])
             coin.Sprite = Menus.Currency.GetPlayerMoneyIcon();
-    }
-
-    /// <summary>Shows an advert for a reward of that kind. Nothing is sold.</summary>
-    public void SellCompany(string rewardKind) => QOV_MyAdController.instance?.ShowRewardAd(rewardKind);
-
-    public void EditCompany()
-    {
-        Mo_CompanyInformation.Required.SetEdit();
-        Menus.Switch(ViewName, Mo_CompanyInformation.ViewName);
     }
 }

@@ -25,7 +25,7 @@ public sealed class Mo_GW_ButtonTerminal : Component
     public void Setup(Mo_Player.Terminal owned, Mo_AssetCity city, Mo_AssetCountry country)
     {
         terminal = owned;
-        (imgFlag.Sprite, txtCityName.Text, txtCountryName.Text) = (country.GetFlag(), city.assetName, Mo_Terminals.NameOf(country));
+        (imgFlag.Sprite, txtCityName.Text, txtCountryName.Text) = (country.GetFlag(), city.DisplayName, Mo_Terminals.NameOf(country));
         upgradeGold = Menus.Settings.terminalUpgradeGold + Menus.Settings.terminalUpgradeGoldMultiplier * owned.upgradeLevel;
         (txtGold.Text, txtParkCapacity.Text, txtPassengerCapacity.Text) =
             ($"{upgradeGold}", $"{owned.parkCapacity}", $"{owned.passengerCapacity}");

@@ -6,6 +6,10 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
     private const int FreeTerminals = 2;
 
     public required SceneObject screenNewTerminal;
+
+    /// <summary>Says that the first terminals cost nothing, while the company has yet to own them.</summary>
+    public SceneObject? freeTerminalsHint;
+
     public required Label txtSelectedCountry;
     public required Label txtSelectedCity;
     public required Label txtParkCapacity;
@@ -69,6 +73,7 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
             FreeTerminalsControl();
         SelectCountry(null);
         screenMyTerminals.SetActive(Player.Terminals.Count > 0);
+        freeTerminalsHint?.SetActive(Player.Terminals.Count < FreeTerminals);
         EnableScreen(screenNewTerminal);
         RefreshGrids();
     }
@@ -123,7 +128,7 @@ public sealed partial class Mo_Terminals : Mo_BaseScreen<Mo_Terminals>
     public void SelectCity(Mo_AssetCity? city, bool isFree)
     {
         (selectedCity, freeCity) = (city, isFree);
-        txtSelectedCity.Text = txtCityName2.Text = city?.assetName ?? Localisation.Text("NotChoose");
+        txtSelectedCity.Text = txtCityName2.Text = city?.DisplayName ?? Localisation.Text("NotChoose");
         txtParkCapacity.Text = txtParkCapacity2.Text = $"{city?.parkCapacity ?? 0}";
         txtPassengerCapacity.Text = txtPassengerCapacity2.Text = $"{city?.passengerCapacity ?? 0}";
         Menus.ShowMoney(txtPrice, imgPrice, Price);

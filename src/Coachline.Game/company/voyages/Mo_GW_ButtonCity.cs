@@ -16,7 +16,7 @@ public sealed class Mo_GW_ButtonCity : Component
     public void Setup(Mo_AssetCity city, bool free, bool myTerminal)
     {
         (asset, isFree) = (city, free);
-        (txtName.Text, imgCountry.Sprite) = (city.assetName, city.country.GetFlag());
+        (txtName.Text, imgCountry.Sprite) = (city.DisplayName, city.country.GetFlag());
         Menus.ShowMoney(txtPrice, imgPrice, free ? 0 : city.price);
         btnChoose.SetActive(myTerminal);
         foreach (var part in (ReadOnlySpan<SceneObject>)[btnHire, txtPrice.Owner, imgPrice.Owner])

@@ -21,7 +21,7 @@ public sealed class Mo_GW_ButtonCompany : Component
         for (int star = 0; star < Chance.Range(3, 6); star++)
             imgStars[star].SetActive(true);
 
-        txtRoute.Text = $"{startCity.assetName} - {endCity.assetName}";
+        txtRoute.Text = $"{startCity.DisplayName} - {endCity.DisplayName}";
         txtTicketPrice.Text = Menus.Currency.MoneyToStringWithIcon(Chance.Range(ticketMin, ticketMax));
         AddPassenger();
     }

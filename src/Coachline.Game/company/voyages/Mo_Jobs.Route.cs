@@ -13,6 +13,7 @@ public sealed partial class Mo_Jobs
     public ProgressBar? ticketPriceBar;
 
     public bool routeCreated;
+    /// <summary>From and To by their asset names, as the voyage keeps it.</summary>
     public string routeName = "";
 
     /// <summary>Kilometres.</summary>
@@ -67,7 +68,7 @@ public sealed partial class Mo_Jobs
         ControlPlayerVehicle();
         routeFuelPrice = (playerVehicle.fuelLiterPerKM * routeDistance * from.country.fuelLiterPrice).ToInt();
         (maxTicketSold, minTicketSold) = (playerVehicle.passengerCapacity, playerVehicle.passengerCapacity / 2);
-        ShowRoute(routeName, routeDistance, routeDuration, routeFuelPrice);
+        ShowRoute($"{from.DisplayName}-{to.DisplayName}", routeDistance, routeDuration, routeFuelPrice);
 
         var intervals = Menus.Settings.ticketPrices.priceIntervals;
         selectedPriceInterval =
@@ -99,9 +100,15 @@ public sealed partial class Mo_Jobs
         (selectedCityFrom, selectedDateTime, selectedDriver, selectedVehicle) = (null, null, null, null);
         SelectCityTo(null);
         txtFrom.Text = txtDateTime.Text = NotChosen;
-        ShowRoute(NotChosen, distance: 0, duration: 0, fuelPrice: 0);
-        txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(0, space: false);
         usedNameList.Clear();
+    }
+
+    /// <summary>Until the route is worked out again, the summary tells none, rather than the one before.</summary>
+    private void ForgetRoute()
+    {
+        routeCreated = false;
+        ShowRoute(NotChosen, distance: 0, duration: 0, fuelPrice: 0);
+        txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(0);
     }
 
     private void ShowRoute(string name, int distance, int duration, int fuelPrice)
@@ -121,7 +128,7 @@ public sealed partial class Mo_Jobs
     private void SetTicketPrice(int price)
     {
         selectedTicketPrice = price;
-        txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(price, space: false);
+        txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(price);
         ticketPriceBar?.SetWithoutAnimation(Maths.InverseLerp(selectedPriceInterval.minPrice, selectedPriceInterval.maxPrice, price));
         ticketSold = CalculateTicketSold();
     }

@@ -77,7 +77,7 @@ public sealed partial class Mo_Jobs : Mo_BaseScreen<Mo_Jobs>
         ResetScreens();
     }
 
-    public string GetCityName(int cityId) => Array.Find(cities, city => city.id == cityId)?.assetName ?? "";
+    public string GetCityName(int cityId) => Array.Find(cities, city => city.id == cityId)?.DisplayName ?? "";
 
     /// <summary>Shows one page of the plan; without one, the route.</summary>
     public void EnableScreen(SceneObject? screen = null)
@@ -116,14 +116,17 @@ public sealed partial class Mo_Jobs : Mo_BaseScreen<Mo_Jobs>
         }
         else
         {
-            (selectedCityFrom, txtFrom.Text) = (city, city.assetName);
+            (selectedCityFrom, txtFrom.Text) = (city, city.DisplayName);
             SelectCityTo(null);
         }
     }
 
     /// <summary>A new pair of cities needs its route worked out again before it can leave.</summary>
-    public void SelectCityTo(Mo_AssetCity? city) =>
-        (selectedCityTo, txtTo.Text, routeCreated) = (city, city?.assetName ?? NotChosen, false);
+    public void SelectCityTo(Mo_AssetCity? city)
+    {
+        (selectedCityTo, txtTo.Text) = (city, city?.DisplayName ?? NotChosen);
+        ForgetRoute();
+    }
 
     public void BtnSelectTime(DateTime time)
     {
@@ -183,7 +186,7 @@ public sealed partial class Mo_Jobs : Mo_BaseScreen<Mo_Jobs>
     }
 
     private void ShowCateringPrice() =>
-        txtVoyageCateringPrice.Text = Menus.Currency.MoneyToStringWithIcon(CalculateCateringPrice(), space: false);
+        txtVoyageCateringPrice.Text = Menus.Currency.MoneyToStringWithIcon(CalculateCateringPrice());
 
     private void OfferCities(SelectCity end, Mo_AssetCity? from)
     {

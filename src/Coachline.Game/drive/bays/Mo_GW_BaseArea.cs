@@ -18,6 +18,12 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     /// <summary>Metres beyond an end of the bay within which a coach that has stopped short or rolled through is told which way to go.</summary>
     private const float NearBay = 25;
 
+    /// <summary>Metres beyond a side line within which a coach that has stopped over it is told so: about a coach's width.</summary>
+    private const float NearSide = 3;
+
+    /// <summary>A coach over a side line that is turned further than this from the bay's lines stands askew rather than aside.</summary>
+    private const float AskewDegrees = 5;
+
     /// <summary>How far the markings brighten towards white while the whole coach is inside, which tells the driver to stop.</summary>
     private const float InsideBrightening = 0.7f;
 
@@ -28,8 +34,9 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     public bool parkHereShowed;
     public bool noPassengersShowed;
 
-    // Every park trigger that has touched the bay. Whether the coach is in is judged from where they stand now, so that a stay
-    // of backing and filling, with its many contacts, cannot leave the bay with a wrong count or a stale facing.
+    // The park triggers of every coach that has touched the bay, all of them as soon as one has, so that those that stand over a line
+    // are known as well. Whether the coach is in is judged from where they stand now, so that a stay of backing and filling, with its
+    // many contacts, cannot leave the bay with a wrong count or a stale facing.
     private readonly List<Collider> met = [];
     private BoxCollider? volume;
     private Renderer? arrowLook;
@@ -46,6 +53,15 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
 
     /// <summary>Whether it still has a coach to guide and to take over.</summary>
     protected virtual bool IsWaiting => Enabled;
+
+    /// <summary>
+    /// Whether the coach has come partly into a bay that would take it, and has not yet been taken. Meanwhile the doors wait, since
+    /// the bay shuts whatever is open as it takes the coach over.
+    /// </summary>
+    public bool IsCoachArriving => IsWaiting && HasPassengers && triggers.Count > 0;
+
+    /// <summary>What keeps a coach that stands at the bay from being taken, in the driver's words; null when nothing is known.</summary>
+    public string? Advice => wrongWay ? Localisation.Text("WrongWay") : Fault() is { } term ? Localisation.Text(term) : null;
 
     protected virtual bool WantsReversing => false;
 
@@ -65,10 +81,11 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
             return;
         if (IsParkTrigger(other))
         {
+            Drive.bayInReach = this;
             if (!triggers.Contains(other.Owner))
                 triggers.Add(other.Owner);
             if (!met.Contains(other))
-                met.Add(other);
+                MeetAllParkTriggers(other);
             wrongWay |= FacesWrongWay(other.Transform);
         }
 
@@ -194,31 +211,39 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
             return;
         }
 
-        if (wayShown || Overhang() is not { } pastFront)
+        if (wayShown || Fault() is not { } term)
             return;
         wayShown = true;
-        Hud.ShowInfo(Localisation.Text(pastFront ? "BayBackUp" : "BayPullForward"), autoDisable: true, HintSeconds);
+        Hud.ShowInfo(Localisation.Text(term), autoDisable: true, HintSeconds);
     }
 
     /// <summary>
-    /// True when the coach sticks out of the bay ahead of itself, false when behind, null when it stands elsewhere. An end that has not
-    /// yet touched the bay is still outside it.
+    /// The term that says what is wrong with where the coach stands, or null when it stands elsewhere or nothing is. A coach over a
+    /// side line is told so before anything about its ends, since it has to come in again whatever they do. An end that has not yet
+    /// touched the bay is still outside it.
     /// </summary>
-    private bool? Overhang()
+    private string? Fault()
     {
         if (volume is null)
             return null;
 
         var half = volume.Size / 2;
         float reach = NearBay / MathF.Max(Transform.LocalScale.Z, 1);
+        float aside = NearSide / MathF.Max(Transform.LocalScale.X, 1);
         (bool frontSeen, bool rearSeen, bool frontOut, bool rearOut) = (false, false, false, false);
+        (float over, Transform? heading) = (0, null);
         foreach (var trigger in met)
         {
             if (!trigger.IsRunning)
                 continue;
             var local = Transform.InverseTransformPoint(trigger.Transform.Position) - volume.Center;
-            if (MathF.Abs(local.X) > half.X || MathF.Abs(local.Z) > half.Z + reach)
+            if (MathF.Abs(local.X) > half.X + aside || MathF.Abs(local.Z) > half.Z + reach)
                 return null;
+
+            // The furthest over a side line, with its side: the bay's right when positive.
+            heading = trigger.Transform;
+            if (MathF.Abs(local.X) - half.X > MathF.Abs(over))
+                over = MathF.CopySign(MathF.Abs(local.X) - half.X, local.X);
 
             // How far along the bay the trigger is, counted the way that the coach faces.
             float along = Vector3.Dot(trigger.Transform.Forward, Transform.Forward) > 0 ? local.Z : -local.Z;
@@ -228,11 +253,24 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
                 (rearSeen, rearOut) = (true, rearOut || along < -half.Z);
         }
 
+        if (over != 0 && heading is not null)
+            return SideFault(heading, isOverBaysRight: over > 0);
         if (frontOut || (rearSeen && !frontSeen))
-            return true;
+            return "BayBackUp";
         if (rearOut || (frontSeen && !rearSeen))
-            return false;
+            return "BayPullForward";
         return null;
+    }
+
+    /// <summary>Askew, or over the line on the driver's left or right.</summary>
+    private string SideFault(Transform coach, bool isOverBaysRight)
+    {
+        float across = MathF.Abs(Vector3.Dot(coach.Forward, Transform.Right));
+        if (across > MathF.Sin(AskewDegrees * Maths.DegToRad))
+            return "BayAskew";
+
+        bool facesAlong = Vector3.Dot(coach.Forward, Transform.Forward) > 0;
+        return isOverBaysRight == facesAlong ? "BayOverRightLine" : "BayOverLeftLine";
     }
 
     /// <summary>Brightens the markings while the coach is wholly inside, and gives them back their colour when it is not.</summary>
@@ -243,6 +281,16 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
         lit = inside;
         foreach (var (material, colour) in markings)
             material.Color = inside ? Color.Lerp(colour, Color.White.WithAlpha(colour.A), InsideBrightening) : colour;
+    }
+
+    private void MeetAllParkTriggers(Collider trigger)
+    {
+        var holder = trigger.Transform.Parent?.Owner;
+        foreach (var sibling in holder?.GetAllInChildren<Collider>(includeInactive: true) ?? [trigger])
+        {
+            if (IsParkTrigger(sibling) && !met.Contains(sibling))
+                met.Add(sibling);
+        }
     }
 
     private static bool IsParkTrigger(Collider collider) => collider.Owner.Name is "parkTrigger" or "parkTriggerFront";

@@ -34,6 +34,9 @@ public sealed partial class Mo_GameManager : Mo_Singleton<Mo_GameManager>
     /// <summary>The rest bay in which the coach last stopped.</summary>
     public Mo_RestArea? restArea;
 
+    /// <summary>The bay that the coach last came into, whether or not it has been taken there.</summary>
+    public Mo_GW_BaseArea? bayInReach;
+
     public Mo_VDX_Camera? carCamera;
     public SceneObject? carObject;
     public Mo_VDX_CarController? carController;

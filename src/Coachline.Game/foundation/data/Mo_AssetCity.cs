@@ -26,6 +26,10 @@ public sealed class Mo_AssetCity : Mo_AssetBase
     [JsonProperty]
     private int _price;
 
+    /// <summary>The name that the player reads, spelt as their language spells it. The asset's name stays the key of files and saves.</summary>
+    [JsonIgnore]
+    public string DisplayName => Localisation.Text(assetName);
+
     /// <summary>Reads what a terminal costs here: three quarters of the base price, in whole hundreds. Sets the base price.</summary>
     [JsonIgnore]
     public int price

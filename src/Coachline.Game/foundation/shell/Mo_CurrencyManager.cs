@@ -37,8 +37,8 @@ public sealed class Mo_CurrencyManager : Mo_Singleton<Mo_CurrencyManager>
         return decimalDigits ? amount.ToString("n2", CultureInfo.InvariantCulture) : whole.ToString(CultureInfo.InvariantCulture);
     }
 
-    public string MoneyToStringWithIcon(float value, bool space = true, bool decimalDigits = false) =>
-        MoneyToString(value, decimalDigits) + (space ? " " : "") + playerCurrency.symbol;
+    /// <summary>An amount followed by a space and the symbol, such as "1.5K €": every text in the game writes money so.</summary>
+    public string MoneyToStringWithIcon(float value, bool decimalDigits = false) => $"{MoneyToString(value, decimalDigits)} {playerCurrency.symbol}";
 
     public string GetPlayerMoney() => MoneyToString(Mo_Player.Instance.Money);
 

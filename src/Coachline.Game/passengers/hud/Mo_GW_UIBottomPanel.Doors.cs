@@ -14,6 +14,7 @@ public sealed partial class Mo_GW_UIBottomPanel
     private const float NagInterval = 15;
     private const float PayOutDelay = 5;
     private const float RestSeconds = 5;
+    private const float BayAnswerSeconds = 4;
 
     /// <summary>Works every door and hatch at once.</summary>
     public required Button btndoor;
@@ -48,6 +49,9 @@ public sealed partial class Mo_GW_UIBottomPanel
         if (Doors is not { } doors || Coach is not { } coach || doors.IsMoving(index, DoorType.Door))
             return;
 
+        if (!doors.IsOpen(index, DoorType.Door) && IsWaitingForBay())
+            return;
+
         if (index != FrontDoor)
         {
             Acknowledge(btnVehicleDoor2, doors.ToggleDoor(index, soundPlay: true));
@@ -68,6 +72,8 @@ public sealed partial class Mo_GW_UIBottomPanel
     public void ToggleVehicleBaggage()
     {
         if (Doors is not { } doors || Coach is not { } coach || doors.IsMoving(0, DoorType.Baggage) || (coach.baggageOpened && InTerminal))
+            return;
+        if (!coach.baggageOpened && IsWaitingForBay())
             return;
 
         coach.baggageOpened = doors.ToggleBaggage(soundPlay: true);
@@ -101,6 +107,20 @@ public sealed partial class Mo_GW_UIBottomPanel
             CockpitDoors?.StopOpening(DoorType.Door);
             ToggleVehicleDoor(FrontDoor);
         }
+    }
+
+    /// <summary>
+    /// Whether an opening must wait because the coach is coming into a bay that has not yet taken it, which would shut it again. The
+    /// press is answered with why, and with what the bay still wants, so that no door seems to open and close by itself.
+    /// </summary>
+    private static bool IsWaitingForBay()
+    {
+        if (Drive.bayInReach is not { IsCoachArriving: true } bay)
+            return false;
+
+        string wait = Localisation.Text("BayDoorsWait");
+        Hud.ShowInfo(bay.Advice is { } advice ? $"{wait} {advice}" : wait, autoDisable: true, BayAnswerSeconds);
+        return true;
     }
 
     /// <summary>Starts the passengers' reminders to open up.</summary>

@@ -16,6 +16,9 @@ public sealed class Mo_StartTutorial : Mo_Singleton<Mo_StartTutorial>
     public float delayStart = 2;
     public Button? btnTutorialSkip;
 
+    /// <summary>The lessons whose frames were given their terms' texts, to be told again in a new language.</summary>
+    private readonly HashSet<int> translated = [];
+
     /// <summary>Whether this lesson is to be given. Asking uses up its first time.</summary>
     public bool IsDue(int index) => Mo_Player.IsFirstRun(overlay.Tutorials[index].Name) || testMode;
 
@@ -27,9 +30,8 @@ public sealed class Mo_StartTutorial : Mo_Singleton<Mo_StartTutorial>
         if (!translate)
             return;
 
-        var tutorial = overlay.Tutorials[index];
-        foreach (var (place, frame) in tutorial.Frames.Index())
-            frame.Text = Localisation.Text($"{tutorial.Name}{place + 1}");
+        translated.Add(index);
+        Translate(index);
     }
 
     public void TutorialStop()
@@ -39,9 +41,27 @@ public sealed class Mo_StartTutorial : Mo_Singleton<Mo_StartTutorial>
         btnTutorialSkip?.Owner.SetActive(false);
     }
 
+    protected override void OnEnable() => Localisation.Changed.AddListener(Retranslate);
+
+    protected override void OnDisable() => Localisation.Changed.RemoveListener(Retranslate);
+
     protected override void OnStart()
     {
         if (IsDue(tutorialIndex))
             this.Coroutine(() => Prepare(tutorialIndex, localizationEnabled), delayStart);
+    }
+
+    private void Translate(int index)
+    {
+        var tutorial = overlay.Tutorials[index];
+        foreach (var (place, frame) in tutorial.Frames.Index())
+            frame.Text = Localisation.Text($"{tutorial.Name}{place + 1}");
+    }
+
+    private void Retranslate()
+    {
+        foreach (int index in translated)
+            Translate(index);
+        overlay.Retell();
     }
 }
