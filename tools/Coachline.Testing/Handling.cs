@@ -17,6 +17,11 @@ namespace Coachline.Testing;
 /// <param name="KeyCornerSlideDegrees">The most that the rear axle slides off its heading meanwhile.</param>
 /// <param name="KeyTapDegrees">The change of course from tapping a steering key for 0.3 s at 30, as a driver corrects it in town.</param>
 /// <param name="NudgeMetres">How far half a second on the accelerator key rolls the coach from a standstill, as when it is edged into a bay.</param>
+/// <param name="MoveOffSeconds">From holding the accelerator key at a standstill until the coach has moved half a metre.</param>
+/// <param name="MoveOffAfterReverseSeconds">The same, once the coach has backed out a couple of metres and stopped on letting the key go.</param>
+/// <param name="ReverseTopKmh">The fastest that the coach backs with the brake key held.</param>
+/// <param name="ReverseRollMetres">How far it rolls on once the brake key is let go at that speed.</param>
+/// <param name="TapOvershootDegrees">How much further the coach turns after a steering key has been tapped for half a second at 60.</param>
 public sealed record Handling(
     string Model,
     float SecondsTo80,
@@ -36,11 +41,23 @@ public sealed record Handling(
     float KeyCornerDegrees,
     float KeyCornerSlideDegrees,
     float KeyTapDegrees,
-    float NudgeMetres)
+    float NudgeMetres,
+    float MoveOffSeconds,
+    float MoveOffAfterReverseSeconds,
+    float ReverseTopKmh,
+    float ReverseRollMetres,
+    float TapOvershootDegrees)
 {
     private const float AtRest = 0.1f;
     private const float TownSpeed = 30;
     private const float Crawl = 10;
+    private const float MotorwaySlipRoad = 60;
+
+    /// <summary>Metres that the coach must have moved for a driver to see that it is under way.</summary>
+    private const float UnderWay = 0.5f;
+
+    /// <summary>Seconds after which a coach that has not moved off counts as stuck.</summary>
+    private const float Patience = 10;
 
     /// <summary>A brisk walk, at which a coach is steered round a town corner.</summary>
     private const float WalkingPace = 6;
@@ -57,10 +74,11 @@ public sealed record Handling(
         var swerves = Array.ConvertAll([30f, 50, 65, 80, 110], speed => On(drive => Swerve(drive, speed)));
         var (slide, lean) = (swerves.Max(swerve => swerve.Slide), swerves.Max(swerve => swerve.Lean));
         var (corner, cornerSlide) = ByKeys(KeyCorner);
+        var (reverseTop, reverseRoll) = ByKeys(ReverseAndLetGo);
         return new Handling(
             model, secondsTo80, braking, On(TurnCircle), On(FlatOut), On(Park, gradient: 6), veer, settling, slide, lean, On(Tap),
             ByKeys(BrakeFrom30), ByKeys(HandbrakeFrom10), ByKeys(HandbrakeReversingFrom10), ByKeys(ReverseEngage), corner, cornerSlide,
-            ByKeys(KeyTap), ByKeys(Nudge));
+            ByKeys(KeyTap), ByKeys(Nudge), ByKeys(MoveOff), ByKeys(MoveOffAfterReverse), reverseTop, reverseRoll, ByKeys(TapOvershoot));
 
         T On<T>(Func<TestDrive, T> trial, float gradient = 0)
         {
@@ -194,6 +212,67 @@ public sealed record Handling(
         drive.Host.Release(Key.Up);
         drive.Host.Run(seconds: 5);
         return Vector3.Distance(start, drive.Position);
+    }
+
+    /// <summary>Read between the two frames on either side of the half metre, as a stopwatch would, whatever the frame rate.</summary>
+    private static float MoveOff(TestDrive drive)
+    {
+        float start = Time.Elapsed;
+        var from = drive.Position;
+        float before = 0, moved = 0;
+        drive.Host.Hold(Key.Up);
+        while (moved < UnderWay && Time.Elapsed - start < Patience)
+        {
+            drive.Host.Step();
+            (before, moved) = (moved, Vector3.Distance(from, drive.Position));
+        }
+
+        drive.Host.Release(Key.Up);
+        float frameShare = (moved - UnderWay) / (moved - before);
+        return Time.Elapsed - start - frameShare * drive.Host.FrameSeconds;
+    }
+
+    private static float MoveOffAfterReverse(TestDrive drive)
+    {
+        const float BackOut = 2;
+        var from = drive.Position;
+        drive.Host.Hold(Key.Down);
+        drive.Host.WaitUntil(() => Vector3.Distance(from, drive.Position) >= BackOut, seconds: 30, what: "backing out");
+        drive.Host.Release(Key.Down);
+        drive.Host.WaitUntil(() => drive.Coach.speed < AtRest, seconds: 120, what: "a stop after backing out");
+        return MoveOff(drive);
+    }
+
+    /// <summary>Holds the brake key from a standstill until the coach backs no faster, then lets it go.</summary>
+    private static (float TopKmh, float RollMetres) ReverseAndLetGo(TestDrive drive)
+    {
+        const float Seconds = 20;
+        float top = 0;
+        drive.Host.Hold(Key.Down);
+        for (float end = Time.Elapsed + Seconds; Time.Elapsed < end;)
+        {
+            drive.Host.Step();
+            if (drive.ForwardVelocity < 0)
+                top = MathF.Max(top, drive.Coach.speed);
+        }
+
+        var from = drive.Position;
+        drive.Host.Release(Key.Down);
+        drive.Host.WaitUntil(() => drive.Coach.speed < AtRest, seconds: 120, what: "a stop on letting the brake key go");
+        return (top, Vector3.Distance(from, drive.Position));
+    }
+
+    /// <summary>Measured from the moment that the key is let go, to when the coach runs straight again.</summary>
+    private static float TapOvershoot(TestDrive drive)
+    {
+        const float Tap = 0.5f;
+        drive.HoldUntil(Key.Up, MotorwaySlipRoad);
+        drive.Host.Hold(Key.Left);
+        drive.Host.Run(seconds: Tap);
+        drive.Host.Release(Key.Left);
+        var heading = drive.Coach.Transform.Forward.Flat;
+        drive.Host.Run(seconds: 3);
+        return Vector3.Angle(heading, drive.Coach.Transform.Forward.Flat);
     }
 
     /// <summary>Holds the accelerator key to walking pace and lets it go there, with the left key held from the start.</summary>

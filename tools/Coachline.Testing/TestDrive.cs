@@ -79,13 +79,17 @@ public sealed class TestDrive : IDisposable
         Host.Release(key);
     }
 
-    /// <summary>Changes from one key to another in a frame, and returns how far the coach goes until it stands.</summary>
+    /// <summary>
+    /// Changes from one key to another in a frame, and returns how far the coach goes until it stands, or until it has turned round
+    /// between two frames: the box may reverse it at once.
+    /// </summary>
     public float StopsWithin(Key from, Key to)
     {
         var start = Position;
+        bool forwards = ForwardVelocity > 0;
         Host.Release(from);
         Host.Hold(to);
-        Host.WaitUntil(() => Coach.speed < 0.1f, seconds: 30, what: $"a stop on {to}");
+        Host.WaitUntil(() => Coach.speed < 0.1f || ForwardVelocity > 0 != forwards, seconds: 30, what: $"a stop on {to}");
         return Vector3.Distance(start, Position);
     }
 

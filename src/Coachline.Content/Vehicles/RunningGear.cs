@@ -21,8 +21,8 @@ public sealed record RunningGear
     private const float Deceleration = 5.6f;
 
     // What the gears' torque curves were measured to need to reach 80 km/h in the given time, and what rolling costs on top.
-    private const float DieselPull = 15.6f;
-    private const float ElectricPull = 13.6f;
+    private const float DieselPull = 15;
+    private const float ElectricPull = 13.1f;
     private const float RollingLoss = 0.16f;
 
     /// <summary>The wheels' spin adds this share of the mass for each axle.</summary>
@@ -89,10 +89,12 @@ public sealed record RunningGear
         totalGears = IsElectric ? 4 : 6,
 
         // Short, and with the clutch biting at once, so that holding the brake at a standstill has the coach backing within half a
-        // second. Reverse is first gear's curve, under which the clutch stays this far open: so a coach backs gently enough to be placed.
+        // second, and the accelerator moves it off as promptly. Backing, it is held to a pace at which it can be placed.
         gearShiftingDelay = 0.1f,
         useClutchMarginAtFirstGear = false,
-        clutchInertia = 0.45f,
+        clutchInertia = 0.2f,
+        clutchPace = 15,
+        maxReverseSpeed = 11,
         minEngineRPM = 700,
         maxEngineRPM = 2500,
         engineInertia = 0.45f,

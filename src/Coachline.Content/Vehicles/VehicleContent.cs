@@ -12,7 +12,7 @@ public static class VehicleContent
     private static Mo_VDX_Settings Settings() => new()
     {
         controllerType = Mo_VDX_Settings.ControllerType.Mobile,
-        UIButtonSensitivity = 6,
+        UIButtonSensitivity = 20,
         UIButtonGravity = 5,
         useLightsAsVertexLights = false,
         VDXLayer = RunningGear.Layer,

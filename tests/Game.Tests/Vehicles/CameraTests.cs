@@ -37,6 +37,9 @@ public sealed class CameraTests
     public void Reversing_between_posts_never_puts_the_camera_inside_one_or_changes_the_view(float speed, string how)
     {
         using var drive = ChasedMule();
+
+        // Faster than the coach backs by itself, as when it runs back down a hill.
+        drive.Coach.maxReverseSpeed = float.MaxValue;
         var coach = drive.Coach.Transform;
         for (float along = -4; along > -60; along -= 4)
         {

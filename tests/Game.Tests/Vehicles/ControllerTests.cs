@@ -1,9 +1,16 @@
+using Coachline.Content.Coaches;
+using Coachline.Testing;
 using static Coachline.Game.Vehicles.Mo_VDX_CarController;
 
 namespace Coachline.Game.Tests.Vehicles;
 
 public sealed class ControllerTests
 {
+    private const float KmhPerMetreSecond = 3.6f;
+
+    /// <summary>Seconds for which the steering tests hold full right.</summary>
+    private const float Fifth = 0.2f;
+
     [Fact]
     public void The_box_shifts_up_at_each_gears_share_of_the_top_speed_and_down_again()
     {
@@ -28,6 +35,56 @@ public sealed class ControllerTests
         Assert.True(coach.sleepingRigid);
         Assert.Equal(["moving", "stopping"], events);
         Assert.Equal("AirBrakeExt", coach.blowSound?.Group?.Name);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    public void A_gear_change_takes_the_drive_away_for_its_delay_and_no_longer_at_any_frame_rate(int framesPerSecond)
+    {
+        const int Changes = 3;
+        using var drive = Mule.Drive(framesPerSecond: framesPerSecond);
+        var watch = Stage.ActiveScene.Add("Watch").Add(new ShiftWatch { coach = drive.Coach });
+
+        drive.Coach.gasInput = 1;
+        drive.Host.WaitUntil(() => drive.Coach.currentGear == Changes, seconds: 60);
+
+        int stepsEach = Maths.RoundToInt(drive.Coach.gearShiftingDelay / Time.PhysicsStep);
+        Assert.Equal(Changes * stepsEach, watch.stepsChanging);
+    }
+
+    [Fact]
+    public void Backing_is_held_to_a_pace_at_which_the_coach_can_be_placed_and_letting_the_pedal_go_stops_it()
+    {
+        using var drive = Mule.Drive();
+        var coach = drive.Coach;
+        float fastest = 0;
+        coach.brakeInput = 1;
+        for (float end = Time.Elapsed + 15; Time.Elapsed < end; drive.Host.Step())
+            fastest = MathF.Max(fastest, -drive.ForwardVelocity * KmhPerMetreSecond);
+        Assert.InRange(fastest, 8, 12);
+
+        var from = drive.Position;
+        coach.brakeInput = 0;
+        drive.Host.WaitUntil(() => coach.speed < 0.1f, seconds: 5);
+        Assert.InRange(Vector3.Distance(from, drive.Position), 0, 2);
+
+        drive.Host.Run(1);
+        Assert.Equal(1, coach.direction);
+        Assert.InRange(coach.speed, 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("on-screen wheel, by keys")]
+    [InlineData("speed-limited")]
+    public void The_steering_goes_as_far_in_a_fifth_of_a_second_at_15_frames_a_second_as_at_60(string way)
+    {
+        float at60 = SteeringAfterAFifth(way, 60);
+        float at15 = SteeringAfterAFifth(way, 15);
+
+        Assert.True(at60 > 0.15f, $"{at60} at 60 frames a second");
+        Assert.Equal(at60, at15, 0.05f);
     }
 
     [Theory]
@@ -222,6 +279,43 @@ public sealed class ControllerTests
         Assert.InRange(made.Zip(shell.Mesh.Positions, Vector3.Distance).Max(), 0, 0.002f);
     }
 
+    /// <summary>How far the steering has gone after a fifth of a second of full right.</summary>
+    private static float SteeringAfterAFifth(string way, int framesPerSecond) => way switch
+    {
+        "keyboard" => ByKeyboard(framesPerSecond),
+        "on-screen wheel, by keys" => ByWheelKeys(framesPerSecond),
+        _ => LimitedAtSpeed(framesPerSecond),
+    };
+
+    private static float ByKeyboard(int framesPerSecond)
+    {
+        using var drive = Mule.Drive(framesPerSecond: framesPerSecond);
+        drive.Coach.VDXSettings.controllerType = Mo_VDX_Settings.ControllerType.Keyboard;
+        drive.Host.Hold(Key.Right);
+        drive.Host.Run(Fifth);
+        return drive.Coach.steerInput;
+    }
+
+    private static float ByWheelKeys(int framesPerSecond)
+    {
+        using var drive = new TestDrive(() => Handling.Spawn(Fleet.Wayfarer), framesPerSecond, byKeys: true);
+        drive.Coach.VDXSettings.useSteeringWheelForSteering = true;
+        drive.Host.Step();
+        drive.Host.Hold(Key.Right);
+        drive.Host.Run(Fifth);
+        return drive.Coach.steerInput;
+    }
+
+    private static float LimitedAtSpeed(int framesPerSecond)
+    {
+        const float Cruising = 60;
+        using var drive = Mule.Drive(coach => coach.steerAngleSensitivityAdjuster = true, framesPerSecond);
+        drive.AccelerateTo(Cruising);
+        drive.Coach.steerInput = 1;
+        drive.Host.Run(Fifth);
+        return drive.Coach._steerInput;
+    }
+
     [Fact]
     public void The_set_up_tool_builds_wheels_that_carry_the_vehicle()
     {
@@ -238,5 +332,14 @@ public sealed class ControllerTests
         Assert.All(
             drive.Coach.allWheelColliders,
             wheel => Assert.True(wheel.wheelCollider is { Radius: > 0.49f and < 0.51f, IsGrounded: true }));
+    }
+
+    /// <summary>Counts the physics steps in which a coach is between two gears.</summary>
+    private sealed class ShiftWatch : Component
+    {
+        public required Mo_VDX_CarController coach;
+        public int stepsChanging;
+
+        protected override void OnPhysicsStep() => stepsChanging += coach.changingGear ? 1 : 0;
     }
 }

@@ -16,7 +16,7 @@ public sealed class HandlingTests
         TheoryData<string, int> cases = [];
         foreach (var design in Fleet.All)
         {
-            foreach (int framesPerSecond in (int[])[20, 30, 60])
+            foreach (int framesPerSecond in (int[])[15, 20, 30, 60])
                 cases.Add(design.Name, framesPerSecond);
         }
 
@@ -48,5 +48,10 @@ public sealed class HandlingTests
         Assert.InRange(handling.KeyCornerDegrees, 15, 60);
         Assert.InRange(handling.KeyCornerSlideDegrees, 0, 12);
         Assert.InRange(handling.KeyTapDegrees, 0.5f, 4);
+        Assert.InRange(handling.MoveOffSeconds, 0, 0.8f);
+        Assert.InRange(handling.MoveOffAfterReverseSeconds, 0, 0.8f);
+        Assert.InRange(handling.ReverseTopKmh, 5, 12);
+        Assert.InRange(handling.ReverseRollMetres, 0, 2);
+        Assert.InRange(handling.TapOvershootDegrees, 0, 2);
     }
 }

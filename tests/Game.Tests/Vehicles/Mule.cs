@@ -8,7 +8,7 @@ namespace Coachline.Game.Tests.Vehicles;
 internal static class Mule
 {
     /// <param name="modify">Changes the vehicle, or the settings, before it comes to life.</param>
-    public static TestDrive Drive(Action<Mo_VDX_CarController>? modify = null) => new(() =>
+    public static TestDrive Drive(Action<Mo_VDX_CarController>? modify = null, int framesPerSecond = 60) => new(() =>
     {
         var root = new SceneObject("Mule");
         var size = new Vector3(2.5f, 3.4f, 12);
@@ -25,5 +25,5 @@ internal static class Mule
         var controller = gear.Fit(root);
         modify?.Invoke(controller);
         return Stage.ActiveScene.Add(root);
-    });
+    }, framesPerSecond);
 }

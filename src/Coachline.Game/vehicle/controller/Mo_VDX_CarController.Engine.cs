@@ -8,7 +8,6 @@ public sealed partial class Mo_VDX_CarController
     /// <summary>How far past its range the engine can be revved, and each gear run past its share of the top speed.</summary>
     private const float Overrun = 1.1f;
     private const float Still = 0.01f;
-    private const float ClutchPace = 5;
 
     /// <summary>How much <see cref="launched"/> it takes before the clutch begins to bite.</summary>
     private const float ClutchMargin = 0.25f;
@@ -25,6 +24,9 @@ public sealed partial class Mo_VDX_CarController
     public float engineInertia = 1;
     public float maxspeed = 220;
 
+    /// <summary>In km/h: the wheels get no drive in reverse above it.</summary>
+    public float maxReverseSpeed = float.MaxValue;
+
     /// <summary>Full lock at the present speed, narrowing from <see cref="orgSteerAngle"/> at standstill.</summary>
     public float steerAngle = 40;
     public float orgSteerAngle;
@@ -35,6 +37,9 @@ public sealed partial class Mo_VDX_CarController
 
     /// <summary>How far the clutch slips when pulling away at full gas.</summary>
     public float clutchInertia = 0.25f;
+
+    /// <summary>The share of the way to where it should be that the clutch moves in a second.</summary>
+    public float clutchPace = 5;
 
     /// <summary>From 0 for engaged to 1 for open.</summary>
     public float clutchInput;
@@ -73,7 +78,7 @@ public sealed partial class Mo_VDX_CarController
     }
 
     /// <summary>Whether the wheels must get no torque.</summary>
-    public bool OverTorque() => speed > maxspeed || !engineRunning;
+    public bool OverTorque() => speed > maxspeed || !engineRunning || (direction == -1 && speed > maxReverseSpeed);
 
     private static float AxleSpeed(Mo_VDX_WheelCollider left, Mo_VDX_WheelCollider right) =>
         (left.wheelRPMToSpeed + right.wheelRPMToSpeed) / 2;
@@ -110,7 +115,7 @@ public sealed partial class Mo_VDX_CarController
     {
         idleInput = engineRunning ? 1 - Maths.Clamp01(engineRPM / minEngineRPM) : 0;
         bool isHeldOpen = cutGas || handbrakeInput >= Pressed || NGear;
-        clutchInput = isHeldOpen ? 1 : Maths.Clamp01(Maths.Lerp(clutchInput, ClutchTarget(), ClutchPace * Time.PhysicsStep));
+        clutchInput = isHeldOpen ? 1 : Maths.Clamp01(Maths.Lerp(clutchInput, ClutchTarget(), clutchPace * Time.PhysicsStep));
     }
 
     private float ClutchTarget()

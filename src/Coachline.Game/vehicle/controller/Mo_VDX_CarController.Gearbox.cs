@@ -12,6 +12,9 @@ public sealed partial class Mo_VDX_CarController
     /// <summary>The box shifts down at this share of the speed at which it shifted up.</summary>
     private const float DownShiftShare = 0.8f;
 
+    /// <summary>Seconds that a change may be short of its delay when it ends, so that a delay of whole steps takes just those steps.</summary>
+    private const float ShiftRounding = 1e-4f;
+
     public int totalGears = 6;
 
     /// <summary>0 for first gear, and in reverse too.</summary>
@@ -36,9 +39,22 @@ public sealed partial class Mo_VDX_CarController
     public float[] maxSpeedForGear = [];
     public float[] targetSpeedForGear = [];
 
+    private int gearComing;
+    private float shiftSecondsLeft;
+
+    /// <summary>
+    /// Whether the automatic box is braking the coach to a stand, because the driver let the pedal go while it backed. Nothing else
+    /// would stop it there: in reverse the brake pedal drives, and the box changes back to forward only once the coach all but stands.
+    /// </summary>
+    private bool holdsAfterReverse;
+
     /// <summary>Starts <see cref="ChangingGear"/>.</summary>
     public void ChangeGear(int gear) => StartRoutine(ChangingGear(gear));
 
+    /// <summary>
+    /// The change is timed in physics steps, which is where the box works: counted in frames, it would end only at the end of a frame,
+    /// and at a low frame rate each change would leave the wheels without drive for a frame or two longer than it should.
+    /// </summary>
     public IEnumerable<Wait> ChangingGear(int gear)
     {
         changingGear = true;
@@ -46,10 +62,9 @@ public sealed partial class Mo_VDX_CarController
             Log.Info($"Shifted to: {gear}");
         PlayGearShift();
 
-        yield return Wait.Seconds(gearShiftingDelay);
-        currentGear = Math.Clamp(gear, 0, totalGears - 1);
-        direction = gear == ReverseGear ? -1 : 1;
-        changingGear = false;
+        // A later change takes over from one that is still under way.
+        (gearComing, shiftSecondsLeft) = (gear, gearShiftingDelay);
+        yield return Wait.Until(() => !changingGear);
     }
 
     public void TorqueCurve()
@@ -96,13 +111,37 @@ public sealed partial class Mo_VDX_CarController
             (maxspeed * 2 * top, -3));
     }
 
+    private void FinishGearChange()
+    {
+        if (!changingGear)
+            return;
+
+        shiftSecondsLeft -= Time.PhysicsStep;
+        if (shiftSecondsLeft > ShiftRounding)
+            return;
+
+        currentGear = Math.Clamp(gearComing, 0, totalGears - 1);
+        direction = gearComing == ReverseGear ? -1 : 1;
+        changingGear = false;
+    }
+
     private void RunGearbox()
     {
+        HoldAfterReverse();
         if (IsFullyAutomatic && !changingGear)
             ChooseDirection();
         if (automaticGear && !changingGear)
             ChooseForwardGear();
         PlayReversing();
+    }
+
+    private void HoldAfterReverse()
+    {
+        bool backing = ForwardVelocity < -Still;
+        if (IsFullyAutomatic && !AIController && direction == -1 && brakeInput < Pressed && backing)
+            holdsAfterReverse = true;
+        else if (!backing || gasInput >= Pressed || brakeInput >= Pressed)
+            holdsAfterReverse = false;
     }
 
     private void ChooseDirection()

@@ -9,8 +9,11 @@ public sealed partial class Mo_VDX_CarController
     private const float FullBoost = 2.5f;
     private const float KeySteeringPace = 4;
 
-    /// <summary>Divided by the speed, the most that limited steering grows in a frame.</summary>
+    /// <summary>Divided by the speed, the most that limited steering grows in a frame at <see cref="SteeringGrowthFrameRate"/>.</summary>
     private const float SteeringGrowth = 3;
+
+    /// <summary>The frame rate for which the steering's growth was set; at any other it grows as much in a second.</summary>
+    private const float SteeringGrowthFrameRate = 60;
 
     public bool canControl = true;
     public float gasInput, brakeInput, steerInput, handbrakeInput;
@@ -34,7 +37,7 @@ public sealed partial class Mo_VDX_CarController
 
     public float _brakeInput
     {
-        get => IsFullyAutomatic && cutGas ? 0 : Maths.Clamp01(PedalsAreSwapped ? gasInput : brakeInput);
+        get => holdsAfterReverse ? 1 : IsFullyAutomatic && cutGas ? 0 : Maths.Clamp01(PedalsAreSwapped ? gasInput : brakeInput);
         set => brakeInput = value;
     }
 
@@ -68,7 +71,9 @@ public sealed partial class Mo_VDX_CarController
         gasInput = Axes.Get(VDXSettings.verticalInput);
         brakeInput = Maths.Clamp01(-gasInput);
         handbrakeInput = Keyboard.IsHeld(VDXSettings.handbrakeKB) ? 1 : 0;
-        steerInput = Maths.Lerp(steerInput, Axes.Get(VDXSettings.horizontalInput), Time.Delta * KeySteeringPace);
+        // The share that it closes in a frame comes from the pace a second, so that the steering follows as fast at any frame rate.
+        float closing = 1 - MathF.Exp(-KeySteeringPace * Time.Delta);
+        steerInput = Maths.Lerp(steerInput, Axes.Get(VDXSettings.horizontalInput), closing);
         boostInput = Keyboard.IsHeld(VDXSettings.boostKB) ? FullBoost : 1;
         NGear = (NGear || Keyboard.WasPressed(VDXSettings.NGear)) && !Keyboard.WasReleased(VDXSettings.NGear);
         if (automaticGear)
@@ -83,6 +88,7 @@ public sealed partial class Mo_VDX_CarController
     private void FollowSteering()
     {
         bool isLimited = steerAngleSensitivityAdjuster && MathF.Abs(steerInput) > MathF.Abs(_steerInput);
-        _steerInput = isLimited ? Maths.MoveTowards(_steerInput, steerInput, SteeringGrowth / speed) : steerInput;
+        float growth = speed > 0 ? SteeringGrowth / speed * SteeringGrowthFrameRate * Time.Delta : float.PositiveInfinity;
+        _steerInput = isLimited ? Maths.MoveTowards(_steerInput, steerInput, growth) : steerInput;
     }
 }

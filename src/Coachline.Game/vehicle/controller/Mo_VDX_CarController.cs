@@ -125,6 +125,7 @@ public sealed partial class Mo_VDX_CarController : Component
 
     protected override void OnPhysicsStep()
     {
+        FinishGearChange();
         if (menuCar)
             return;
 

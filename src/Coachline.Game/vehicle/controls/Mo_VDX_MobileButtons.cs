@@ -11,10 +11,13 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
     /// <see cref="GentlestFrom"/> km/h and above. Held at town speed, a key turns the wheels in gradually, so that a tap corrects the
     /// course of a twelve-metre coach instead of throwing it across the street; at walking pace it still takes a corner at once.
     /// </summary>
-    private const float QuickestTurnIn = 0.25f, GentlestTurnIn = 1.6f, GentlestFrom = 40;
+    private const float QuickestTurnIn = 0.25f, GentlestTurnIn = 3.5f, GentlestFrom = 60;
 
-    /// <summary>Let go, the keys bring the wheels back straight in this many seconds from full lock, at any speed.</summary>
-    private const float CentringSeconds = 0.25f;
+    /// <summary>
+    /// Let go, the keys bring the wheels back straight in this many seconds from full lock, at any speed: the body turns on for a while
+    /// after its wheels, so wheels that lingered would carry a correction well past the course that the driver let go on.
+    /// </summary>
+    private const float CentringSeconds = 0.1f;
 
     private float keySteering;
 

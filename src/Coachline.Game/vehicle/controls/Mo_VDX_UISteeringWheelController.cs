@@ -4,6 +4,9 @@ namespace Coachline.Game.Vehicles;
 [StepOrder(-20)] // Before the hub that reads it.
 public sealed class Mo_VDX_UISteeringWheelController : Component, IPressHandler, IDragHandler
 {
+    /// <summary>The frame rate at which the wheel's return was tuned. Slower frames move it further, so that it returns as quickly.</summary>
+    public const float ReferenceFrameRate = 60;
+
     /// <summary>From -1 to 1, in hundredths.</summary>
     public float input;
 
@@ -12,7 +15,7 @@ public sealed class Mo_VDX_UISteeringWheelController : Component, IPressHandler,
 
     public float steeringWheelMaximumsteerAngle = 270;
 
-    /// <summary>Degrees a frame.</summary>
+    /// <summary>Degrees a frame at <see cref="ReferenceFrameRate"/>, and as many a second at any rate.</summary>
     public float steeringWheelResetPosSpeed = 20;
 
     /// <summary>Pixels from the hub within which a drag does not turn it.</summary>
@@ -41,7 +44,7 @@ public sealed class Mo_VDX_UISteeringWheelController : Component, IPressHandler,
     {
         float keyedAngle = Axes.Get("Horizontal") * steeringWheelMaximumsteerAngle;
         if (!isSteeringWheelPressed)
-            steeringWheelAngle = Maths.MoveTowards(steeringWheelAngle, keyedAngle, steeringWheelResetPosSpeed);
+            steeringWheelAngle = Maths.MoveTowards(steeringWheelAngle, keyedAngle, steeringWheelResetPosSpeed * ReferenceFrameRate * Time.Delta);
 
         Transform.LocalEulerAngles = Vector3.Back * steeringWheelAngle;
         input = MathF.Round(steeringWheelAngle / steeringWheelMaximumsteerAngle, 2);

@@ -45,7 +45,6 @@ public sealed partial class Mo_VDX_WheelCollider : VehiclePart
 
         float gearing = Vehicle.engineTorqueCurve[Vehicle.currentGear].Evaluate(wheelRPMToSpeed * Vehicle.direction) * Vehicle.direction;
         wheelCollider.MotorTorque = torque * gearing * Vehicle._boostInput * Vehicle._gasInput * (1 - Vehicle.clutchInput);
-        Vehicle.ApplyEngineSound(wheelCollider.MotorTorque);
     }
 
     public void ApplySteering()
@@ -110,6 +109,20 @@ public sealed partial class Mo_VDX_WheelCollider : VehiclePart
             WheelCamber();
         }
 
+        // The engine is heard as it pulls; the sound needs no more than a frame's news of that.
+        if (DriveShare() is not null)
+            Vehicle.ApplyEngineSound(wheelCollider.MotorTorque);
+    }
+
+    /// <summary>
+    /// Drive, steering and brakes are taken afresh for every step, as the clutch and the box move in steps: taken once a frame, they
+    /// would reach the tyres a frame late, and at a low frame rate hold a stale clutch over several steps.
+    /// </summary>
+    protected override void OnPhysicsStep()
+    {
+        if (!Vehicle.Enabled)
+            return;
+
         if (DriveShare() is { } share)
             ApplyMotorTorque(Vehicle.engineTorque * share);
         if (IsFront)
@@ -117,12 +130,6 @@ public sealed partial class Mo_VDX_WheelCollider : VehiclePart
         Brake();
         if (Vehicle.ESP)
             Stabilise();
-    }
-
-    protected override void OnPhysicsStep()
-    {
-        if (!Vehicle.Enabled)
-            return;
 
         wheelRPMToSpeed = wheelCollider.Rpm * wheelCollider.Radius / RimSpeedDivisor * Vehicle.Transform.Scale.Y;
         SkidMarks();
