@@ -47,6 +47,22 @@ public static class MenuSteps
             host.Click("StartVoyage");
         }
 
+        /// <summary>From the main menu, opens a terminal in a city of a country that the company has, pays for it, and returns.</summary>
+        public void BuyTerminal(Mo_AssetCity city)
+        {
+            host.BackToMainMenu();
+            host.Click("MenuTerminals");
+            host.Click("TerminalCountry");
+            host.Click(Stage.FindAll<Mo_GW_ButtonCountry>().First(row => row.asset == city.country).btnChoose);
+            host.Click("TerminalCity");
+            host.Click(Stage.FindAll<Mo_GW_ButtonCity>().First(row => row.asset == city).btnHire);
+            host.Click("OpenTerminal");
+            host.Click("BuyTerminal");
+            if (Mo_Player.GetTerminal(city.id) is null)
+                throw new InvalidOperationException($"The terminal in {city.assetName} could not be bought.");
+            host.BackToMainMenu();
+        }
+
         /// <summary>Waits, closing any advert that comes up.</summary>
         public void WaitPastAdverts(Func<bool> condition, float seconds = 120)
         {

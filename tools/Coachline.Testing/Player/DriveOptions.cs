@@ -25,11 +25,14 @@ public sealed record DriveOptions(string From = "Leipzig", string To = "Nurember
         Mo_Player.SelectVehicle(Mo_Player.Instance.Vehicles.First(vehicle => vehicle.assetId == Coach).id);
     }
 
-    /// <summary>Gives the company both terminals, and the second one in the home country that a departure needs.</summary>
-    public void GrantTerminals()
+    /// <summary>
+    /// Gives the company both terminals, and the second one in the home country that a departure needs, all but the one that the
+    /// player is to buy.
+    /// </summary>
+    public void GrantTerminals(Mo_AssetCity? but = null)
     {
         var neighbour = Mo_RM.GetCities().First(city => city.country == FromCity.country && city != FromCity);
-        foreach (var city in (Mo_AssetCity[])[FromCity, ToCity, neighbour])
+        foreach (var city in ((Mo_AssetCity[])[FromCity, ToCity, neighbour]).Where(city => city != but))
         {
             Mo_Player.AddCountry(city.country.id);
             Mo_Player.AddTerminal(

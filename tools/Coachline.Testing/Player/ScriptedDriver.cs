@@ -48,6 +48,9 @@ public sealed class ScriptedDriver(HeadlessHost host)
     /// <summary>How many times the coach came to rest at the destination bay, or drove through it, before the bay took it.</summary>
     public int BayAttempts => bayAttempts?.Count ?? 0;
 
+    /// <summary>Whether a tank that has run dry on the road is filled for an advert rather than for money.</summary>
+    public bool RefuelsByAdvert { get; init; }
+
     /// <summary>Runs each frame in place of the host's plain step, for whoever wants to draw or measure.</summary>
     public Action? Step { get; set; }
 
@@ -249,7 +252,15 @@ public sealed class ScriptedDriver(HeadlessHost host)
     private void Refuel(IDriving driver)
     {
         driver.LetGo();
-        host.Click("HudBuy");
+        host.WaitUntil(() => host.CanClick("HudBuy"));
+        bool byAdvert = RefuelsByAdvert && host.CanClick("HudFreeTank");
+        host.Click(byAdvert ? "HudFreeTank" : "HudBuy");
+        if (byAdvert)
+        {
+            host.WaitUntil(() => host.CanClick("CloseAd"));
+            host.Click("CloseAd");
+        }
+
         host.WaitUntil(() => !Views.IsShown(DriveViews.Category, "Buy"));
         StartEngine();
     }

@@ -5,6 +5,9 @@ internal sealed class BuyDialog
 {
     private const float FillingSeconds = 12;
 
+    /// <summary>How strongly the track shows what the purchase will fill.</summary>
+    private const float ToFillAlpha = 0.3f;
+
     public readonly NamedView View;
     public readonly Label Header;
     public readonly Label Explanation;
@@ -31,7 +34,7 @@ internal sealed class BuyDialog
             Ui.Label("", Theme.Title).Centered().As(out Header),
             Ui.Label().Wrapped().Centered().As(out Explanation),
             Ui.Price(out Coin, out Price, Theme.Title).Centered(),
-            Ui.Meter(Theme.Good).Set(bar => bar.Seconds = FillingSeconds).As(out Level),
+            Ui.Meter(Theme.Good).Set(Tinted).As(out Level),
             Ui.Text("HudPleaseWait", Theme.Caption).Centered().Hidden().As(out waiting),
             choices).Centered());
     }
@@ -50,11 +53,17 @@ internal sealed class BuyDialog
         View.OnHide.Add(() => hud.ShowInfo(Localisation.Text("StartEngineHint")));
     }
 
+    /// <summary>The track is a pale share of the fill: what is in the tank is bright, what the price pays for is pale.</summary>
+    private static void Tinted(ProgressBar bar)
+    {
+        bar.Seconds = FillingSeconds;
+        bar.Owner.Require<Image>().Color = Theme.Good.WithAlpha(ToFillAlpha);
+    }
+
     private void Illustrate(bool food)
     {
         var refill = Mo_GameManager.Required.assetVehicle is { isFuel: false } ? Icons.Charge : Icons.Fuel;
         emblem.GetAllInChildren<Image>()[^1].Sprite = food ? Icons.Food : refill;
-        Coin.Owner.SetActive(food);
         watch.Owner.SetActive(!food);
     }
 }

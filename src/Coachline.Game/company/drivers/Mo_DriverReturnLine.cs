@@ -11,6 +11,8 @@ public sealed class Mo_DriverReturnLine : Component
     public void Set(Sprite? picture, string name, int money)
     {
         (imgDriver.Sprite, txtDriverName.Text) = (picture, name);
-        Menus.ShowMoney(txtTotalMoney, imgMoney, money);
+
+        // To the coin, as a voyage's result counts it: takings cut short to "4.3K" are not what was paid.
+        (txtTotalMoney.Text, imgMoney.Sprite) = (Menus.Currency.ConvertMoney(money).AddSeparatorToInt(), Menus.Currency.GetPlayerMoneyIcon());
     }
 }

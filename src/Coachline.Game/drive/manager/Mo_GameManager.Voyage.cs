@@ -9,6 +9,9 @@ public sealed partial class Mo_GameManager
     private const int DelightedAbove = 80;
     private const int MiserableBelow = 30;
 
+    /// <summary>How long the word that time is up stays on the screen.</summary>
+    private const float LateNoticeSeconds = 8;
+
     /// <summary>Counts the delivery time down; there is none until guidance starts.</summary>
     public Mo_Timer? timer;
 
@@ -26,8 +29,10 @@ public sealed partial class Mo_GameManager
 
         var hud = Mo_UIGame.Required;
         timer = Owner.Add(new Mo_Timer());
-        timer.StartTimer(Mission?.deliveryTime ?? 0, hud.txtRemainingTime, _addHours: false, _stopOnTimeEnd: false);
+        int allowed = Mission?.deliveryTime ?? 0;
+        timer.StartTimer(allowed, hud.txtRemainingTime, _addHours: false, _stopOnTimeEnd: false);
         hud.ShowTimer();
+        CallAfter(allowed, TellOfLateness);
     }
 
     /// <summary>The navigator has given its last command.</summary>
@@ -95,6 +100,16 @@ public sealed partial class Mo_GameManager
 
         foreach (var segment in roads.poolXStart.Concat(roads.poolXEnd))
             segment.Require<Mo_GW_Road>().SetWaypoints();
+    }
+
+    /// <summary>
+    /// A clock that runs on in red asks what it costs. Only the passengers' word on arrival: the pay and the stars do not count
+    /// the time, and the player should know it rather than race.
+    /// </summary>
+    private void TellOfLateness()
+    {
+        if (timer?.GetStatus() == true)
+            Mo_UIGame.Required.ShowInfo(Localisation.Text("HudLate"), autoDisable: true, LateNoticeSeconds);
     }
 
     private void PromoteDriver()

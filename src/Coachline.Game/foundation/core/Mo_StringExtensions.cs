@@ -11,7 +11,9 @@ public static partial class Mo_StringExtensions
     private const string TurkishLetters = "ĞğÜüŞşİıÖöÇç";
     private const string LatinLetters = "GgUuSsIiOoCc";
     private const int DigitsInGroup = 3;
-    private const float CountingSeconds = 0.5f;
+
+    /// <summary>How long an amount takes to count up.</summary>
+    public const float CountingSeconds = 0.5f;
 
     [GeneratedRegex(@"\{(?=[^}])(?<member>[^}:]*)(:(?<format>[^}]*))?\}")]
     private static partial Regex Placeholder { get; }

@@ -34,8 +34,12 @@ public sealed partial class Mo_UIGame
         _ => 0,
     };
 
-    public static int FuelPriceCalculate(bool fromStation) =>
-        Maths.RoundToInt((1 - Drive.selectedVehicle.fuel) * (fromStation ? Drive.settings.fuelPriceStation : Drive.settings.fuelPriceRoad));
+    /// <summary>
+    /// The share of a full tank that goes in, at its price. The last step of fuel may take a tank a little below empty, and that
+    /// is still an empty tank.
+    /// </summary>
+    public static int FuelPriceCalculate(bool fromStation) => Maths.RoundToInt(
+        (1 - Math.Max(Drive.selectedVehicle.fuel, 0)) * (fromStation ? Drive.settings.fuelPriceStation : Drive.settings.fuelPriceRoad));
 
     public void BuyPanel(Station station, bool fromStation)
     {
@@ -46,9 +50,11 @@ public sealed partial class Mo_UIGame
         Play("Mo_click");
         (selectedStation, _fromStation) = (station, fromStation);
 
-        txtPrice.Text = Mo_CurrencyManager.Required.MoneyToString(Price);
+        // In full, as the result counts it: a price cut short to "2.2K" is not the price.
+        txtPrice.Text = Mo_CurrencyManager.Required.ConvertMoney(Price).AddSeparatorToInt();
         imgPrice.Sprite = Mo_CurrencyManager.Required.GetPlayerMoneyIcon();
-        txtPrice.Owner.SetActive(station == Station.restaurant);
+        // Fuel says its price as food does: the breakdown service's is dearer than a pump's, and nobody should pay it unawares.
+        txtPrice.Owner.SetActive(station is Station.restaurant or Station.fuel);
         txtBuyMessage.Owner.SetActive(station == Station.fuel);
         if (station == Station.restaurant)
         {

@@ -32,7 +32,7 @@ public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
 
     private Page page;
 
-    private enum Page { Money, Turning, Bonus, BonusDoubled }
+    private enum Page { Counting, Money, Turning, Bonus, BonusDoubled }
 
     public static Mo_GW_UIGameSuccess? instamce => ins;
 
@@ -63,6 +63,10 @@ public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
             icon.Sprite = Mo_CurrencyManager.Required.GetPlayerMoneyIcon();
         txtTime.Text = missionTime.ConvertTimeToHourAndMinute();
         txtVoyage.Text = finished.name.ConvertTurkishChars();
+
+        // A line that has not counted yet is blank: a nought there would read as what the voyage earned.
+        foreach (var line in (ReadOnlySpan<Label>)[txtIncoming, txtOutgoing, txtPenalty, txtTotal])
+            line.Text = "";
         StartRoutine(CountUp(finished));
     }
 
@@ -74,9 +78,19 @@ public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
         hud.canvas.Camera = hud.uiCamera;
     }
 
+    /// <summary>While the lines still count, the first press shows them all, so that nobody leaves the page without its figures.</summary>
     public void BtnClose1()
     {
-        if (page != Page.Money || voyage is not { } finished)
+        if (voyage is not { } finished)
+            return;
+
+        if (page == Page.Counting)
+        {
+            ShowAccounts(finished);
+            return;
+        }
+
+        if (page != Page.Money)
             return;
 
         page = Page.Turning;
@@ -113,9 +127,29 @@ public sealed class Mo_GW_UIGameSuccess : Mo_Singleton<Mo_GW_UIGameSuccess>
         yield return Wait.Seconds(BeatSeconds);
         if (finished.trafficPenalty > 0)
             Count(txtPenalty, "-", finished.trafficPenaltyPrice);
+        else
+            txtPenalty.Text = Fines(finished);
         yield return Wait.Seconds(BeatSeconds);
         Count(txtTotal, "+", finished.GetTotalIncome());
+        yield return Wait.Seconds(Mo_StringExtensions.CountingSeconds);
+        page = Page.Money;
     }
+
+    /// <summary>Cuts the count short, and writes every line as it would have ended.</summary>
+    private void ShowAccounts(Mo_Player.Voyage finished)
+    {
+        StopAllRoutines();
+        var currency = Mo_CurrencyManager.Required;
+        txtIncoming.Text = "+" + currency.ConvertMoney(finished.GetIncome()).AddSeparatorToInt();
+        txtOutgoing.Text = "-" + currency.ConvertMoney(finished.GetOutgoing()).AddSeparatorToInt();
+        txtPenalty.Text = Fines(finished);
+        txtTotal.Text = "+" + currency.ConvertMoney(finished.GetTotalIncome()).AddSeparatorToInt();
+        page = Page.Money;
+    }
+
+    private static string Fines(Mo_Player.Voyage finished) => finished.trafficPenalty > 0
+        ? "-" + Mo_CurrencyManager.Required.ConvertMoney(finished.trafficPenaltyPrice).AddSeparatorToInt()
+        : "0";
 
     private void Success2(Mo_Player.Voyage finished)
     {
