@@ -46,6 +46,9 @@ public sealed record VoyageReport(
     public int SpentOnRoad { get; init; }
 
     public int MoneyChange { get; init; }
+
+    /// <summary>The junctions where the navigator's arrow or its distance disagreed with the route.</summary>
+    public int NavigatorMismatches { get; init; }
 }
 
 /// <summary>Plays the whole loop as a person would: plan in the menu, wait, board, drive, park, collect, and come back.</summary>
@@ -89,13 +92,14 @@ public sealed class ScriptedVoyage(GameHost host)
         var startedAt = Time.Elapsed;
         Mo_GameManager? drive = null;
         var sky = new SkyWatch();
+        var navigator = new NavigatorWatch();
         var driver = new ScriptedDriver(host)
         {
             Kind = options.Driver,
             Seed = options.Seed,
             RefuelsByAdvert = Twists.HasFlag(VoyageTwist.RunDry),
-            Step = () => { host.Step(); sky.Look(); },
         };
+        driver.Step = () => { host.Step(); sky.Look(); navigator.Look(driver.Way, driver.Progress); };
         int voyagesBefore = VoyagesMade();
         var (incomeBefore, moneyBefore, spentBefore) = (0, 0, 0);
         try
@@ -149,6 +153,7 @@ public sealed class ScriptedVoyage(GameHost host)
             PaidOut = paidOut,
             SpentOnRoad = spentBefore - player.MoneyExpense,
             MoneyChange = Money - moneyBefore,
+            NavigatorMismatches = navigator.Mismatches,
         };
     }
 
