@@ -65,11 +65,12 @@ internal sealed partial class Town(TownPlan plan)
 
     private SceneObject AddRoute(string name, TownRoute course, Mo_MiniMap.Commands ending)
     {
-        const float PointSpacing = 4, Warning = 8;
+        // A corner's prompt stands where the turn begins: the coach hears it before the corner and sees it until it is round.
+        const float PointSpacing = 4;
         var way = course.Way;
         var route = Route.Add(root, name, way.Every(PointSpacing).Select(distance => way.At(distance)));
         foreach (var (distance, isRight) in course.Turns)
-            route.Prompt(isRight ? Mo_MiniMap.Commands.TurnRight : Mo_MiniMap.Commands.TurnLeft, way.At(distance - Warning));
+            route.Prompt(isRight ? Mo_MiniMap.Commands.TurnRight : Mo_MiniMap.Commands.TurnLeft, way.At(distance));
         return route.Prompt(ending, way.At(way.Length));
     }
 }

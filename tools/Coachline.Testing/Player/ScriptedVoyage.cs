@@ -47,6 +47,9 @@ public sealed record VoyageReport(
 
     public int MoneyChange { get; init; }
 
+    /// <summary>The junctions where the navigator's arrow or its distance disagreed with the route.</summary>
+    public int NavigatorMismatches { get; init; }
+
     /// <summary>For each view, the seconds of driving in which scenery hid the coach from its camera.</summary>
     public Dictionary<string, float> HiddenCoachSeconds { get; init; } = [];
 }
@@ -92,13 +95,14 @@ public sealed class ScriptedVoyage(GameHost host)
         var startedAt = Time.Elapsed;
         Mo_GameManager? drive = null;
         (var sky, var views) = (new SkyWatch(), new ViewWatch());
+        var navigator = new NavigatorWatch();
         var driver = new ScriptedDriver(host)
         {
             Kind = options.Driver,
             Seed = options.Seed,
             RefuelsByAdvert = Twists.HasFlag(VoyageTwist.RunDry),
-            Step = () => { host.Step(); sky.Look(); views.Look(); },
         };
+        driver.Step = () => { host.Step(); sky.Look(); navigator.Look(driver.Way, driver.Progress); views.Look(); };
         int voyagesBefore = VoyagesMade();
         var (incomeBefore, moneyBefore, spentBefore) = (0, 0, 0);
         try
@@ -152,6 +156,7 @@ public sealed class ScriptedVoyage(GameHost host)
             PaidOut = paidOut,
             SpentOnRoad = spentBefore - player.MoneyExpense,
             MoneyChange = Money - moneyBefore,
+            NavigatorMismatches = navigator.Mismatches,
             HiddenCoachSeconds = views.HiddenSeconds,
         };
     }

@@ -18,10 +18,16 @@ public sealed class Trumpet : Junction
     /// <summary>Ramps stay level for as long as their asphalt overlaps.</summary>
     private const float LevelRun = 32;
 
-    /// <summary>How far before a fork the navigator announces it.</summary>
+    /// <summary>How far before a fork the navigator announces it, and how far past it the navigator still shows it.</summary>
     private const float Notice = 90;
 
+    /// <summary>The radius of the loop, and how far from where it begins its prompt reaches: beyond its far side.</summary>
+    private const float LoopRadius = 42, LoopReach = 110;
+
     private readonly Way nearOn, nearOff, farOn, farOff;
+
+    /// <summary>How far along the way from the highway through the loop the loop begins.</summary>
+    private readonly float loopStart;
 
     /// <param name="passesOver">Whether the side road goes over the highway or under it.</param>
     public Trumpet(string name, bool passesOver)
@@ -36,7 +42,9 @@ public sealed class Trumpet : Junction
             .Swerve(SlipSide, SlipLength).Reversed());
         var sweep = Ramp(Way.From(inbound.At(inbound.Length), 180).Turn(-50, 70).Straight(44.93f).Turn(50, 80).Swerve(-SlipSide, SlipLength)
             .Raised(Descent));
-        var loop = Ramp(Way.From(outbound.At(0), 180).Turn(-180, 42).Straight(70).Swerve(SlipSide, SlipLength).Raised(Descent).Reversed());
+        var loop = Ramp(Way.From(outbound.At(0), 180).Turn(-180, LoopRadius).Straight(70).Swerve(SlipSide, SlipLength).Raised(Descent)
+            .Reversed());
+        loopStart = loop.Length - MathF.PI * LoopRadius;
 
         nearOn = inbound.Slice(0, Fork).Then(slipOn);
         nearOff = slipOff.Then(outbound.Slice(outbound.Length - Fork, outbound.Length));
@@ -62,7 +70,7 @@ public sealed class Trumpet : Junction
             miniMapWaypointExit = RouteOn("RouteExit", nearOn, Mo_MiniMap.Commands.ExitRight, keepRight, Length),
             miniMapWaypointExitReverse = RouteOn("RouteExitReverse", farOn, Mo_MiniMap.Commands.Straight, keepAhead, 0),
             miniMapWaypointEnter = RouteOff("RouteEnter", 0, nearOff),
-            miniMapWaypointEnterReverse = RouteOff("RouteEnterReverse", Length, farOff),
+            miniMapWaypointEnterReverse = RouteOff("RouteEnterReverse", Length, farOff, loopStart),
             highwayEnterTriger = AddEnterZones(),
             highwayExitTriger = Zone(new Vector3(Half - Fork / 2, 0, Half), new Vector2(4, 30)).Add(new Mo_GW_HighwayExitTriger()),
         });
@@ -111,14 +119,16 @@ public sealed class Trumpet : Junction
         var merge = ramp.At(ramp.Length);
         var route = Route.Add(Site, name, ramp.Then(Way.Between(merge, merge with { Z = endZ })));
         route.AddChild(board);
-        return route.Prompt(atFork, ramp.At(0) + Vector3.Right * (Notice - Fork)).Prompt(Mo_MiniMap.Commands.Straight, merge);
+        return route.Prompt(atFork, ramp.At(Fork), Notice).Prompt(Mo_MiniMap.Commands.Straight, merge);
     }
 
-    private SceneObject RouteOff(string name, float startZ, Way ramp)
+    /// <param name="loop">Where a loop that turns the coach right about begins on the ramp, if it has one.</param>
+    private SceneObject RouteOff(string name, float startZ, Way ramp, float? loop = null)
     {
         var approach = Way.Between(ramp.At(0) with { Z = startZ }, ramp.At(0));
-        return Route.Add(Site, name, approach.Then(ramp))
-            .Prompt(Mo_MiniMap.Commands.ExitRight, ramp.At(0) - (ramp.At(0) - approach.At(0)).Normalized * Notice)
-            .Prompt(Mo_MiniMap.Commands.Straight, ramp.At(ramp.Length));
+        var route = Route.Add(Site, name, approach.Then(ramp)).Prompt(Mo_MiniMap.Commands.ExitRight, ramp.At(0), Notice);
+        if (loop is { } start)
+            route.Prompt(Mo_MiniMap.Commands.TurnRight, ramp.At(start), LoopReach);
+        return route.Prompt(Mo_MiniMap.Commands.Straight, ramp.At(ramp.Length));
     }
 }

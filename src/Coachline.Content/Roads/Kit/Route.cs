@@ -30,12 +30,15 @@ public static class Route
         return route;
     }
 
-    /// <summary>Has the navigator speak when the coach passes within 15 m of a place. Prompts are added in driving order.</summary>
-    public static SceneObject Prompt(this SceneObject route, Mo_MiniMap.Commands command, Vector3 place)
+    /// <summary>
+    /// Puts a junction on the route: the navigator speaks its command as the coach comes within reach of the place, and shows it until
+    /// the coach is out of reach again. Prompts are added in driving order.
+    /// </summary>
+    public static SceneObject Prompt(this SceneObject route, Mo_MiniMap.Commands command, Vector3 place, float reach = 15)
     {
         var prompt = route.AddChild(command.ToString(), place);
         prompt.Layer = Layer.Default;
-        prompt.Add(new Mo_GW_MiniMapCommand { command = command });
+        prompt.Add(new Mo_GW_MiniMapCommand { command = command, reach = reach });
         return route;
     }
 }

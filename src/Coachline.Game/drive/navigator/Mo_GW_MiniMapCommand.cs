@@ -1,14 +1,20 @@
 namespace Coachline.Game.Drive;
 
-/// <summary>A place on the route where the navigator speaks, once, and moves its arrow on.</summary>
+/// <summary>
+/// A junction on the route. The navigator speaks its command as the coach comes within reach of it, and moves its arrow on only once
+/// the coach is out of reach again, so that the arrow names this junction all the way through it. The last command is passed on
+/// arrival.
+/// </summary>
 public sealed class Mo_GW_MiniMapCommand : Component, ITriggerListener, IGuide
 {
-    private const float Reach = 15;
     private const float GuideSize = 5;
 
     public Mo_MiniMap.Commands command;
     public bool drawGizmo = true;
     public bool addCollider = true;
+
+    /// <summary>The radius of its zone, which reaches further before a junction that the coach comes to fast.</summary>
+    public float reach = 15;
     public int index;
     public bool entered;
 
@@ -19,6 +25,16 @@ public sealed class Mo_GW_MiniMapCommand : Component, ITriggerListener, IGuide
 
         entered = true;
         navigator.PlaySound(command);
+        if (navigator.IsLast(this))
+            navigator.NextTarget(this);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.Owner.Tag != Tags.Player || Mo_MiniMap.ins is not { started: true } navigator || navigator.IsBehind(this))
+            return;
+
+        entered = true;
         navigator.NextTarget(this);
     }
 
@@ -32,6 +48,6 @@ public sealed class Mo_GW_MiniMapCommand : Component, ITriggerListener, IGuide
     protected override void OnStart()
     {
         if (addCollider)
-            Owner.Add(new SphereCollider { IsTrigger = true, Radius = Reach });
+            Owner.Add(new SphereCollider { IsTrigger = true, Radius = reach });
     }
 }

@@ -2,7 +2,7 @@ namespace Coachline.Game.Drive;
 
 /// <summary>
 /// The navigator: an arrow and the kilometres to the next command and to the end, on screen and in the cockpit, and a voice.
-/// Distances are straight lines between the commands, scaled so that the whole route measures what the ticket says.
+/// Distances are measured along the route that the mini map draws, scaled so that the whole route measures what the ticket says.
 /// </summary>
 public sealed class Mo_MiniMap : Mo_Singleton<Mo_MiniMap>
 {
@@ -49,6 +49,10 @@ public sealed class Mo_MiniMap : Mo_Singleton<Mo_MiniMap>
     private Mo_GW_MiniMapCommand? _nextTarget;
     private float _tempDistance;
     private Routine? refresh;
+
+    /// <summary>The route, and how far along it each command stands; without a route, distances are straight lines.</summary>
+    private RouteLine? route;
+    private float[] commandAlong = [];
 
     public enum Commands { Start, Stop, Warning, TurnRight, TurnLeft, Straight, ExitRight, ExitLeft, StraightCircle, Finish, ForDistance }
 
@@ -134,9 +138,19 @@ public sealed class Mo_MiniMap : Mo_Singleton<Mo_MiniMap>
             ShowDistances($"{GetRemainDistanceToNextTarget():0} KM To", $"{GetRemainDistanceToDestination():0} KM");
     }
 
+    /// <summary>Whether the coach has passed a command, or the arrow has moved on beyond it for any other reason.</summary>
+    public bool IsBehind(Mo_GW_MiniMapCommand command) => command.index < targetIndex - 1;
+
+    public bool IsLast(Mo_GW_MiniMapCommand command) => command.index == commands.Count - 1;
+
     public float GetRemainDistanceToNextTarget()
     {
-        float distance = _nextTarget is null ? 0 : GetDistance(CoachPosition, _nextTarget.Transform.Position);
+        float distance = _nextTarget switch
+        {
+            null => 0,
+            _ when route is not null => MathF.Max(0, commandAlong[_nextTarget.index] - route.Track(CoachPosition)),
+            _ => GetDistance(CoachPosition, _nextTarget.Transform.Position),
+        };
         return remainDistanceToNextTarget = Maths.RoundToInt(distance * kmMultiplier);
     }
 
@@ -145,10 +159,37 @@ public sealed class Mo_MiniMap : Mo_Singleton<Mo_MiniMap>
 
     public void CalculateDistances()
     {
-        Vector3[] stops = [CoachPosition, .. commands.Select(command => command.Transform.Position)];
-        distances = [.. stops.Zip(stops.Skip(1), GetDistance)];
+        route = RouteOf(commands);
+        if (route is null)
+        {
+            Vector3[] stops = [CoachPosition, .. commands.Select(command => command.Transform.Position)];
+            distances = [.. stops.Zip(stops.Skip(1), GetDistance)];
+        }
+        else
+        {
+            // Each command is looked for beyond the one before it, since a route may pass the same place twice, over and under.
+            commandAlong = new float[commands.Count];
+            float start = route.Place(CoachPosition), previous = start;
+            foreach (var (index, command) in commands.Index())
+                previous = commandAlong[index] = route.Locate(command.Transform.Position, previous);
+            distances = [.. commandAlong.Prepend(start).Zip(commandAlong, (from, to) => to - from)];
+        }
+
         totalDistance = distances.Sum();
         kmMultiplier = totalDistance > 0 ? (Mo_GameManager.ins?.selectedVoyage.distance ?? 0) / totalDistance : 0;
+    }
+
+    /// <summary>The lines that the road shows, joined from the one that holds the first command.</summary>
+    private static RouteLine? RouteOf(List<Mo_GW_MiniMapCommand> commands)
+    {
+        if (commands is not [var first, ..] || first.Transform.Parent?.Owner is not { } firstRoute
+            || firstRoute.Get<Mo_GW_CurvedLineRenderer>() is null || Mo_RoadManager.ins is not { } roads)
+        {
+            return null;
+        }
+
+        var shown = roads.lineRenderers.Where(line => line.Exists() && line.Owner.ActiveSelf).Select(line => line.Owner);
+        return RouteLine.Join(firstRoute, shown);
     }
 
     public void GetSounds() => sounds = CabinVoice.Load(Mo_RM.GetSoundMiniMap, testLanguage);
