@@ -32,6 +32,38 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData("a lamp post", 0.25f)]
+    [InlineData("a tree's trunk", 0.5f)]
+    public void A_thin_post_just_behind_the_coach_neither_lifts_the_chase_view_onto_its_roof_nor_draws_it_in(string post, float width)
+    {
+        using var drive = ChasedMule();
+        AddBox(drive.Coach.Transform, new Vector3(0.2f, 3, -6.9f), new Vector3(width, 6, width));
+
+        drive.Host.Run(1);
+
+        var rest = Rig.cam.Transform.LocalPosition;
+        Assert.True(rest.Y < 0.1f && rest.Z < -2.5f, $"{post} moves the camera to {rest}.");
+        AssertInTheOpen(drive, post);
+    }
+
+    [Theory]
+    [InlineData("a motorway bridge", 0, 7, 0, 30, 1.2f, 14)]
+    [InlineData("a terminal's roof", 0, 6, 2, 40, 0.6f, 40)]
+    [InlineData("a house", -8, 6, 6, 12, 12, 10)]
+    public void The_top_view_sees_the_coach_under_what_stands_over_it(
+        string obstacle, float x, float y, float z, float width, float height, float depth)
+    {
+        using var drive = ChasedMule();
+        Rig.ChangeCamera(CameraMode.TOP);
+        drive.Host.Run(1);
+        AddBox(drive.Coach.Transform, new Vector3(x, y, z), new Vector3(width, height, depth));
+
+        drive.Host.Run(1);
+
+        AssertInTheOpen(drive, obstacle);
+    }
+
+    [Theory]
     [InlineData(-6, "slowly, with the view behind")]
     [InlineData(-20, "fast, with the view swinging round to the front")]
     public void Reversing_between_posts_never_puts_the_camera_inside_one_or_changes_the_view(float speed, string how)
@@ -56,6 +88,24 @@ public sealed class CameraTests
         }
 
         Assert.InRange(Velocity(drive), speed - 3, speed + 3);
+    }
+
+    [Fact]
+    public void After_reversing_fast_the_chase_view_comes_back_behind_the_coach_soon_after_the_driver_lets_go()
+    {
+        using var drive = ChasedMule();
+        var coach = drive.Coach.Transform;
+        drive.Coach.maxReverseSpeed = float.MaxValue;
+        drive.Coach.brakeInput = 1;
+        drive.Host.Run(5);
+        float backing = Velocity(drive);
+        float reversing = Maths.DeltaAngle(Rig.Transform.EulerAngles.Y, coach.EulerAngles.Y);
+        drive.Coach.brakeInput = 0;
+        drive.Host.Run(1.5f);
+
+        Assert.InRange(backing, -40, -12);
+        Assert.InRange(MathF.Abs(reversing), 150, 180);
+        Assert.InRange(Maths.DeltaAngle(Rig.Transform.EulerAngles.Y, coach.EulerAngles.Y), -25, 25);
     }
 
     [Fact]

@@ -49,6 +49,9 @@ public sealed record VoyageReport(
 
     /// <summary>The junctions where the navigator's arrow or its distance disagreed with the route.</summary>
     public int NavigatorMismatches { get; init; }
+
+    /// <summary>For each view, the seconds of driving in which scenery hid the coach from its camera.</summary>
+    public Dictionary<string, float> HiddenCoachSeconds { get; init; } = [];
 }
 
 /// <summary>Plays the whole loop as a person would: plan in the menu, wait, board, drive, park, collect, and come back.</summary>
@@ -91,7 +94,7 @@ public sealed class ScriptedVoyage(GameHost host)
         var stopwatch = Stopwatch.StartNew();
         var startedAt = Time.Elapsed;
         Mo_GameManager? drive = null;
-        var sky = new SkyWatch();
+        (var sky, var views) = (new SkyWatch(), new ViewWatch());
         var navigator = new NavigatorWatch();
         var driver = new ScriptedDriver(host)
         {
@@ -99,7 +102,7 @@ public sealed class ScriptedVoyage(GameHost host)
             Seed = options.Seed,
             RefuelsByAdvert = Twists.HasFlag(VoyageTwist.RunDry),
         };
-        driver.Step = () => { host.Step(); sky.Look(); navigator.Look(driver.Way, driver.Progress); };
+        driver.Step = () => { host.Step(); sky.Look(); navigator.Look(driver.Way, driver.Progress); views.Look(); };
         int voyagesBefore = VoyagesMade();
         var (incomeBefore, moneyBefore, spentBefore) = (0, 0, 0);
         try
@@ -154,6 +157,7 @@ public sealed class ScriptedVoyage(GameHost host)
             SpentOnRoad = spentBefore - player.MoneyExpense,
             MoneyChange = Money - moneyBefore,
             NavigatorMismatches = navigator.Mismatches,
+            HiddenCoachSeconds = views.HiddenSeconds,
         };
     }
 

@@ -15,6 +15,12 @@ public sealed partial class Mo_VDX_Camera
     private const float WidestTopSpeed = 100;
     private const float SlowestTopFollow = 0.5f;
 
+    /// <summary>
+    /// The top view looks at the height over the vehicle's origin that the chase view does, so that its line of sight runs through
+    /// the body rather than the road, and what stands over the vehicle can be found along it.
+    /// </summary>
+    public static readonly Vector3 TopFocus = Vector3.Up;
+
     public float TPSDistance = 6;
     public float TPSHeight = 1.5f;
     public float TPSHeightDamping = 5;
@@ -62,7 +68,7 @@ public sealed partial class Mo_VDX_Camera
         targetFieldOfView = Maths.Lerp(TPSMinimumFOV, TPSMaximumFOV, MathF.Abs(speed) / WidestChaseSpeed) + ChaseWidening;
         TPSRotationDamping = Maths.Lerp(SlowestChaseTurn, TightestChase, MathF.Abs(speed) / TightestChaseSpeed);
 
-        float wantedYaw = vehicle.EulerAngles.Y + (speed < LookBackSpeed ? 180 : 0);
+        float wantedYaw = vehicle.EulerAngles.Y + (speed < LookBackSpeed && IsBackingUp ? 180 : 0);
         float yaw = Maths.LerpAngle(Transform.EulerAngles.Y, wantedYaw, TPSRotationDamping * Time.Delta);
         float height = Maths.Lerp(Transform.Position.Y, vehicle.Position.Y + TPSHeight, TPSHeightDamping * Time.Delta);
 
@@ -71,15 +77,21 @@ public sealed partial class Mo_VDX_Camera
         Transform.LookAt(vehicle.Position + Vector3.Up);
     }
 
+    /// <summary>
+    /// Whether the driver is backing up: the view looks back only then, and turns behind the vehicle again as soon as the pedal is
+    /// let go, rather than while it rolls on backwards for seconds.
+    /// </summary>
+    private bool IsBackingUp => controller is not { } driven || (driven.direction < 0 && driven._gasInput > 0);
+
     private void EnterTopView(Transform vehicle)
     {
-        Transform.Position = vehicle.Position;
+        Transform.Position = vehicle.Position + TopFocus;
         pastTargetOffset = vehicle.Forward * distanceOffset;
     }
 
     private void LookDown(Transform vehicle)
     {
-        var target = vehicle.Position + vehicle.Forward * distanceOffset;
+        var target = vehicle.Position + TopFocus + vehicle.Forward * distanceOffset;
         float pace = Maths.Clamp01(MathF.Abs(speed) / WidestTopSpeed);
         distanceOffset = maximumZDistanceOffset * pace;
         cam.IsOrthographic = useOrthoForTopCamera;

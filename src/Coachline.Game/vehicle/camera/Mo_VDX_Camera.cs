@@ -38,6 +38,7 @@ public sealed partial class Mo_VDX_Camera : Component
 
     private Transform? car;
     private Body? playerRigid;
+    private Mo_VDX_CarController? controller;
     private Mo_VDX_HoodCamera? hoodCam;
     private Mo_VDX_WheelCamera? wheelCam;
     private Mo_VDX_FrontCamera? frontCam;
@@ -73,6 +74,7 @@ public sealed partial class Mo_VDX_Camera : Component
 
         ChangeCamera(CameraMode.TPS);
         playerRigid = car.Get<Body>();
+        controller = car.Get<Mo_VDX_CarController>();
         hoodCam = car.GetInChildren<Mo_VDX_HoodCamera>();
         wheelCam = car.GetInChildren<Mo_VDX_WheelCamera>();
         frontCam = car.GetInChildren<Mo_VDX_FrontCamera>();

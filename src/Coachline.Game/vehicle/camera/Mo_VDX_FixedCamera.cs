@@ -53,11 +53,26 @@ public sealed class Mo_VDX_FixedCamera : Component
         }
         else
         {
-            Transform.Position = eye + Vector3.Up * Maths.Clamp(angle, 0, HighestJump) + direction * 0.9f * maxDistance;
+            Transform.Position = OpenSpot(vehicle, angle, direction, maxDistance);
         }
 
         smoothedOffset = eye - Transform.Position;
     }
+
+    /// <summary>Where a jump by so many degrees puts the camera, by the same rule as <see cref="ChangePosition"/>.</summary>
+    public Vector3 SpotAhead(Transform vehicle, float angle)
+    {
+        var direction = Quaternion.AngleAxis(angle, vehicle.Up) * vehicle.Forward;
+        var eye = vehicle.Position + EyeLevel;
+        if (Obstacle(vehicle, direction, maxDistance) is not { } obstacle)
+            return OpenSpot(vehicle, angle, direction, maxDistance);
+
+        var towards = (eye + Vector3.Up * Maths.Clamp(angle, 0.5f, HighestJump) - obstacle).Normalized;
+        return obstacle + towards * StandOff;
+    }
+
+    private static Vector3 OpenSpot(Transform vehicle, float angle, Vector3 direction, float reach) =>
+        vehicle.Position + EyeLevel + Vector3.Up * Maths.Clamp(angle, 0, HighestJump) + direction * 0.9f * reach;
 
     protected override void OnLateFrame()
     {

@@ -4,8 +4,8 @@ namespace Coachline.Game.Vehicles;
 
 /// <summary>Draws the rig's camera in along its line of sight while something solid stands between it and what it looks at.</summary>
 /// <remarks>
-/// In the chase and orbit views the pivot itself stands metres away from the vehicle, and may stand inside a pillar or under a
-/// bank, so the whole line from the vehicle to the camera is probed, and the camera may come in past the pivot.
+/// In the chase, orbit and top views the pivot itself stands metres away from the vehicle, and may stand inside a pillar, under a
+/// bank or over a bridge, so the whole line from the vehicle to the camera is probed, and the camera may come in past the pivot.
 /// </remarks>
 [StepOrder(1)] // After the rig and the orbit camera have put the pivot where it is seen from this frame.
 public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
@@ -15,6 +15,18 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
 
     /// <summary>With less room than this between the vehicle and an obstacle, the camera begins to rise.</summary>
     private const float CrampedRoom = 2.5f;
+
+    /// <summary>
+    /// Something that leaves the view clear this far to either side of where the camera meets it, as a lamp post or a trunk does,
+    /// hides only a sliver of the vehicle: the camera steps aside from it where it can, and never climbs onto the roof for it.
+    /// </summary>
+    private const float ThinHalfWidth = 0.6f;
+
+    /// <summary>The camera steps at most this far aside from a thin thing, which it meets no nearer to the vehicle than this share of the way.</summary>
+    private const float WidestSidestep = 2.5f, ShortestShare = 0.25f;
+
+    /// <summary>In the top view the picture widens as the camera comes in under a roof, up to this angle.</summary>
+    private const float WidestTopView = 65;
 
     /// <summary>The chase view aims at this height over the vehicle's origin, and the orbit view a little higher.</summary>
     private static readonly Vector3 FocusHeight = Vector3.Up;
@@ -28,6 +40,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     public string dontClipTag = "Player";
 
     private readonly List<RayHit> m_Hits = [];
+    private readonly List<RayHit> beside = [];
     private readonly List<Collider> touching = [];
     private Mo_VDX_Camera? rig;
     private float m_OriginalDist;
@@ -35,6 +48,9 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     private float m_MoveVelocity;
     private float lift;
     private float liftVelocity;
+    private CameraMode guarded;
+    private float side;
+    private float sideVelocity;
 
     public bool protecting { get; private set; }
 
@@ -48,24 +64,38 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     {
         if (!rig.Exists())
             return;
-        if (rig.cameraMode is CameraMode.FPS or CameraMode.WHEEL or CameraMode.TOP or CameraMode.FRONT)
+        if (!Guards(rig.cameraMode))
         {
             rig.cam.Transform.LocalPosition = Vector3.Zero;
             return;
         }
 
+        // The top view may have brought the camera a long way in under a bridge, which means nothing in the next view.
+        if (rig.cameraMode != guarded)
+            (guarded, m_CurrentDist, m_MoveVelocity, lift, liftVelocity, side, sideVelocity) = (rig.cameraMode, m_OriginalDist, 0, 0, 0, 0, 0);
+
         var pivot = rig.pivot.Transform;
-        float lead = LeadToFocus(pivot);
-        float? obstacle = DistanceToObstacle(pivot, lead);
-        protecting = obstacle.HasValue;
-        float nearest = NearestOutside(pivot, lead);
-        float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, nearest, m_OriginalDist);
+        var aim = new Aim(pivot.Position, pivot.Forward, pivot.Up);
+        var (wanted, wantedLift, wantedSide, obstacle, lead) = Settle(aim, rig.cameraMode);
+        Follow(rig, wanted, wantedLift, wantedSide);
 
-        // Hemmed in between the vehicle and something close behind it, the camera rises, so as to look over the vehicle's roof
-        // rather than at its back.
-        float cramping = Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
-        float wantedLift = cramping > 0 ? MathF.Min(cramping * HighestLift, LiftFrom(pivot.Position - pivot.Forward * wanted, pivot.Up)) : 0;
+        // A step aside, or the way back from one, that something else stands in front of is given up for coming in; so is one
+        // taken while the camera is still on its way back out, which could put it in the vehicle's side.
+        bool drawnIn = m_CurrentDist < m_OriginalDist - sphereCastRadius;
+        if (side != 0 && (drawnIn || !IsOpenBetween(aim.Position + aim.Forward * lead, rig.cam.Transform.Position)))
+        {
+            (wanted, wantedLift, _, obstacle, _) = Settle(aim, rig.cameraMode, mayStepAside: false);
+            (side, sideVelocity) = (0, 0);
+            Follow(rig, wanted, wantedLift, 0);
+        }
 
+        protecting = obstacle;
+        if (rig.cameraMode == CameraMode.TOP)
+            KeepTopFraming(rig, lead);
+    }
+
+    private void Follow(Mo_VDX_Camera view, float wanted, float wantedLift, float wantedSide)
+    {
         // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall.
         if (wanted < m_CurrentDist)
             (m_CurrentDist, m_MoveVelocity) = (wanted, 0);
@@ -75,7 +105,54 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
             (lift, liftVelocity) = (wantedLift, 0);
         else
             lift = Maths.SmoothDamp(lift, wantedLift, ref liftVelocity, returnTime, Time.Delta);
-        rig.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist + Vector3.Up * lift;
+
+        // Stepping aside is not eased either, lest the thing stand in the picture; stepping back is.
+        if (wantedSide != 0)
+            (side, sideVelocity) = (wantedSide, 0);
+        else
+            side = Maths.SmoothDamp(side, 0, ref sideVelocity, returnTime, Time.Delta);
+        view.cam.Transform.LocalPosition = Vector3.Back * m_CurrentDist + Vector3.Up * lift + Vector3.Right * side;
+    }
+
+    // The top view is framed from far above; brought in under a bridge or a canopy, it widens to keep the vehicle whole in sight.
+    private void KeepTopFraming(Mo_VDX_Camera view, float lead)
+    {
+        float closer = (lead + m_OriginalDist) / MathF.Max(lead + m_CurrentDist, sphereCastRadius);
+        float widened = 2 * MathF.Atan(MathF.Tan(view.targetFieldOfView / 2 * Maths.DegToRad) * closer) * Maths.RadToDeg;
+        view.targetFieldOfView = MathF.Min(MathF.Max(view.targetFieldOfView, widened), MathF.Max(view.targetFieldOfView, WidestTopView));
+    }
+
+    /// <summary>Where the camera of a view would stand once settled, for a pivot so placed: to judge a view that is not shown.</summary>
+    public Vector3 EyeFor(Vector3 pivotPosition, Quaternion pivotRotation, CameraMode mode)
+    {
+        if (!Guards(mode))
+            return pivotPosition;
+
+        var aim = new Aim(pivotPosition, pivotRotation * Vector3.Forward, pivotRotation * Vector3.Up);
+        var (distance, lift, sideways, _, _) = Settle(aim, mode);
+        return aim.Position - aim.Forward * distance + aim.Up * lift + aim.Right * sideways;
+    }
+
+    /// <summary>
+    /// How far behind the pivot the camera wants to stand, how high over that line and how far to its side, and whether something
+    /// pulls it in.
+    /// </summary>
+    private (float Distance, float Lift, float Side, bool Pulled, float Lead) Settle(Aim pivot, CameraMode mode, bool mayStepAside = true)
+    {
+        float lead = LeadToFocus(pivot, mode);
+        var (obstacle, thin, met) = DistanceToObstacle(pivot, lead);
+        if (thin && mayStepAside && lead > 0 && SidestepPast(pivot, lead, met) is { } step)
+            return (m_OriginalDist, 0, step, false, lead);
+
+        float nearest = NearestOutside(pivot, lead);
+        float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, nearest, m_OriginalDist);
+
+        // Hemmed in between the vehicle and something close behind it, the camera rises, so as to look over the vehicle's roof
+        // rather than at its back. The top view already looks down on the roof.
+        bool roomy = thin || mode == CameraMode.TOP;
+        float cramping = roomy ? 0 : Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
+        float lift = cramping > 0 ? MathF.Min(cramping * HighestLift, LiftFrom(pivot.Position - pivot.Forward * wanted, pivot.Up)) : 0;
+        return (wanted, lift, 0, obstacle.HasValue, lead);
     }
 
     /// <summary>How far up from a point the camera may rise, up to <see cref="HighestLift"/>, before it meets something.</summary>
@@ -93,19 +170,24 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     }
 
     /// <summary>How far ahead of the pivot, along its line of sight, lies the vehicle that the view looks at; 0 in the other views.</summary>
-    private float LeadToFocus(Transform pivot)
+    private float LeadToFocus(Aim pivot, CameraMode mode)
     {
-        if (rig?.cameraMode is not (CameraMode.TPS or CameraMode.ORBIT) || !rig.playerCar.Exists())
+        if (mode is not (CameraMode.TPS or CameraMode.ORBIT or CameraMode.TOP) || rig?.playerCar is not { } vehicle || !vehicle.Exists())
             return 0;
 
-        return MathF.Max(Vector3.Dot(rig.playerCar.Position + FocusHeight - pivot.Position, pivot.Forward), 0);
+        // The top view looks at a point ahead of a moving vehicle, whose line of sight passes the vehicle's own at a steep angle:
+        // measured to the vehicle, the probe would start under the road.
+        if (mode == CameraMode.TOP)
+            return rig.topCameraDistance;
+
+        return MathF.Max(Vector3.Dot(vehicle.Position + FocusHeight - pivot.Position, pivot.Forward), 0);
     }
 
     /// <summary>
     /// The nearest to the pivot that the camera may come: <see cref="closestDistance"/> from what it looks at, and in the chase and
     /// orbit views outside the vehicle's own body, which would otherwise fill the picture with its seats.
     /// </summary>
-    private float NearestOutside(Transform pivot, float lead)
+    private float NearestOutside(Aim pivot, float lead)
     {
         float nearest = closestDistance - lead;
         if (lead <= 0)
@@ -124,8 +206,11 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         return MathF.Min(nearest, m_OriginalDist);
     }
 
-    /// <summary>How far behind the pivot the camera may stand before it touches something, or null when nothing is in reach.</summary>
-    private float? DistanceToObstacle(Transform pivot, float lead)
+    /// <summary>
+    /// How far behind the pivot the camera may stand before it touches something, or null when nothing is in reach, and whether
+    /// that something is thin.
+    /// </summary>
+    private (float? Distance, bool Thin, Vector3 Point) DistanceToObstacle(Aim pivot, float lead)
     {
         var ray = new Ray(pivot.Position + pivot.Forward * (lead + sphereCastRadius), -pivot.Forward);
         float reach = lead + m_OriginalDist + sphereCastRadius;
@@ -141,10 +226,66 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         foreach (var hit in m_Hits)
         {
             if (IsObstacle(hit.Collider))
-                return ClearanceBehindPivot(hit, isRay, lead);
+                return (ClearanceBehindPivot(hit, isRay, lead), IsThin(hit.Point, ray.Direction), hit.Point);
         }
 
+        return (null, false, default);
+    }
+
+    /// <summary>
+    /// How far to the side the camera may step from its rest, so that a thin thing that stands between it and the vehicle no longer
+    /// does; null when neither side is clear.
+    /// </summary>
+    private float? SidestepPast(Aim pivot, float lead, Vector3 met)
+    {
+        var focus = pivot.Position + pivot.Forward * lead;
+        float span = lead + m_OriginalDist;
+        float along = Maths.Clamp(Vector3.Dot(focus - met, pivot.Forward) / span, ShortestShare, 1);
+        float step = MathF.Min((2 * ThinHalfWidth + sphereCastRadius) / along, WidestSidestep);
+        float away = Vector3.Dot(met - focus, pivot.Right) >= 0 ? -1 : 1;
+        var rest = pivot.Position - pivot.Forward * m_OriginalDist;
+        if (IsOpenBetween(focus, rest + pivot.Right * (away * step)))
+            return away * step;
+        if (IsOpenBetween(focus, rest - pivot.Right * (away * step)))
+            return -away * step;
+
         return null;
+    }
+
+    private bool IsOpenBetween(Vector3 focus, Vector3 eye)
+    {
+        var line = eye - focus;
+        PhysicsWorld.SphereCastAll(new Ray(focus, line.Normalized), sphereCastRadius, line.Length() + sphereCastRadius, beside, Sightlines.Seen);
+        foreach (var hit in beside)
+        {
+            if (IsObstacle(hit.Collider))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether lines beside the one along which the camera met something, to its left and right, pass it by.</summary>
+    private bool IsThin(Vector3 point, Vector3 direction)
+    {
+        var side = new Vector3(direction.Z, 0, -direction.X);
+        if (side.LengthSquared() < 1e-4f)
+            return false;
+
+        side = side.Normalized * ThinHalfWidth;
+        return IsClearAround(point + side, direction) && IsClearAround(point - side, direction);
+    }
+
+    private bool IsClearAround(Vector3 point, Vector3 direction)
+    {
+        PhysicsWorld.RaycastAll(new Ray(point - direction * ThinHalfWidth, direction), 2 * ThinHalfWidth, beside, Sightlines.Seen);
+        foreach (var hit in beside)
+        {
+            if (IsObstacle(hit.Collider))
+                return false;
+        }
+
+        return true;
     }
 
     // The swept sphere's centre stops a radius short of the surface, and that radius keeps the near plane out of it. A ray's hit
@@ -167,7 +308,16 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         return false;
     }
 
+    /// <summary>In the other views the camera sits on its pivot.</summary>
+    private static bool Guards(CameraMode mode) => mode is not (CameraMode.FPS or CameraMode.WHEEL or CameraMode.FRONT);
+
     private bool IsObstacle(Collider collider) => Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag;
+
+    /// <summary>Where the pivot stands and which way it looks.</summary>
+    private readonly record struct Aim(Vector3 Position, Vector3 Forward, Vector3 Up)
+    {
+        public Vector3 Right => Vector3.Cross(Up, Forward);
+    }
 
     private static class RayHitComparer
     {

@@ -12,8 +12,8 @@ public static class Sightlines
     public static void Separate() => PhysicsWorld.MeetOnly(Layer, LayerMask.None);
 
     /// <summary>For the view's casts: they must meet triggers too, so as to find its screens, and leave the rest to <see cref="Blocks"/>.</summary>
-    internal static QueryFilter Seen { get; } = new() { SeesTriggers = true };
+    public static QueryFilter Seen { get; } = new() { SeesTriggers = true };
 
     /// <summary>Whether the camera keeps out of a collider: anything solid, and the view's own screens.</summary>
-    internal static bool Blocks(Collider collider) => !collider.IsTrigger || collider.Owner.Layer == Layer;
+    public static bool Blocks(Collider collider) => !collider.IsTrigger || collider.Owner.Layer == Layer;
 }
