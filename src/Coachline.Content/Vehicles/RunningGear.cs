@@ -98,7 +98,7 @@ public sealed record RunningGear
 
         // Let go, the accelerator leaves the coach at a walking pace, at which it can be edged into a bay by taps.
         creepSpeed = 3,
-        engineBraking = 1,
+        engineBraking = 0.8f,
 
         minEngineRPM = 700,
         maxEngineRPM = 2500,
