@@ -22,6 +22,10 @@ namespace Coachline.Testing;
 /// <param name="ReverseTopKmh">The fastest that the coach backs with the brake key held.</param>
 /// <param name="ReverseRollMetres">How far it rolls on once the brake key is let go at that speed.</param>
 /// <param name="TapOvershootDegrees">How much further the coach turns after a steering key has been tapped for half a second at 60.</param>
+/// <param name="CoastKmh">
+/// The fastest that the coach rolls from two seconds until five seconds after the accelerator key, held for 1.2 s from a standstill, is
+/// let go: how fast it runs on by itself once it has been edged forward in a bay.
+/// </param>
 public sealed record Handling(
     string Model,
     float SecondsTo80,
@@ -46,7 +50,8 @@ public sealed record Handling(
     float MoveOffAfterReverseSeconds,
     float ReverseTopKmh,
     float ReverseRollMetres,
-    float TapOvershootDegrees)
+    float TapOvershootDegrees,
+    float CoastKmh)
 {
     private const float AtRest = 0.1f;
     private const float TownSpeed = 30;
@@ -78,7 +83,8 @@ public sealed record Handling(
         return new Handling(
             model, secondsTo80, braking, On(TurnCircle), On(FlatOut), On(Park, gradient: 6), veer, settling, slide, lean, On(Tap),
             ByKeys(BrakeFrom30), ByKeys(HandbrakeFrom10), ByKeys(HandbrakeReversingFrom10), ByKeys(ReverseEngage), corner, cornerSlide,
-            ByKeys(KeyTap), ByKeys(Nudge), ByKeys(MoveOff), ByKeys(MoveOffAfterReverse), reverseTop, reverseRoll, ByKeys(TapOvershoot));
+            ByKeys(KeyTap), ByKeys(Nudge), ByKeys(MoveOff), ByKeys(MoveOffAfterReverse), reverseTop, reverseRoll, ByKeys(TapOvershoot),
+            ByKeys(Coast));
 
         T On<T>(Func<TestDrive, T> trial, float gradient = 0)
         {
@@ -212,6 +218,24 @@ public sealed record Handling(
         drive.Host.Release(Key.Up);
         drive.Host.Run(seconds: 5);
         return Vector3.Distance(start, drive.Position);
+    }
+
+    private static float Coast(TestDrive drive)
+    {
+        const float Press = 1.2f;
+        const float Settling = 2, Watched = 3;
+        drive.Host.Hold(Key.Up);
+        drive.Host.Run(seconds: Press);
+        drive.Host.Release(Key.Up);
+        drive.Host.Run(seconds: Settling);
+        float top = 0;
+        for (float end = Time.Elapsed + Watched; Time.Elapsed < end;)
+        {
+            drive.Host.Step();
+            top = MathF.Max(top, drive.Coach.speed);
+        }
+
+        return top;
     }
 
     /// <summary>Read between the two frames on either side of the half metre, as a stopwatch would, whatever the frame rate.</summary>

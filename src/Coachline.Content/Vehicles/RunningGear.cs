@@ -95,6 +95,11 @@ public sealed record RunningGear
         clutchInertia = 0.2f,
         clutchPace = 15,
         maxReverseSpeed = 11,
+
+        // Let go, the accelerator leaves the coach at a walking pace, at which it can be edged into a bay by taps.
+        creepSpeed = 3,
+        engineBraking = 0.8f,
+
         minEngineRPM = 700,
         maxEngineRPM = 2500,
         engineInertia = 0.45f,

@@ -53,5 +53,6 @@ public sealed class HandlingTests
         Assert.InRange(handling.ReverseTopKmh, 5, 12);
         Assert.InRange(handling.ReverseRollMetres, 0, 2);
         Assert.InRange(handling.TapOvershootDegrees, 0, 2);
+        Assert.InRange(handling.CoastKmh, 0, 5);
     }
 }

@@ -41,6 +41,15 @@ public sealed partial class Mo_VDX_CarController
     /// <summary>The share of the way to where it should be that the clutch moves in a second.</summary>
     public float clutchPace = 5;
 
+    /// <summary>
+    /// In km/h: with the accelerator let go in first gear, the idling engine holds the coach back to about this pace, and with twice
+    /// it or more by all of <see cref="engineBraking"/>. Below it the coach rolls freely.
+    /// </summary>
+    public float creepSpeed = float.MaxValue;
+
+    /// <summary>The share of the engine's torque with which it holds the wheels back, well above <see cref="creepSpeed"/>.</summary>
+    public float engineBraking;
+
     /// <summary>From 0 for engaged to 1 for open.</summary>
     public float clutchInput;
     public float idleInput;
@@ -80,6 +89,17 @@ public sealed partial class Mo_VDX_CarController
     /// <summary>Whether the wheels must get no torque.</summary>
     public bool OverTorque() => speed > maxspeed || !engineRunning || (direction == -1 && speed > maxReverseSpeed);
 
+    /// <summary>
+    /// The share of the engine's torque with which it holds back a driven wheel that turns at this speed in km/h. Only first gear,
+    /// in which a coach is edged about, is held: there the box would otherwise open the clutch as the pedal comes up and leave the
+    /// coach rolling on at what its strong first gear gave it. The pedal, a change of gear or an open clutch lets it go.
+    /// </summary>
+    public float EngineHold(float wheelSpeed)
+    {
+        bool isHeld = currentGear == 0 && direction == 1 && !changingGear && !ClutchIsHeldOpen && !OverTorque();
+        return isHeld ? engineBraking * (1 - _gasInput) * Maths.Clamp01(wheelSpeed / creepSpeed - 1) : 0;
+    }
+
     private static float AxleSpeed(Mo_VDX_WheelCollider left, Mo_VDX_WheelCollider right) =>
         (left.wheelRPMToSpeed + right.wheelRPMToSpeed) / 2;
 
@@ -114,9 +134,10 @@ public sealed partial class Mo_VDX_CarController
     private void RunClutch()
     {
         idleInput = engineRunning ? 1 - Maths.Clamp01(engineRPM / minEngineRPM) : 0;
-        bool isHeldOpen = cutGas || handbrakeInput >= Pressed || NGear;
-        clutchInput = isHeldOpen ? 1 : Maths.Clamp01(Maths.Lerp(clutchInput, ClutchTarget(), clutchPace * Time.PhysicsStep));
+        clutchInput = ClutchIsHeldOpen ? 1 : Maths.Clamp01(Maths.Lerp(clutchInput, ClutchTarget(), clutchPace * Time.PhysicsStep));
     }
+
+    private bool ClutchIsHeldOpen => cutGas || handbrakeInput >= Pressed || NGear;
 
     private float ClutchTarget()
     {

@@ -38,13 +38,14 @@ public sealed partial class Mo_VDX_WheelCollider : VehiclePart
 
     public void ApplyMotorTorque(float torque)
     {
+        float held = torque * Vehicle.EngineHold(wheelRPMToSpeed);
         if (Vehicle.TCS)
             torque = ControlTraction(torque);
         if (OverTorque())
             torque = 0;
 
         float gearing = Vehicle.engineTorqueCurve[Vehicle.currentGear].Evaluate(wheelRPMToSpeed * Vehicle.direction) * Vehicle.direction;
-        wheelCollider.MotorTorque = torque * gearing * Vehicle._boostInput * Vehicle._gasInput * (1 - Vehicle.clutchInput);
+        wheelCollider.MotorTorque = torque * gearing * Vehicle._boostInput * Vehicle._gasInput * (1 - Vehicle.clutchInput) - held;
     }
 
     public void ApplySteering()
