@@ -5,50 +5,30 @@ namespace Coachline.Testing.Player;
 /// </summary>
 public sealed class Itinerary
 {
-    private const float SamePlace = 0.5f;
-    private const float WidestJoin = 15;
-
-    private readonly List<Transform> points = [];
-    private readonly List<float> distances = [];
-    private readonly List<bool> inTown = [];
+    private readonly List<Transform> points;
+    private readonly List<float> distances;
+    private readonly List<bool> inTown;
     private int passed;
 
     public Itinerary(IEnumerable<Transform> line)
+        : this(new RouteLine(line))
     {
-        foreach (var point in line)
-        {
-            float step = points.Count == 0 ? 0 : Vector3.Distance(points[^1].Position, point.Position);
-            if (points.Count > 0 && step < SamePlace)
-                continue;
-            distances.Add(distances.LastOrDefault() + step);
-            points.Add(point);
-            inTown.Add(point.GetInParents<Mo_GW_Map>() is not null);
-        }
+    }
+
+    private Itinerary(RouteLine line)
+    {
+        points = [.. line.Points];
+        distances = [.. line.Distances];
+        inTown = [.. points.Select(point => point.GetInParents<Mo_GW_Map>() is not null)];
     }
 
     public float Length => distances[^1];
 
-    public static Itinerary Along(SceneObject route) => new(PointsOf(route));
+    public static Itinerary Along(SceneObject route) => new(RouteLine.Join(route, []));
 
     /// <summary>Everything that the navigator shows, joined end to end from the departure terminal on.</summary>
-    public static Itinerary OfVoyage(SceneObject firstRoute)
-    {
-        var pieces = Mo_RoadManager.Required.lineRenderers
-            .Select(line => line.Owner)
-            .Where(route => route.ActiveSelf)
-            .Distinct()
-            .Select(PointsOf)
-            .ToList();
-        List<Transform> line = [.. PointsOf(firstRoute)];
-        while (pieces.MinBy(piece => Vector3.Distance(piece[0].Position, line[^1].Position)) is { } next
-            && Vector3.Distance(next[0].Position, line[^1].Position) < WidestJoin)
-        {
-            pieces.Remove(next);
-            line.AddRange(next);
-        }
-
-        return new Itinerary(line);
-    }
+    public static Itinerary OfVoyage(SceneObject firstRoute) =>
+        new(RouteLine.Join(firstRoute, Mo_RoadManager.Required.lineRenderers.Select(line => line.Owner).Where(route => route.ActiveSelf)));
 
     /// <summary>Beyond either end the line runs straight on.</summary>
     public Vector3 PointAt(float distance)
@@ -93,9 +73,6 @@ public sealed class Itinerary
         int found = points.FindIndex(NextAfter(after), point => point.Owner.Path.Contains(kind, StringComparison.Ordinal));
         return found < 0 ? null : distances[found];
     }
-
-    private static List<Transform> PointsOf(SceneObject route) =>
-        [.. route.GetAllInChildren<Mo_GW_CurvedLinePoint>(includeInactive: true).Select(point => point.Transform)];
 
     private int NextAfter(float distance)
     {

@@ -18,7 +18,8 @@ public sealed class RouteLine
     private readonly List<float> distances = [];
     private int cursor;
 
-    private RouteLine(IEnumerable<Transform> line)
+    /// <summary>A line through these points, leaving out any that stands where the one before it does.</summary>
+    public RouteLine(IEnumerable<Transform> line)
     {
         foreach (var point in line)
         {
@@ -31,6 +32,11 @@ public sealed class RouteLine
     }
 
     public float Length => distances.Count == 0 ? 0 : distances[^1];
+
+    public IReadOnlyList<Transform> Points => points;
+
+    /// <summary>How far along the line each of its points is.</summary>
+    public IReadOnlyList<float> Distances => distances;
 
     /// <summary>Starts with one route and goes on with whichever of the others begins where the line so far ends.</summary>
     public static RouteLine Join(SceneObject first, IEnumerable<SceneObject> others)
