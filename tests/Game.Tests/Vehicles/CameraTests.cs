@@ -186,6 +186,30 @@ public sealed class CameraTests
             $"From {eye} the roadside view looks at the coach through the leaves.");
     }
 
+    /// <summary>What stands across the road ahead, between the coach and the cinematic camera that looks back at it from there.</summary>
+    [Theory]
+    [InlineData("a tree's crown", true)]
+    [InlineData("a hoarding", false)]
+    public void The_cinematic_view_comes_in_past_what_stands_between_it_and_the_coach(string obstacle, bool leaves)
+    {
+        using var drive = ChasedMule();
+        var coach = drive.Coach.Transform;
+        var across = AddBox(coach, new Vector3(0, 4, 14), new Vector3(16, 8, 2), layer: leaves ? Sightlines.Layer : default);
+        Rig.ChangeCamera(CameraMode.CINEMATIC);
+
+        for (float end = Time.Elapsed + 3; Time.Elapsed < end;)
+        {
+            drive.Host.Step();
+            var eye = Rig.cam.Transform.Position;
+            var target = coach.Position + Focus;
+            Assert.False(
+                Enumerable.Range(0, 21).Select(step => Vector3.Lerp(eye, target, step / 20f)).Any(point => across.Bounds.ClosestPoint(point) == point),
+                $"From {eye} the cinematic view looks at the coach through {obstacle}.");
+        }
+
+        Assert.Equal(CameraMode.CINEMATIC, Rig.cameraMode);
+    }
+
     /// <summary>Forward speed in km/h, below zero in reverse.</summary>
     private static float Velocity(TestDrive drive) => drive.Coach.speed * drive.Coach.direction;
 

@@ -102,16 +102,6 @@ public sealed class Mo_VDX_FixedCamera : Component
     }
 
     /// <summary>The nearest thing that blocks the view from the vehicle in a direction, a tree's crown too, other than the vehicle itself.</summary>
-    private Vector3? Obstacle(Transform vehicle, Vector3 direction, float reach)
-    {
-        PhysicsWorld.RaycastAll(new Ray(vehicle.Position + EyeLevel, direction), reach, hits, Sightlines.Seen);
-        RayHit? nearest = null;
-        foreach (var hit in hits)
-        {
-            if (Sightlines.Blocks(hit.Collider) && !hit.Collider.Transform.IsWithin(vehicle) && !(nearest?.Distance < hit.Distance))
-                nearest = hit;
-        }
-
-        return nearest?.Point;
-    }
+    private Vector3? Obstacle(Transform vehicle, Vector3 direction, float reach) =>
+        Sightlines.FirstBlock(vehicle, new Ray(vehicle.Position + EyeLevel, direction), reach, hits)?.Point;
 }
