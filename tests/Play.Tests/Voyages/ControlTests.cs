@@ -33,15 +33,7 @@ public class ControlTests
     {
         using var host = new DriveHost(() => Mo_Player.SetSelectedLayout(0));
         var hub = Mo_VDX_MobileButtons.Required;
-        host.Press(Key.Escape);
-        host.Run(1);
-        host.Click("HudSettings");
-        host.Click("LayoutChoice");
-        host.Click("Right-hand");
-        host.Press(Key.Escape);
-        host.Run(1);
-        host.Press(Key.Escape);
-        host.Run(1);
+        host.ChooseSetting("LayoutChoice", "Right-hand");
         Assert.Equal((false, true, 1f), (hub.leftControls.ActiveSelf, hub.rightControls.ActiveSelf, Time.Scale));
 
         host.Hold(hub.r_gasButton?.Owner.Name ?? "");
@@ -224,15 +216,7 @@ public class ControlTests
         using var host = new DriveHost();
         Expect.Equal(true, host.Sees("Welcome aboard"));
 
-        host.Press(Key.Escape);
-        host.Run(1);
-        host.Click("HudSettings");
-        host.Click("LanguageChoice");
-        host.Click("Türkçe");
-        host.Press(Key.Escape);
-        host.Run(1);
-        host.Press(Key.Escape);
-        host.Run(1);
+        host.ChooseSetting("LanguageChoice", "Türkçe");
 
         Expect.Equal(true, host.Sees("Hoş geldin"));
     }

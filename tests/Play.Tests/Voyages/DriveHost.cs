@@ -63,6 +63,21 @@ internal sealed class DriveHost : GameHost
         Run(1);
     }
 
+    /// <summary>Pauses, picks a choice in the drive's settings, and goes back to the road through both panels.</summary>
+    public void ChooseSetting(string setting, string choice)
+    {
+        Press(Key.Escape);
+        Run(1);
+        Click("HudSettings");
+        Click(setting);
+        Click(choice);
+        for (int panel = 0; panel < 2; panel++)
+        {
+            Press(Key.Escape);
+            Run(1);
+        }
+    }
+
     public void WaitForMenu()
     {
         this.WaitPastAdverts(() => Stage.ActiveScene.Name == SceneNames.Menu);
