@@ -92,7 +92,7 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
 
         // A desk cannot be tilted; the steering keys lean the imagined device instead.
         float gyroInput = byTilt ? Axes.Get("Horizontal") / 2 * Settings.gyroSensitivity : 0;
-        float steering = FollowKeys(GetInput(set.Right) - GetInput(set.Left)) + (set.Wheel?.input ?? 0) + gyroInput;
+        float steering = FollowKeys(Pressed(set.Right) - Pressed(set.Left)) + (set.Wheel?.input ?? 0) + gyroInput;
         foreach (var vehicle in carControllers)
         {
             if (vehicle is not { canControl: true, AIController: false })
@@ -112,6 +112,12 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
         float seconds = turningIn ? Maths.Lerp(QuickestTurnIn, GentlestTurnIn, speed / GentlestFrom) : CentringSeconds;
         return keySteering = Maths.MoveTowards(keySteering, keys, Time.Delta / seconds);
     }
+
+    /// <summary>
+    /// Whether a steering button is held down. Its own value takes a fifth of a second to fall once it is let go, and the wheels
+    /// went on turning in meanwhile, so the keys follow the button itself.
+    /// </summary>
+    private static float Pressed(Mo_VDX_UIController? button) => button is { pressing: true } ? 1 : 0;
 
     private void OnVehicleSpawned(Mo_VDX_CarController vehicle)
     {
