@@ -22,6 +22,12 @@ namespace Coachline.Testing;
 /// <param name="ReverseTopKmh">The fastest that the coach backs with the brake key held.</param>
 /// <param name="ReverseRollMetres">How far it rolls on once the brake key is let go at that speed.</param>
 /// <param name="TapOvershootDegrees">How much further the coach turns after a steering key has been tapped for half a second at 60.</param>
+/// <param name="KeySteerDegrees50">
+/// The change of course at the moment that a steering key, held for a second with the accelerator key held too, is let go, from a
+/// steady 50.
+/// </param>
+/// <param name="KeySteerDegrees80">The same from a steady 80.</param>
+/// <param name="KeySteerStartDegrees50">The same for a hold of 0.3 s at 50: how soon a correction shows.</param>
 /// <param name="CoastKmh">
 /// The fastest that the coach rolls from two seconds until five seconds after the accelerator key, held for 1.2 s from a standstill, is
 /// let go: how fast it runs on by itself once it has been edged forward in a bay.
@@ -51,12 +57,17 @@ public sealed record Handling(
     float ReverseTopKmh,
     float ReverseRollMetres,
     float TapOvershootDegrees,
+    float KeySteerDegrees50,
+    float KeySteerDegrees80,
+    float KeySteerStartDegrees50,
     float CoastKmh)
 {
     private const float AtRest = 0.1f;
     private const float TownSpeed = 30;
     private const float Crawl = 10;
     private const float MotorwaySlipRoad = 60;
+    private const float TownLimit = 50;
+    private const float OpenRoad = 80;
 
     /// <summary>Metres that the coach must have moved for a driver to see that it is under way.</summary>
     private const float UnderWay = 0.5f;
@@ -84,7 +95,8 @@ public sealed record Handling(
             model, secondsTo80, braking, On(TurnCircle), On(FlatOut), On(Park, gradient: 6), veer, settling, slide, lean, On(Tap),
             ByKeys(BrakeFrom30), ByKeys(HandbrakeFrom10), ByKeys(HandbrakeReversingFrom10), ByKeys(ReverseEngage), corner, cornerSlide,
             ByKeys(KeyTap), ByKeys(Nudge), ByKeys(MoveOff), ByKeys(MoveOffAfterReverse), reverseTop, reverseRoll, ByKeys(TapOvershoot),
-            ByKeys(Coast));
+            ByKeys(drive => KeySteer(drive, TownLimit, seconds: 1)), ByKeys(drive => KeySteer(drive, OpenRoad, seconds: 1)),
+            ByKeys(drive => KeySteer(drive, TownLimit, seconds: 0.3f)), ByKeys(Coast));
 
         T On<T>(Func<TestDrive, T> trial, float gradient = 0)
         {
@@ -296,6 +308,17 @@ public sealed record Handling(
         drive.Host.Release(Key.Left);
         var heading = drive.Coach.Transform.Forward.Flat;
         drive.Host.Run(seconds: 3);
+        return Vector3.Angle(heading, drive.Coach.Transform.Forward.Flat);
+    }
+
+    /// <summary>Steers by key while the accelerator key stays down, as a driver changes lanes or swerves round something.</summary>
+    private static float KeySteer(TestDrive drive, float speed, float seconds)
+    {
+        drive.Host.Hold(Key.Up);
+        drive.Host.WaitUntil(() => drive.Coach.speed >= speed, seconds: 60, what: $"{speed} km/h on the accelerator key");
+        var heading = drive.Coach.Transform.Forward.Flat;
+        drive.Host.Hold(Key.Left);
+        drive.Host.Run(seconds);
         return Vector3.Angle(heading, drive.Coach.Transform.Forward.Flat);
     }
 

@@ -25,6 +25,10 @@ public sealed record RunningGear
     private const float ElectricPull = 13.1f;
     private const float RollingLoss = 0.16f;
 
+    // How hard the tyres grip sideways, as a share of their load.
+    private const float FrontGrip = 0.85f;
+    private const float RearGrip = 1.8f;
+
     /// <summary>The wheels' spin adds this share of the mass for each axle.</summary>
     private const float SpinningMassPerAxle = 1f / 15;
 
@@ -130,11 +134,12 @@ public sealed record RunningGear
     {
         var (colliders, models) = (root.AddChild("Wheel Colliders"), root.AddChild("Wheel Models"));
 
-        // Front tyres that let go first keep the coach from spinning. A tag axle yields as if it steered.
-        (controller.FrontLeftWheelCollider, controller.FrontLeftWheelTransform) = Add("Front Left", -1, FrontAxle, sideGrip: 0.68f);
-        (controller.FrontRightWheelCollider, controller.FrontRightWheelTransform) = Add("Front Right", 1, FrontAxle, sideGrip: 0.68f);
-        (controller.RearLeftWheelCollider, controller.RearLeftWheelTransform) = Add("Rear Left", -1, RearAxle, sideGrip: 1.15f);
-        (controller.RearRightWheelCollider, controller.RearRightWheelTransform) = Add("Rear Right", 1, RearAxle, sideGrip: 1.15f);
+        // Front tyres that let go first keep the coach from spinning. The twin tyres of the drive axle hold it firmly on its line, which
+        // also stops the coach turning on after a steering correction. A tag axle yields as if it steered.
+        (controller.FrontLeftWheelCollider, controller.FrontLeftWheelTransform) = Add("Front Left", -1, FrontAxle, sideGrip: FrontGrip);
+        (controller.FrontRightWheelCollider, controller.FrontRightWheelTransform) = Add("Front Right", 1, FrontAxle, sideGrip: FrontGrip);
+        (controller.RearLeftWheelCollider, controller.RearLeftWheelTransform) = Add("Rear Left", -1, RearAxle, sideGrip: RearGrip);
+        (controller.RearRightWheelCollider, controller.RearRightWheelTransform) = Add("Rear Right", 1, RearAxle, sideGrip: RearGrip);
         if (TagAxle is { } tagAxle)
         {
             var (left, right) = (Add("Tag Left", -1, tagAxle, sideGrip: 0.7f), Add("Tag Right", 1, tagAxle, sideGrip: 0.7f));

@@ -88,6 +88,30 @@ public sealed class ControllerTests
     }
 
     [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    public void A_steering_key_let_go_at_speed_straightens_the_wheels_at_once(int framesPerSecond)
+    {
+        const float Cruising = 60, Tap = 0.5f, Watched = 0.3f;
+        using var drive = new TestDrive(() => Handling.Spawn(Fleet.Wayfarer), framesPerSecond, byKeys: true);
+        drive.HoldUntil(Key.Up, Cruising);
+        drive.Host.Hold(Key.Left);
+        drive.Host.Run(Tap);
+        float atRelease = MathF.Abs(drive.Coach.steerInput);
+        drive.Host.Release(Key.Left);
+
+        float furthest = 0;
+        for (float end = Time.Elapsed + Watched; Time.Elapsed < end;)
+        {
+            drive.Host.Step();
+            furthest = MathF.Max(furthest, MathF.Abs(drive.Coach.steerInput));
+        }
+
+        Assert.InRange(furthest, 0, atRelease);
+        Assert.Equal(0, drive.Coach.steerInput);
+    }
+
+    [Theory]
     [InlineData(false, -1)]
     [InlineData(true, 1)]
     public void Holding_the_brake_at_standstill_reverses_unless_the_driver_chooses_the_direction(bool semiAutomatic, int direction)

@@ -53,6 +53,9 @@ public sealed class HandlingTests
         Assert.InRange(handling.ReverseTopKmh, 5, 12);
         Assert.InRange(handling.ReverseRollMetres, 0, 2);
         Assert.InRange(handling.TapOvershootDegrees, 0, 2);
+        Assert.InRange(handling.KeySteerStartDegrees50, 0.5f, 2.5f);
+        Assert.InRange(handling.KeySteerDegrees50, 6, 15);
+        Assert.InRange(handling.KeySteerDegrees80, 3, 8);
         Assert.InRange(handling.CoastKmh, 0, 5);
     }
 }

@@ -7,11 +7,22 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
     private const float FullBoost = 2.5f;
 
     /// <summary>
-    /// Seconds in which the steering keys turn the wheels from straight to full lock: at a standstill, and at
-    /// <see cref="GentlestFrom"/> km/h and above. Held at town speed, a key turns the wheels in gradually, so that a tap corrects the
-    /// course of a twelve-metre coach instead of throwing it across the street; at walking pace it still takes a corner at once.
+    /// Seconds in which a held steering key winds the wheels from straight to full lock: at a standstill, and at
+    /// <see cref="GentlestFrom"/> km/h and above. At speed the lock comes on gradually, so that a bend is taken without throwing a
+    /// twelve-metre coach across the street; at walking pace a corner is taken at once.
     /// </summary>
     private const float QuickestTurnIn = 0.25f, GentlestTurnIn = 3.5f, GentlestFrom = 60;
+
+    /// <summary>
+    /// Degrees by which a steering key turns the wheels at once, at the quickest pace, before the lock winds on: a brisk correction
+    /// from <see cref="TownFrom"/> to <see cref="TownTo"/> km/h, and a gentle one from <see cref="OpenRoadFrom"/> on, where more would
+    /// throw the coach into the next lane. Below town speed it widens as the square of the speed falls, so that it moves the coach
+    /// aside about as far, until at a crawl it is the whole lock. Without it the winding alone left a correction all but unfelt for
+    /// most of a second at speed, and then stronger than meant.
+    /// </summary>
+    private const float TownCorrection = 6.4f, OpenRoadCorrection = 2.5f;
+
+    private const float TownFrom = 30, TownTo = 50, OpenRoadFrom = 60;
 
     /// <summary>
     /// Let go, the keys bring the wheels back straight in this many seconds from full lock, at any speed: the body turns on for a while
@@ -19,7 +30,8 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
     /// </summary>
     private const float CentringSeconds = 0.1f;
 
-    private float keySteering;
+    // The steering keys' lock as it winds on, and their correction.
+    private float keySteering, keyCorrection;
 
     public required SceneObject leftControls;
     public Mo_VDX_UIController? gasButton;
@@ -92,7 +104,7 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
 
         // A desk cannot be tilted; the steering keys lean the imagined device instead.
         float gyroInput = byTilt ? Axes.Get("Horizontal") / 2 * Settings.gyroSensitivity : 0;
-        float steering = FollowKeys(GetInput(set.Right) - GetInput(set.Left)) + (set.Wheel?.input ?? 0) + gyroInput;
+        float steering = FollowKeys(Pressed(set.Right) - Pressed(set.Left)) + (set.Wheel?.input ?? 0) + gyroInput;
         foreach (var vehicle in carControllers)
         {
             if (vehicle is not { canControl: true, AIController: false })
@@ -104,14 +116,40 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
         }
     }
 
-    /// <summary>Turns the wheels towards where the steering keys point, in quickly only at low speed, and back straight quickly.</summary>
+    /// <summary>
+    /// Turns the wheels towards where the steering keys point: at once by a correction that suits the speed, and from there on as far as
+    /// the lock winds on while the key is held; let go, back straight quickly.
+    /// </summary>
     private float FollowKeys(float keys)
     {
-        float speed = carControllers.FirstOrDefault(vehicle => vehicle is { canControl: true, AIController: false })?.speed ?? 0;
-        bool turningIn = MathF.Abs(keys) > MathF.Abs(keySteering) && keys * keySteering >= 0;
-        float seconds = turningIn ? Maths.Lerp(QuickestTurnIn, GentlestTurnIn, speed / GentlestFrom) : CentringSeconds;
-        return keySteering = Maths.MoveTowards(keySteering, keys, Time.Delta / seconds);
+        var vehicle = carControllers.FirstOrDefault(vehicle => vehicle is { canControl: true, AIController: false });
+        float speed = vehicle?.speed ?? 0;
+        float correction = vehicle is null ? 1 : Maths.Clamp01(CorrectionAt(speed) / vehicle.steerAngle);
+        keySteering = Follow(keySteering, keys, Maths.Lerp(QuickestTurnIn, GentlestTurnIn, speed / GentlestFrom));
+        keyCorrection = Follow(keyCorrection, keys * correction, QuickestTurnIn);
+        return MathF.Abs(keyCorrection) > MathF.Abs(keySteering) ? keyCorrection : keySteering;
     }
+
+    /// <summary>Moves the keys' steering towards what they ask: at the given pace further in, and quickly back.</summary>
+    private static float Follow(float steering, float wanted, float turnInSeconds)
+    {
+        bool turningIn = MathF.Abs(wanted) > MathF.Abs(steering) && wanted * steering >= 0;
+        return Maths.MoveTowards(steering, wanted, Time.Delta / (turningIn ? turnInSeconds : CentringSeconds));
+    }
+
+    /// <summary>The keys' correction in degrees, at a speed in km/h.</summary>
+    private static float CorrectionAt(float speed) => speed switch
+    {
+        < TownFrom => TownCorrection * MathF.Pow(TownFrom / MathF.Max(speed, 1), 2),
+        < TownTo => TownCorrection,
+        _ => Maths.Lerp(TownCorrection, OpenRoadCorrection, (speed - TownTo) / (OpenRoadFrom - TownTo)),
+    };
+
+    /// <summary>
+    /// Whether a steering button is held down. Its own value takes a fifth of a second to fall once it is let go, and the wheels
+    /// went on turning in meanwhile, so the keys follow the button itself.
+    /// </summary>
+    private static float Pressed(Mo_VDX_UIController? button) => button is { pressing: true } ? 1 : 0;
 
     private void OnVehicleSpawned(Mo_VDX_CarController vehicle)
     {
