@@ -122,12 +122,24 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
     /// </summary>
     private float FollowKeys(float keys)
     {
-        var vehicle = carControllers.FirstOrDefault(vehicle => vehicle is { canControl: true, AIController: false });
-        float speed = vehicle?.speed ?? 0;
-        float correction = vehicle is null ? 1 : Maths.Clamp01(CorrectionAt(speed) / vehicle.steerAngle);
+        var driven = DrivenCoach();
+        float speed = driven?.speed ?? 0;
+        float correction = driven is null ? 1 : Maths.Clamp01(CorrectionAt(speed) / driven.steerAngle);
         keySteering = Follow(keySteering, keys, Maths.Lerp(QuickestTurnIn, GentlestTurnIn, speed / GentlestFrom));
         keyCorrection = Follow(keyCorrection, keys * correction, QuickestTurnIn);
         return MathF.Abs(keyCorrection) > MathF.Abs(keySteering) ? keyCorrection : keySteering;
+    }
+
+    /// <summary>The coach that the player steers, found without allocating, as this runs every frame.</summary>
+    private Mo_VDX_CarController? DrivenCoach()
+    {
+        foreach (var vehicle in carControllers)
+        {
+            if (vehicle is { canControl: true, AIController: false })
+                return vehicle;
+        }
+
+        return null;
     }
 
     /// <summary>Moves the keys' steering towards what they ask: at the given pace further in, and quickly back.</summary>
