@@ -107,7 +107,7 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
         float steering = FollowKeys(Pressed(set.Right) - Pressed(set.Left)) + (set.Wheel?.input ?? 0) + gyroInput;
         foreach (var vehicle in carControllers)
         {
-            if (vehicle is not { canControl: true, AIController: false })
+            if (!IsDriven(vehicle))
                 continue;
 
             vehicle.boostInput = Math.Clamp(GetInput(NOSButton) * FullBoost, 1, FullBoost);
@@ -135,12 +135,15 @@ public sealed class Mo_VDX_MobileButtons : Mo_Singleton<Mo_VDX_MobileButtons>
     {
         foreach (var vehicle in carControllers)
         {
-            if (vehicle is { canControl: true, AIController: false })
+            if (IsDriven(vehicle))
                 return vehicle;
         }
 
         return null;
     }
+
+    /// <summary>Whether the player drives this vehicle, rather than the traffic or nobody.</summary>
+    private static bool IsDriven(Mo_VDX_CarController? vehicle) => vehicle is { canControl: true, AIController: false };
 
     /// <summary>Moves the keys' steering towards what they ask: at the given pace further in, and quickly back.</summary>
     private static float Follow(float steering, float wanted, float turnInSeconds)
