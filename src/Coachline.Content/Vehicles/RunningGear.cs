@@ -100,9 +100,11 @@ public sealed record RunningGear
         clutchPace = 15,
         maxReverseSpeed = 11,
 
-        // Let go, the accelerator leaves the coach at a walking pace, at which it can be edged into a bay by taps.
+        // Let go, the accelerator leaves the coach at a walking pace, at which it can be edged into a bay by taps, and from there it
+        // stands in about a second, within half a metre.
         creepSpeed = 3,
         engineBraking = 0.8f,
+        standingBrake = 0.16f,
 
         minEngineRPM = 700,
         maxEngineRPM = 2500,

@@ -80,6 +80,30 @@ public class ControlTests
         Expect.Equal(Color.White, park?.Color);
     }
 
+    /// <summary>
+    /// Edged forward in a bay and let go of, the coach must stand where the driver let it: it used to roll on for metres at a pace
+    /// that the speedometer shows as none, out between the lines that had turned white.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.5f)]
+    public void A_coach_let_go_of_at_a_crawl_stands_within_a_stride(float press)
+    {
+        const float WalkingPace = 3, Stride = 0.6f;
+        using var host = new DriveHost();
+        host.Hold(Key.W);
+        host.Run(press);
+        host.Release(Key.W);
+        host.WaitUntil(() => Coach.speed < WalkingPace, seconds: 10);
+        var from = Coach.Transform.Position;
+
+        host.Run(1.5f);
+
+        Expect.Equal(true, Drive.IsCoachStanding);
+        Expect.Below(Stride, Vector3.Distance(from, Coach.Transform.Position));
+        Expect.Equal(1, Coach.direction);
+    }
+
     [Theory]
     [InlineData(Key.Down, -1)]
     [InlineData(Key.Space, 1)]

@@ -50,6 +50,13 @@ public sealed partial class Mo_VDX_CarController
     /// <summary>The share of the engine's torque with which it holds the wheels back, well above <see cref="creepSpeed"/>.</summary>
     public float engineBraking;
 
+    /// <summary>
+    /// The share of the brakes that comes on by itself once a coach, let go of in first gear, has slowed below
+    /// <see cref="creepSpeed"/>: it then stands within a stride, as a driver's foot would have it, where it used to roll on for
+    /// metres at a pace that the speedometer shows as none.
+    /// </summary>
+    public float standingBrake;
+
     /// <summary>From 0 for engaged to 1 for open.</summary>
     public float clutchInput;
     public float idleInput;
@@ -98,6 +105,14 @@ public sealed partial class Mo_VDX_CarController
     {
         bool isHeld = currentGear == 0 && direction == 1 && !changingGear && !ClutchIsHeldOpen && !OverTorque();
         return isHeld ? engineBraking * (1 - _gasInput) * Maths.Clamp01(wheelSpeed / creepSpeed - 1) : 0;
+    }
+
+    /// <summary>The share of the brakes that holds a coach let go of at a crawl in first gear, with neither pedal pressed.</summary>
+    public float StandingBrake()
+    {
+        bool isLetGo = gasInput < Pressed && brakeInput < Pressed && handbrakeInput < Pressed;
+        bool isHeld = currentGear == 0 && direction == 1 && !changingGear && engineRunning && speed < creepSpeed;
+        return isLetGo && isHeld ? standingBrake : 0;
     }
 
     private static float AxleSpeed(Mo_VDX_WheelCollider left, Mo_VDX_WheelCollider right) =>

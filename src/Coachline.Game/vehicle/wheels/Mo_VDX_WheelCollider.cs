@@ -169,7 +169,7 @@ public sealed partial class Mo_VDX_WheelCollider : VehiclePart
     private void Brake()
     {
         if (Vehicle.handbrakeInput <= Pressed)
-            ApplyBrakeTorque(Vehicle.brakeTorque * Vehicle._brakeInput * (IsFront ? 1 : RearBrakeShare));
+            ApplyBrakeTorque(Vehicle.brakeTorque * MathF.Max(Vehicle._brakeInput, Vehicle.StandingBrake()) * (IsFront ? 1 : RearBrakeShare));
         else if (IsRear)
             ApplyBrakeTorque(Vehicle.brakeTorque * HandbrakeStrength * Vehicle.handbrakeInput);
     }
