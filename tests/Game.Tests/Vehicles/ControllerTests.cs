@@ -170,6 +170,36 @@ public sealed class ControllerTests
         drive.Host.WaitUntil(() => coach.speed > 10, seconds: 5);
     }
 
+    /// <summary>
+    /// Pressed again while the starter turns, the key lets it finish instead of starting over, and leaves no second start behind to
+    /// bring the engine back after it is stopped. A stop while the starter turns, as a bay makes, holds.
+    /// </summary>
+    [Fact]
+    public void A_press_while_the_starter_turns_lets_it_finish_and_a_stop_meanwhile_holds()
+    {
+        const float Meanwhile = 0.3f;
+        using var drive = Mule.Drive();
+        var coach = drive.Coach;
+        drive.Host.WaitUntil(() => coach.engineRunning, seconds: 1);
+
+        coach.KillOrStartEngine();
+        coach.KillOrStartEngine();
+        drive.Host.Run(Meanwhile);
+        Assert.True(coach.engineStarting);
+        coach.KillOrStartEngine();
+        drive.Host.Run(Meanwhile);
+        Assert.True(coach.engineRunning);
+        coach.KillOrStartEngine();
+        drive.Host.Run(1);
+        Assert.False(coach.engineRunning);
+
+        coach.StartEngine();
+        drive.Host.Run(Meanwhile);
+        coach.KillEngine();
+        drive.Host.Run(1);
+        Assert.Equal((false, false), (coach.engineRunning, coach.engineStarting));
+    }
+
     [Theory]
     [InlineData(WheelType.FWD, true, false)]
     [InlineData(WheelType.RWD, false, true)]

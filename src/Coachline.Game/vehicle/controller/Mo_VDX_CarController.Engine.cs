@@ -64,7 +64,17 @@ public sealed partial class Mo_VDX_CarController
     public bool engineRunning;
     public float engineRPM, rawEngineRPM;
 
-    public void StartEngine() => StartRoutine(StartEngineDelayed());
+    private Routine? starter;
+
+    /// <summary>Whether the starter turns: the engine will run in a moment unless it is stopped first.</summary>
+    public bool engineStarting => starter is { IsDone: false } && !engineRunning;
+
+    /// <summary>A second call while the starter turns leaves it to finish, so that a key pressed twice does not start it over.</summary>
+    public void StartEngine()
+    {
+        if (!engineStarting)
+            starter = StartRoutine(StartEngineDelayed());
+    }
 
     public IEnumerable<Wait> StartEngineDelayed()
     {
@@ -76,8 +86,10 @@ public sealed partial class Mo_VDX_CarController
         yield return Wait.Seconds(StarterSeconds);
     }
 
+    /// <summary>Also while the starter turns, which would otherwise bring the engine to life after a bay has put it off.</summary>
     public void StopEngine()
     {
+        starter?.Stop();
         engineRunning = false;
         fuelInput = 0;
         PlayEngineStop();
