@@ -3,7 +3,10 @@ using Coachline.Game.Vehicles;
 
 namespace Coachline.Game.Passengers;
 
-/// <summary>The engine button's lamp. The controller starts and stops the engine; this looks a moment later at what came of it.</summary>
+/// <summary>
+/// The engine button's lamp. The controller starts and stops the engine; the lamp shows at every frame whether it runs, and a moment
+/// after a press this hands the coach to the player if it does.
+/// </summary>
 public sealed class Mo_GW_UIEngineStartStop : Component
 {
     private const float LookDelay = 0.6f;
@@ -33,12 +36,21 @@ public sealed class Mo_GW_UIEngineStartStop : Component
 
     protected override void OnStart()
     {
-        if (!Mo_VDX_Settings.Required.runEngineAtAwake)
-            return;
-
         // The coach is set up on its brakes, and the player should not have to stop its engine to get it off them.
-        Drive.EnableCar();
-        activeImage.SetActive(true);
+        if (Mo_VDX_Settings.Required.runEngineAtAwake)
+            Drive.EnableCar();
+    }
+
+    protected override void OnEnable() => ShowEngine();
+
+    protected override void OnLateFrame() => ShowEngine();
+
+    /// <summary>A lamp that waited for the look after a press, or missed a start or stop made elsewhere, would say the opposite.</summary>
+    private void ShowEngine()
+    {
+        bool running = Mo_GameManager.ins?.carController is { engineRunning: true };
+        if (running != activeImage.ActiveSelf)
+            Show(running);
     }
 
     private void FollowEngine()
