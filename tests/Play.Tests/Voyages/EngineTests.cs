@@ -3,15 +3,15 @@ using static Coachline.Play.Tests.Voyages.DriveHost;
 namespace Coachline.Play.Tests.Voyages;
 
 /// <summary>
-/// The engine key as players press it: the lamp on its button must say at every frame whether the engine runs. A lamp that followed
-/// only 0.6 s after a press once had players pressing the key twice, the second time to stop it.
+/// The engine key as players press it: the lamp on its button must say at every frame whether the engine runs, and a pedal pressed
+/// while it does not must say why nothing moves.
 /// </summary>
 public class EngineTests
 {
     private const float HalfSecond = 0.5f;
 
     [Fact]
-    public void Doors_and_engine_keyed_as_the_boarding_hint_says_with_two_slips_leave_no_lamp_lying()
+    public void Doors_and_engine_keyed_as_the_boarding_hint_says_with_two_slips_leave_no_lamp_lying_and_a_pedal_asks_for_the_engine()
     {
         using var host = new DriveHost();
         host.Driver.ParkAtDeparture();
@@ -24,11 +24,11 @@ public class EngineTests
             RunWatchingLamp(host, HalfSecond);
         }
 
-        ExpectOnePressToGetTheCoachGoing(host, Key.W);
+        ExpectPedalToAskForTheEngine(host, Key.W);
     }
 
     [Fact]
-    public void After_running_into_a_parked_van_the_lamp_shows_the_engine_still_running_and_then_stopped()
+    public void After_running_into_a_parked_van_the_lamp_shows_the_engine_still_running_and_a_pedal_asks_for_it_once_stopped()
     {
         const float Impact = 17, Ahead = 25;
         using var host = WithPassengers();
@@ -47,20 +47,20 @@ public class EngineTests
 
         host.Press(Key.I);
         RunWatchingLamp(host, HalfSecond);
-        ExpectOnePressToGetTheCoachGoing(host, Key.S);
+        ExpectPedalToAskForTheEngine(host, Key.S);
     }
 
-    /// <summary>The engine is off: the pedal moves nothing, and one press of the engine key gets the coach going.</summary>
-    private static void ExpectOnePressToGetTheCoachGoing(DriveHost host, Key pedal)
+    /// <summary>The engine is off: the pedal moves nothing and says why, and one press of the engine key gets the coach going.</summary>
+    private static void ExpectPedalToAskForTheEngine(DriveHost host, Key pedal)
     {
         const float Held = 1.2f, Moving = 5;
         Expect.Equal(false, Coach.engineRunning);
         host.Hold(pedal);
         RunWatchingLamp(host, Held);
         Expect.Below(1, Coach.speed);
+        Assert.True(host.Sees(Localisation.Text("StartEngineHint")), "Nothing says that the engine is off.");
 
         host.Press(Key.I);
-        host.Hold(pedal);
         RunWatchingLamp(host, 2 * Held);
         Expect.Above(Moving, Coach.speed);
     }

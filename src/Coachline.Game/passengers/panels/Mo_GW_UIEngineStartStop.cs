@@ -15,6 +15,8 @@ public sealed class Mo_GW_UIEngineStartStop : Component
     public readonly WiredEvent onStart = new();
     public readonly WiredEvent onStop = new();
 
+    private bool pedalWasDown;
+
     private static Mo_GameManager Drive => Mo_GameManager.Required;
 
     public void OnClicked() => CallAfter(LookDelay, FollowEngine);
@@ -43,7 +45,11 @@ public sealed class Mo_GW_UIEngineStartStop : Component
 
     protected override void OnEnable() => ShowEngine();
 
-    protected override void OnLateFrame() => ShowEngine();
+    protected override void OnLateFrame()
+    {
+        ShowEngine();
+        AnswerPedal();
+    }
 
     /// <summary>A lamp that waited for the look after a press, or missed a start or stop made elsewhere, would say the opposite.</summary>
     private void ShowEngine()
@@ -51,6 +57,21 @@ public sealed class Mo_GW_UIEngineStartStop : Component
         bool running = Mo_GameManager.ins?.carController is { engineRunning: true };
         if (running != activeImage.ActiveSelf)
             Show(running);
+    }
+
+    /// <summary>A pedal pressed while the engine is off would do nothing, and the player should hear why.</summary>
+    private void AnswerPedal()
+    {
+        if (Mo_GameManager.ins?.carController is not { canControl: true } coach)
+        {
+            pedalWasDown = false;
+            return;
+        }
+
+        bool pedalDown = coach.gasInput >= Mo_VDX_CarController.Pressed || coach.brakeInput >= Mo_VDX_CarController.Pressed;
+        if (pedalDown && !pedalWasDown && !coach.engineRunning && !coach.engineStarting)
+            Mo_UIGame.ins?.ShowInfo(Localisation.Text("StartEngineHint"));
+        pedalWasDown = pedalDown;
     }
 
     private void FollowEngine()
