@@ -47,6 +47,7 @@ public static partial class VoyageScreen
         txtTo = plan.To,
         txtDateTime = plan.Time,
         btn_ok = plan.Confirm,
+        voyageSummaryObj = plan.Summary.Owner,
         txtVoyage = plan.Name,
         txtVoyageDistance = plan.Distance,
         txtVoyageDuration = plan.Duration,

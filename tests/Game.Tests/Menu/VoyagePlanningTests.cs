@@ -65,6 +65,25 @@ public sealed class VoyagePlanningTests : MenuBench
     }
 
     [Fact]
+    public void The_summary_tells_nothing_of_a_pair_of_cities_until_their_route_is_worked_out()
+    {
+        (string[] Steps, (string, string)? Read)[] plan =
+        [
+            (["NewVoyage", "RouteFrom", "Leipzig"], (Localisation.Text("NotChoose"), "0 KM  ")),
+            (["RouteTo", "Nuremberg", "DepartureTime", "12:00"], null),
+            (["ConfirmRoute"], ("Leipzig-Nuremberg", "298 KM  ")),
+            (["FareAndCatering/Previous", "RouteTo", "Nuremberg"], null),
+            (["RouteFrom", "Nuremberg"], (Localisation.Text("NotChoose"), "0 KM  ")),
+        ];
+
+        foreach (var (steps, read) in plan)
+        {
+            Click(steps);
+            Assert.Equal(read, ReadSummary());
+        }
+    }
+
+    [Fact]
     public void Skipping_the_wait_costs_one_gold_and_holds_when_the_screen_is_shown_again()
     {
         Player.VoyageCount = 100;
@@ -128,5 +147,14 @@ public sealed class VoyagePlanningTests : MenuBench
         Click("ChooseDriver", "TakeTheWheel");
         Acknowledge(Localisation.Text("AllCarsWorking"));
         Assert.False(Player.VoyageStarting);
+    }
+
+    /// <summary>The route and its distance as the player can read them in the summary; nothing while it is out of sight.</summary>
+    private (string, string)? ReadSummary()
+    {
+        var seen = Host.VisibleTexts();
+        return seen.Contains(Jobs.txtVoyage.PlainText) && seen.Contains(Jobs.txtVoyageDistance.PlainText)
+            ? (Jobs.txtVoyage.Text, Jobs.txtVoyageDistance.Text)
+            : null;
     }
 }

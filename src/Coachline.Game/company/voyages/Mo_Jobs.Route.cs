@@ -3,6 +3,8 @@ namespace Coachline.Game.Company;
 // The figures of a planned route, and the price of its tickets.
 public sealed partial class Mo_Jobs
 {
+    /// <summary>The panel of the route's figures, from its name to the catering.</summary>
+    public required SceneObject voyageSummaryObj;
     public required Label txtVoyage;
     public required Label txtVoyageDistance;
     public required Label txtVoyageDuration;
@@ -69,6 +71,7 @@ public sealed partial class Mo_Jobs
         routeFuelPrice = (playerVehicle.fuelLiterPerKM * routeDistance * from.country.fuelLiterPrice).ToInt();
         (maxTicketSold, minTicketSold) = (playerVehicle.passengerCapacity, playerVehicle.passengerCapacity / 2);
         ShowRoute($"{from.DisplayName}-{to.DisplayName}", routeDistance, routeDuration, routeFuelPrice);
+        ShowSummary();
 
         var intervals = Menus.Settings.ticketPrices.priceIntervals;
         selectedPriceInterval =
@@ -109,7 +112,15 @@ public sealed partial class Mo_Jobs
         routeCreated = false;
         ShowRoute(NotChosen, distance: 0, duration: 0, fuelPrice: 0);
         txtVoyagePrice.Text = Menus.Currency.MoneyToStringWithIcon(0);
+        ShowSummary();
     }
+
+    /// <summary>
+    /// The figures are worked out only when the route is confirmed. Until then a chosen pair of cities would be called not chosen
+    /// and the way between them nought, so the summary stays out of sight while a pair waits for it.
+    /// </summary>
+    private void ShowSummary() =>
+        voyageSummaryObj.SetActive(routeCreated || selectedCityFrom is null || selectedCityTo is null);
 
     private void ShowRoute(string name, int distance, int duration, int fuelPrice)
     {
