@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 using static Coachline.Play.Tests.Voyages.DriveHost;
 
@@ -87,21 +88,41 @@ public class ControlTests
     [Theory]
     [InlineData(0.6f)]
     [InlineData(1.5f)]
-    public void A_coach_let_go_of_at_a_crawl_stands_within_a_stride(float press)
+    public void A_coach_let_go_of_at_a_crawl_stands_within_a_stride_or_two(float press)
     {
-        const float WalkingPace = 3, Stride = 0.6f;
+        const float Crawl = 6, Strides = 1.6f;
         using var host = new DriveHost();
         host.Hold(Key.W);
         host.Run(press);
         host.Release(Key.W);
-        host.WaitUntil(() => Coach.speed < WalkingPace, seconds: 10);
+        host.WaitUntil(() => Coach.speed < Crawl, seconds: 10);
         var from = Coach.Transform.Position;
 
-        host.Run(1.5f);
+        host.Run(2);
 
         Expect.Equal(true, Drive.IsCoachStanding);
-        Expect.Below(Stride, Vector3.Distance(from, Coach.Transform.Position));
+        Expect.Below(Strides, Vector3.Distance(from, Coach.Transform.Position));
         Expect.Equal(1, Coach.direction);
+    }
+
+    /// <summary>The speedometer used to read 0 up to 5 km/h, so a coach rolling out of a bay at a walking pace looked as if it stood.</summary>
+    [Fact]
+    public void The_speedometer_follows_a_coach_that_rolls_at_a_walking_pace()
+    {
+        // The reading is taken every half second; meanwhile the coasting coach slows by no more than this.
+        const float Lag = 2.5f;
+        using var host = new DriveHost();
+        host.Hold(Key.W);
+        host.Run(0.6f);
+        host.Release(Key.W);
+        host.Run(0.6f);
+
+        for (float end = Time.Elapsed + 2; Time.Elapsed < end;)
+        {
+            host.Step();
+            float shown = float.Parse(Hud.uiBottomPanel.txtSpeed.Text, CultureInfo.InvariantCulture);
+            Assert.InRange(shown, Coach.speed - Lag, Coach.speed + Lag);
+        }
     }
 
     [Theory]

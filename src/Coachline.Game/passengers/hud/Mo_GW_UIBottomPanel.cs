@@ -127,9 +127,11 @@ public sealed partial class Mo_GW_UIBottomPanel : Component
         if (carController is not { Owner.IsActive: true } controller)
             return;
 
+        // A coach that rolls at a walking pace is not standing, and a bay does not take it: the speedometer says so, although the
+        // engine button is offered from a crawl down.
         bool driving = controller.engineRunning && controller.speed > CrawlingSpeed;
         float speedMultiplier = Drive.assetVehicle?.speedMeterMultiplier ?? 1;
-        txtSpeed.Text = driving ? $"{Maths.RoundToInt(controller.speed * speedMultiplier)}" : "0";
+        txtSpeed.Text = controller.engineRunning ? $"{Maths.RoundToInt(controller.speed * speedMultiplier)}" : "0";
         Hud.btnStartStop.SetActive(!driving);
 
         if (driving && controller.speed > SpeedingAbove)
