@@ -88,20 +88,20 @@ public class ControlTests
     [Theory]
     [InlineData(0.6f)]
     [InlineData(1.5f)]
-    public void A_coach_let_go_of_at_a_crawl_stands_within_a_stride_or_two(float press)
+    public void A_coach_let_go_of_at_a_crawl_stands_within_a_stride(float press)
     {
-        const float Crawl = 6, Strides = 1.6f;
+        const float WalkingPace = 3, Stride = 0.6f;
         using var host = new DriveHost();
         host.Hold(Key.W);
         host.Run(press);
         host.Release(Key.W);
-        host.WaitUntil(() => Coach.speed < Crawl, seconds: 10);
+        host.WaitUntil(() => Coach.speed < WalkingPace, seconds: 10);
         var from = Coach.Transform.Position;
 
-        host.Run(2);
+        host.Run(1.5f);
 
         Expect.Equal(true, Drive.IsCoachStanding);
-        Expect.Below(Strides, Vector3.Distance(from, Coach.Transform.Position));
+        Expect.Below(Stride, Vector3.Distance(from, Coach.Transform.Position));
         Expect.Equal(1, Coach.direction);
     }
 

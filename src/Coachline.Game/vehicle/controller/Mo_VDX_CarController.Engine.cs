@@ -51,9 +51,10 @@ public sealed partial class Mo_VDX_CarController
     public float engineBraking;
 
     /// <summary>
-    /// The share of the brakes that comes on by itself as a coach, let go of in first gear, slows below twice
-    /// <see cref="creepSpeed"/>, and all of it below that pace: it then stands within a stride or two, as a driver's foot would have
-    /// it, where it used to roll on for metres at a walking pace, out of the bay that it had been edged into.
+    /// The share of the brakes that comes on by itself once a coach, let go of in first gear, has slowed below
+    /// <see cref="creepSpeed"/>: it then stands within a stride, as a driver's foot would have it, where it used to roll on for
+    /// metres at a walking pace, out of the bay that it had been edged into. Above that pace the engine alone holds it back, so
+    /// that the traffic behind is not surprised by a coach that stops sooner than its lamps say.
     /// </summary>
     public float standingBrake;
 
@@ -123,8 +124,8 @@ public sealed partial class Mo_VDX_CarController
     public float StandingBrake()
     {
         bool isLetGo = gasInput < Pressed && brakeInput < Pressed && handbrakeInput < Pressed;
-        bool isHeld = currentGear == 0 && direction == 1 && !changingGear && engineRunning;
-        return isLetGo && isHeld ? standingBrake * Maths.Clamp01(2 - speed / creepSpeed) : 0;
+        bool isHeld = currentGear == 0 && direction == 1 && !changingGear && engineRunning && speed < creepSpeed;
+        return isLetGo && isHeld ? standingBrake : 0;
     }
 
     private static float AxleSpeed(Mo_VDX_WheelCollider left, Mo_VDX_WheelCollider right) =>
