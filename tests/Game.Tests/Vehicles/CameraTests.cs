@@ -3,6 +3,7 @@ using Coachline.Content.Kits;
 using Coachline.Content.Roads;
 using Coachline.Content.Scenery;
 using Coachline.Testing;
+using Coachline.Testing.Player;
 using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 
 namespace Coachline.Game.Tests.Vehicles;
@@ -110,6 +111,23 @@ public sealed class CameraTests
 
         AssertOutsideTheBody(drive, "under a low canopy");
         Assert.True(Rig.Get<Mo_VDX_ProtectCameraFromWallClip>()?.protecting, "The canopy does not bring the top view in.");
+    }
+
+    /// <summary>Where the scripted player's watch of the views finds a camera, in the coach's terms, and whether it is hidden there.</summary>
+    [Theory]
+    [InlineData("in the open before and over the coach", 0, 7, 14, false)]
+    [InlineData("in the coach", 0.5f, 2, 3, true)]
+    [InlineData("in its roof unit, over its collider", 0, 3.6f, -1, true)]
+    [InlineData("in the leaves of a crown over its tail", 0, 5.5f, -7, true)]
+    public void The_view_watch_counts_a_camera_in_the_coach_or_among_the_leaves_of_a_crown_as_hidden(
+        string where, float x, float y, float z, bool hidden)
+    {
+        using var drive = ChasedMule(roofUnit: true);
+        Sightlines.Separate();
+        var coach = drive.Coach.Transform;
+        AddBox(coach, new Vector3(0, 5.5f, -7), new Vector3(5, 3.4f, 5), layer: Sightlines.Layer);
+
+        Assert.True(new ViewWatch().IsHidden(coach.TransformPoint(new Vector3(x, y, z)), coach) == hidden, $"A camera {where} is {(hidden ? "not " : "")}counted as hidden.");
     }
 
     [Theory]
