@@ -253,6 +253,21 @@ public sealed class CameraTests
             $"From {eye} the roadside view looks at the coach through the leaves.");
     }
 
+    [Fact]
+    public void The_roadside_view_jumps_on_before_the_coach_runs_into_it_where_it_stands_in_the_road_ahead()
+    {
+        using var drive = ChasedMule(roofUnit: true);
+        var coach = drive.Coach.Transform;
+        Rig.ChangeCamera(CameraMode.FIXED);
+        var roadside = Stage.Find<Mo_VDX_FixedCamera>() ?? throw new InvalidOperationException("There is no roadside camera.");
+        roadside.Transform.Position = coach.TransformPoint(new Vector3(0, 1, 20));
+        var start = coach.Position;
+
+        drive.Cruise(speed: 40, seconds: 6, watch: () => AssertOutsideTheBody(drive, "in the road ahead"));
+
+        Expect.Above(30, Vector3.Distance(start, coach.Position));
+    }
+
     /// <summary>What stands across the road ahead, between the coach and the cinematic camera that looks back at it from there.</summary>
     [Theory]
     [InlineData("a tree's crown", true)]

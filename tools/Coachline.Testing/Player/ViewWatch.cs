@@ -115,7 +115,8 @@ public sealed class ViewWatch
         if (Stage.Find<Mo_VDX_FixedCamera>() is not { } camera)
             return spot;
 
-        if (roadside is null || Vector3.Distance(spot, vehicle.Position) >= camera.maxDistance || BlocksRoadside(eye, spot, vehicle))
+        bool lost = roadside is null || Vector3.Distance(spot, vehicle.Position) >= camera.maxDistance;
+        if (lost || camera.IsInTheWay(vehicle, spot) || BlocksRoadside(eye, spot, vehicle))
         {
             // Its jumps turn by a random angle of up to 15 degrees; these go round the same range in turn, so that a run repeats.
             float angle = (jumps++ % 7 - 3) * 5;
