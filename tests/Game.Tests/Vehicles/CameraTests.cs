@@ -1,7 +1,9 @@
 using Coachline.Content.Drive;
+using Coachline.Content.Kits;
 using Coachline.Content.Roads;
 using Coachline.Content.Scenery;
 using Coachline.Testing;
+using Coachline.Testing.Player;
 using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 
 namespace Coachline.Game.Tests.Vehicles;
@@ -10,6 +12,9 @@ public sealed class CameraTests
 {
     /// <summary>The camera looks at this point over the coach, and nothing solid may stand between them.</summary>
     private static readonly Vector3 Focus = Vector3.Up;
+
+    /// <summary>Where the roof unit that <see cref="ChasedMule"/> may fit stands on the roof, in the coach's terms, and its size.</summary>
+    private static readonly Vector3 RoofUnitBase = new(0, 3.4f, -1), RoofUnitSize = new(1.8f, 0.5f, 4);
 
     private static readonly List<Collider> Touching = [];
 
@@ -61,6 +66,68 @@ public sealed class CameraTests
         drive.Host.Run(1);
 
         AssertInTheOpen(drive, obstacle);
+    }
+
+    /// <summary>
+    /// A street tree's crown, placed in the coach's terms on the side that the top view looks from, which the coach passes at a
+    /// pace in km/h, below zero in reverse.
+    /// </summary>
+    [Theory]
+    [InlineData("running under a crown", 0, 4.2f, 9, 16)]
+    [InlineData("backing beside a crown", -2.6f, 4.2f, -8, -6)]
+    public void The_top_view_looks_down_through_a_street_tree_crown_rather_than_coming_down_onto_or_into_the_coach(
+        string how, float x, float y, float z, float speed)
+    {
+        using var drive = ChasedMule(roofUnit: true);
+        Sightlines.Separate();
+        drive.Coach.maxReverseSpeed = float.MaxValue;
+        Rig.ChangeCamera(CameraMode.TOP);
+        drive.Host.Run(1);
+        var crown = AddBox(drive.Coach.Transform, new Vector3(x, y, z), new Vector3(5, 3.4f, 5), layer: Sightlines.Layer);
+        var start = drive.Coach.Transform.Position;
+
+        for (float end = Time.Elapsed + 4; Time.Elapsed < end;)
+        {
+            (drive.Coach.gasInput, drive.Coach.brakeInput) = speed > 0 ? (Velocity(drive) < speed ? 1 : 0, 0) : (0, Velocity(drive) > speed ? 1 : 0);
+            drive.Host.Step();
+            var eye = Rig.cam.Transform.Position;
+            Assert.False(crown.Bounds.ClosestPoint(eye) == eye, $"{how}: the top view's camera at {eye} is in the crown {crown.Bounds}.");
+            AssertOutsideTheBody(drive, how);
+            Assert.True(Vector3.Distance(eye, drive.Coach.Transform.Position) > 50, $"{how}: the top view came down to {eye}.");
+        }
+
+        Expect.Above(5, Vector3.Distance(start, drive.Coach.Transform.Position));
+    }
+
+    [Fact]
+    public void The_top_view_comes_in_under_a_canopy_just_over_the_roof_no_nearer_than_outside_the_body_and_its_roof_unit()
+    {
+        using var drive = ChasedMule(roofUnit: true);
+        Rig.ChangeCamera(CameraMode.TOP);
+        drive.Host.Run(1);
+        AddBox(drive.Coach.Transform, new Vector3(0, 4.6f, 0), new Vector3(40, 0.4f, 40));
+
+        drive.Host.Run(1);
+
+        AssertOutsideTheBody(drive, "under a low canopy");
+        Assert.True(Rig.Get<Mo_VDX_ProtectCameraFromWallClip>()?.protecting, "The canopy does not bring the top view in.");
+    }
+
+    /// <summary>Where the scripted player's watch of the views finds a camera, in the coach's terms, and whether it is hidden there.</summary>
+    [Theory]
+    [InlineData("in the open before and over the coach", 0, 7, 14, false)]
+    [InlineData("in the coach", 0.5f, 2, 3, true)]
+    [InlineData("in its roof unit, over its collider", 0, 3.6f, -1, true)]
+    [InlineData("in the leaves of a crown over its tail", 0, 5.5f, -7, true)]
+    public void The_view_watch_counts_a_camera_in_the_coach_or_among_the_leaves_of_a_crown_as_hidden(
+        string where, float x, float y, float z, bool hidden)
+    {
+        using var drive = ChasedMule(roofUnit: true);
+        Sightlines.Separate();
+        var coach = drive.Coach.Transform;
+        AddBox(coach, new Vector3(0, 5.5f, -7), new Vector3(5, 3.4f, 5), layer: Sightlines.Layer);
+
+        Assert.True(new ViewWatch().IsHidden(coach.TransformPoint(new Vector3(x, y, z)), coach) == hidden, $"A camera {where} is {(hidden ? "not " : "")}counted as hidden.");
     }
 
     [Theory]
@@ -186,6 +253,21 @@ public sealed class CameraTests
             $"From {eye} the roadside view looks at the coach through the leaves.");
     }
 
+    [Fact]
+    public void The_roadside_view_jumps_on_before_the_coach_runs_into_it_where_it_stands_in_the_road_ahead()
+    {
+        using var drive = ChasedMule(roofUnit: true);
+        var coach = drive.Coach.Transform;
+        Rig.ChangeCamera(CameraMode.FIXED);
+        var roadside = Stage.Find<Mo_VDX_FixedCamera>() ?? throw new InvalidOperationException("There is no roadside camera.");
+        roadside.Transform.Position = coach.TransformPoint(new Vector3(0, 1, 20));
+        var start = coach.Position;
+
+        drive.Cruise(speed: 40, seconds: 6, watch: () => AssertOutsideTheBody(drive, "in the road ahead"));
+
+        Expect.Above(30, Vector3.Distance(start, coach.Position));
+    }
+
     /// <summary>What stands across the road ahead, between the coach and the cinematic camera that looks back at it from there.</summary>
     [Theory]
     [InlineData("a tree's crown", true)]
@@ -215,12 +297,15 @@ public sealed class CameraTests
 
     private static Mo_VDX_Camera Rig => Stage.Find<Mo_VDX_Camera>() ?? throw new InvalidOperationException("There is no rig.");
 
-    private static TestDrive ChasedMule()
+    /// <param name="roofUnit">Fits a box on the roof, drawn but without a collider of its own, as a coach's air conditioning is.</param>
+    private static TestDrive ChasedMule(bool roofUnit = false)
     {
         var drive = Mule.Drive(coach =>
         {
             coach.Owner.Tag = Tags.Player;
             coach.Owner.Add(new Mo_VDX_CameraConfig());
+            if (roofUnit)
+                coach.Owner.AddChild("Roof Unit", RoofUnitBase).Show(mesh => mesh.Block(Surface.Matt(0xD0D0D0), Vector3.Zero, RoofUnitSize));
         });
         CameraRig.AddTo(Stage.ActiveScene).SetPlayerCar(drive.Coach.Owner);
         drive.Host.Run(1);
@@ -242,6 +327,15 @@ public sealed class CameraTests
         if (TreeModel.Crown(Enum.Parse<TreeKind>(stand.Owner.Name)) is not var (centre, halfSize))
             throw new InvalidOperationException($"{stand.Owner.Name} has no crown.");
         return stand.Placements.Select(tree => Bounds.Around(tree.Position + centre * tree.Scale, 2 * halfSize * tree.Scale));
+    }
+
+    /// <summary>Neither the camera nor its near plane reaches into the box that holds all that is drawn of the coach.</summary>
+    private static void AssertOutsideTheBody(TestDrive drive, string situation)
+    {
+        var coach = drive.Coach.Transform;
+        var body = Mo_VDX_GetBounds.InOwnTerms(coach).Grown(Rig.cam.NearClip);
+        var eye = coach.InverseTransformPoint(Rig.cam.Transform.Position);
+        Assert.False(body.ClosestPoint(eye) == eye, $"{situation}: the camera is in the coach, at {eye} in its terms, within {body}.");
     }
 
     /// <summary>Neither the camera nor its near plane is inside anything, the coach included, and nothing hides the coach from it.</summary>

@@ -5,7 +5,8 @@ namespace Coachline.Testing.Player;
 /// <summary>
 /// Counts, for each view that stands off the coach, the seconds of driving in which scenery hides the coach from that view's camera.
 /// Once a game second it places every such camera as its view would now, without switching the player's view, and looks from it at
-/// points over the coach's body.
+/// points over the coach's body. A camera inside the coach, or inside a shape of the scenery, sees nothing of it: lines from there
+/// would meet neither the body nor that shape.
 /// </summary>
 public sealed class ViewWatch
 {
@@ -24,7 +25,9 @@ public sealed class ViewWatch
 
     private readonly Dictionary<CameraMode, float> hidden = Watched.ToDictionary(mode => mode, _ => 0f);
     private readonly List<RayHit> hits = [];
+    private readonly List<Collider> around = [];
     private Vector3[] points = [];
+    private Bounds body;
     private Transform? measured;
     private Vector3? roadside;
     private float nextSample;
@@ -43,14 +46,32 @@ public sealed class ViewWatch
             return;
 
         var vehicle = coach.Transform;
-        if (measured != vehicle)
-            (points, measured, roadside) = (CornersOf(vehicle), vehicle, null);
-
+        Measure(vehicle);
         foreach (var mode in Watched)
         {
             if (EyeOf(mode, rig, guard, coach) is { } eye && IsHidden(eye, vehicle))
                 hidden[mode] += SampleSeconds;
         }
+    }
+
+    /// <summary>Whether a camera that stands off the coach, there, fails to see it.</summary>
+    public bool IsHidden(Vector3 eye, Transform vehicle)
+    {
+        Measure(vehicle);
+        if (IsWithin(body, vehicle.InverseTransformPoint(eye)) || IsInScenery(eye, vehicle))
+            return true;
+
+        int blocked = 0;
+        foreach (var local in points)
+        {
+            var point = vehicle.TransformPoint(local);
+            var line = point - eye;
+            PhysicsWorld.RaycastAll(new Ray(eye, line.Normalized), line.Length(), hits, Sightlines.Seen);
+            if (hits.Exists(hit => IsScenery(hit.Collider, vehicle)))
+                blocked++;
+        }
+
+        return blocked > points.Length * MostlyBlocked;
     }
 
     private static string NameOf(CameraMode mode) => mode switch
@@ -94,7 +115,8 @@ public sealed class ViewWatch
         if (Stage.Find<Mo_VDX_FixedCamera>() is not { } camera)
             return spot;
 
-        if (roadside is null || Vector3.Distance(spot, vehicle.Position) >= camera.maxDistance || BlocksRoadside(eye, spot, vehicle))
+        bool lost = roadside is null || Vector3.Distance(spot, vehicle.Position) >= camera.maxDistance;
+        if (lost || camera.IsInTheWay(vehicle, spot) || BlocksRoadside(eye, spot, vehicle))
         {
             // Its jumps turn by a random angle of up to 15 degrees; these go round the same range in turn, so that a run repeats.
             float angle = (jumps++ % 7 - 3) * 5;
@@ -112,19 +134,20 @@ public sealed class ViewWatch
         return hits.Exists(hit => Sightlines.Blocks(hit.Collider) && !hit.Collider.Transform.IsWithin(vehicle));
     }
 
-    private bool IsHidden(Vector3 eye, Transform vehicle)
+    private void Measure(Transform vehicle)
     {
-        int blocked = 0;
-        foreach (var local in points)
-        {
-            var point = vehicle.TransformPoint(local);
-            var line = point - eye;
-            PhysicsWorld.RaycastAll(new Ray(eye, line.Normalized), line.Length(), hits, Sightlines.Seen);
-            if (hits.Exists(hit => IsScenery(hit.Collider, vehicle)))
-                blocked++;
-        }
+        if (measured != vehicle)
+            (points, body, measured, roadside) = (CornersOf(vehicle), Mo_VDX_GetBounds.InOwnTerms(vehicle), vehicle, null);
+    }
 
-        return blocked > points.Length * MostlyBlocked;
+    private static bool IsWithin(Bounds box, Vector3 point) => box.Size != Vector3.Zero && box.ClosestPoint(point) == point;
+
+    /// <summary>Whether the eye stands in a wall, a bank or the leaves of a tree.</summary>
+    private bool IsInScenery(Vector3 eye, Transform vehicle)
+    {
+        const float Point = 0.01f;
+        PhysicsWorld.OverlapSphere(eye, Point, around, Sightlines.Seen);
+        return around.Exists(collider => IsScenery(collider, vehicle));
     }
 
     /// <summary>What stands still beside the road, the crowns of trees too; the coach and the traffic are not scenery.</summary>

@@ -10,6 +10,12 @@ public sealed class Mo_VDX_FixedCamera : Component
     private const float HighestJump = 5;
     private const float StandOff = 5;
 
+    /// <summary>
+    /// A spot in the road ahead is one that the vehicle drives into. The camera jumps on when the vehicle comes this near, before
+    /// its picture is the inside of the body: at a fast pace the vehicle covers nearly so much between two checks.
+    /// </summary>
+    private const float RunInReach = 2;
+
     // The vehicle's own origin lies on the road, from where every line would run into the ground.
     private static readonly Vector3 EyeLevel = Vector3.Up;
 
@@ -24,6 +30,8 @@ public sealed class Mo_VDX_FixedCamera : Component
     private Mo_VDX_Camera? vazCamera;
     private float distance;
     private float timer;
+    private Transform? measured;
+    private Bounds body;
 
     // The point looked at, as seen from here, which stays true when the world's origin shifts.
     private Vector3 smoothedOffset;
@@ -36,8 +44,18 @@ public sealed class Mo_VDX_FixedCamera : Component
 
         timer = 0;
         var sight = Transform.Position - (vehicle.Position + EyeLevel);
-        if (distance >= maxDistance || Obstacle(vehicle, sight.Normalized, sight.Length()) is not null)
+        if (distance >= maxDistance || IsInTheWay(vehicle, Transform.Position) || Obstacle(vehicle, sight.Normalized, sight.Length()) is not null)
             ChangePosition(vehicle);
+    }
+
+    /// <summary>Whether the vehicle is about to run into a camera that stands there.</summary>
+    public bool IsInTheWay(Transform vehicle, Vector3 spot)
+    {
+        if (measured != vehicle)
+            (measured, body) = (vehicle, Mo_VDX_GetBounds.InOwnTerms(vehicle).Grown(RunInReach));
+
+        var local = vehicle.InverseTransformPoint(spot);
+        return body.ClosestPoint(local) == local;
     }
 
     public void ChangePosition(Transform vehicle)

@@ -6,6 +6,8 @@ namespace Coachline.Game.Vehicles;
 /// <remarks>
 /// In the chase, orbit and top views the pivot itself stands metres away from the vehicle, and may stand inside a pillar, under a
 /// bank or over a bridge, so the whole line from the vehicle to the camera is probed, and the camera may come in past the pivot.
+/// It never comes into the box that holds the vehicle's drawn body, which would fill the picture with its seats. The top view
+/// looks down through the crowns of trees: coming in under one would put it on the roof, or in it.
 /// </remarks>
 [StepOrder(1)] // After the rig and the orbit camera have put the pivot where it is seen from this frame.
 public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
@@ -51,6 +53,9 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     private CameraMode guarded;
     private float side;
     private float sideVelocity;
+    private bool throughLeaves;
+    private Transform? measured;
+    private Bounds body;
 
     public bool protecting { get; private set; }
 
@@ -139,6 +144,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// </summary>
     private (float Distance, float Lift, float Side, bool Pulled, float Lead) Settle(Aim pivot, CameraMode mode, bool mayStepAside = true)
     {
+        throughLeaves = mode == CameraMode.TOP;
         float lead = LeadToFocus(pivot, mode);
         var (obstacle, thin, met) = DistanceToObstacle(pivot, lead);
         if (thin && mayStepAside && lead > 0 && SidestepPast(pivot, lead, met) is { } step)
@@ -184,8 +190,8 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     }
 
     /// <summary>
-    /// The nearest to the pivot that the camera may come: <see cref="closestDistance"/> from what it looks at, and in the chase and
-    /// orbit views outside the vehicle's own body, which would otherwise fill the picture with its seats.
+    /// The nearest to the pivot that the camera may come: <see cref="closestDistance"/> from what it looks at, and in the chase,
+    /// orbit and top views outside the vehicle's own body, which would otherwise fill the picture with its seats.
     /// </summary>
     private float NearestOutside(Aim pivot, float lead)
     {
@@ -203,7 +209,47 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
                 nearest = MathF.Max(nearest, m_OriginalDist - hit.Distance + sphereCastRadius);
         }
 
+        // The drawn body stands out past its colliders, with its mirrors and the fittings on its roof.
+        if (EntryIntoBody(rest, pivot.Forward, span) is { } entry)
+            nearest = MathF.Max(nearest, m_OriginalDist - entry);
+
         return MathF.Min(nearest, m_OriginalDist);
+    }
+
+    /// <summary>
+    /// How far along a line the camera would come into the vehicle's drawn body, kept a probe's radius clear of it; null when the
+    /// line passes it by.
+    /// </summary>
+    private float? EntryIntoBody(Vector3 start, Vector3 direction, float length)
+    {
+        if (rig?.playerCar is not { } vehicle || !vehicle.Exists())
+            return null;
+        if (measured != vehicle)
+            (measured, body) = (vehicle, Mo_VDX_GetBounds.InOwnTerms(vehicle));
+        if (body.Size == Vector3.Zero)
+            return null;
+
+        var box = body.Grown(sphereCastRadius);
+        var (from, along) = (vehicle.InverseTransformPoint(start), vehicle.InverseTransformDirection(direction));
+        float enter = 0, leave = length;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (!Slab(from[axis], along[axis], box.Min[axis], box.Max[axis], ref enter, ref leave))
+                return null;
+        }
+
+        return enter;
+    }
+
+    /// <summary>Narrows the stretch of a line that lies between two planes across one axis; false when none of it does.</summary>
+    private static bool Slab(float from, float along, float low, float high, ref float enter, ref float leave)
+    {
+        if (MathF.Abs(along) < 1e-6f)
+            return from >= low && from <= high;
+
+        float first = (low - from) / along, second = (high - from) / along;
+        (enter, leave) = (MathF.Max(enter, MathF.Min(first, second)), MathF.Min(leave, MathF.Max(first, second)));
+        return enter <= leave;
     }
 
     /// <summary>
@@ -311,7 +357,8 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// <summary>In the other views the camera sits on its pivot.</summary>
     private static bool Guards(CameraMode mode) => mode is not (CameraMode.FPS or CameraMode.WHEEL or CameraMode.FRONT);
 
-    private bool IsObstacle(Collider collider) => Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag;
+    private bool IsObstacle(Collider collider) =>
+        Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag && !(throughLeaves && collider.Owner.Layer == Sightlines.Layer);
 
     /// <summary>Where the pivot stands and which way it looks.</summary>
     private readonly record struct Aim(Vector3 Position, Vector3 Forward, Vector3 Up)
