@@ -172,6 +172,36 @@ public class ControlTests
         }
     }
 
+    /// <summary>
+    /// Letting the brake go in reverse, whether after a tap at a standstill or after backing at full pace, turns the box back to first
+    /// gear while the coach still backs: the gear box used to say "N" meanwhile, beside a lever that still said R.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(2.5f)]
+    public void The_gear_box_never_says_neutral_beside_a_lever_in_reverse_while_backing_or_after(float press)
+    {
+        using var host = new DriveHost();
+        var lever = Stage.FindAll<Mo_GW_UIGearChange>().Single(lever => lever.Owner.IsActive);
+        var box = Hud.uiBottomPanel.lblGear ?? throw new InvalidOperationException("There is no gear box.");
+        bool backed = false;
+
+        host.Hold(Key.S);
+        for (float end = Time.Elapsed + press + 2; Time.Elapsed < end;)
+        {
+            if (Time.Elapsed >= end - 2)
+                host.Release(Key.S);
+            host.Step();
+            backed |= Coach.direction == -1 && Coach.speed > 0.5f;
+            Assert.False(
+                box.Text == "N" && lever.reverseGear.ActiveSelf,
+                $"The box says N beside R at {Time.Elapsed:0.00} s, at {Coach.speed:0.0} km/h.");
+        }
+
+        Expect.Equal(true, backed);
+        Expect.Equal("1", box.Text);
+    }
+
     [Fact]
     public void The_pointer_works_the_pedal_and_the_lever_selects_reverse()
     {

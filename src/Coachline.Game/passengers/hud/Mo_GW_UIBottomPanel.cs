@@ -115,11 +115,16 @@ public sealed partial class Mo_GW_UIBottomPanel : Component
     /// <summary>
     /// The gear is shown as it changes, like the lever beside it; the speed may lag half a second, a gear that did would contradict
     /// the lever. Also with the engine off, or a bay that stops it in the middle of a change would leave "N" beside a lever in drive.
+    /// A change into reverse or out of it shows the way that is still engaged, as the lever does: the box turns back to first gear as
+    /// the pedal comes up while the coach still backs, and "N" then stood beside a lever in R.
     /// </summary>
     protected override void OnFrame()
     {
         if (carController is { Owner.IsActive: true } controller)
-            lblGear?.Text = GearText.Of(controller.NGear || controller.changingGear, controller.direction, controller.currentGear);
+        {
+            bool disengaged = controller.NGear || (controller.changingGear && !controller.changingDirection);
+            lblGear?.Text = GearText.Of(disengaged, controller.direction, controller.currentGear);
+        }
     }
 
     private void Display()

@@ -48,6 +48,12 @@ public sealed partial class Mo_VDX_CarController
     /// </summary>
     private bool holdsAfterReverse;
 
+    /// <summary>
+    /// Whether the change under way turns the coach round, into reverse or out of it. <see cref="direction"/> keeps the old way until
+    /// the change ends.
+    /// </summary>
+    public bool changingDirection => changingGear && (gearComing == ReverseGear) != (direction == -1);
+
     /// <summary>Starts <see cref="ChangingGear"/>.</summary>
     public void ChangeGear(int gear) => StartRoutine(ChangingGear(gear));
 
