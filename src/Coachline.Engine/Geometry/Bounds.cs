@@ -34,6 +34,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Encloses(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
 
+    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     /// <summary>The smallest box along the axes that holds a round cone, capped by its sphere, of at most a half turn across.</summary>

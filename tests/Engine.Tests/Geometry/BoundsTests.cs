@@ -29,7 +29,7 @@ public sealed class BoundsTests
             float fromAxis = i % 2 == 0 ? halfAngle : halfAngle * MathF.Sqrt(random.NextSingle());
             var point = tip + turn * (Quaternion.Euler(0, 0, random.NextSingle() * 360) * Quaternion.Euler(fromAxis, 0, 0) * Vector3.Forward)
                 * length;
-            Assert.True(box.Grown(1e-3f).Encloses(new Bounds(point, point)), $"{point} is outside {box}");
+            Assert.True(box.Grown(1e-3f).Contains(point), $"{point} is outside {box}");
             (least, most) = (Vector3.Min(least, Vector3.Min(point, tip)), Vector3.Max(most, Vector3.Max(point, tip)));
         }
 

@@ -91,7 +91,7 @@ public sealed class CameraTests
             (drive.Coach.gasInput, drive.Coach.brakeInput) = speed > 0 ? (Velocity(drive) < speed ? 1 : 0, 0) : (0, Velocity(drive) > speed ? 1 : 0);
             drive.Host.Step();
             var eye = Rig.cam.Transform.Position;
-            Assert.False(crown.Bounds.ClosestPoint(eye) == eye, $"{how}: the top view's camera at {eye} is in the crown {crown.Bounds}.");
+            Assert.False(crown.Bounds.Contains(eye), $"{how}: the top view's camera at {eye} is in the crown {crown.Bounds}.");
             AssertOutsideTheBody(drive, how);
             Assert.True(Vector3.Distance(eye, drive.Coach.Transform.Position) > 50, $"{how}: the top view came down to {eye}.");
         }
@@ -204,7 +204,7 @@ public sealed class CameraTests
         drive.Cruise(speed: 15, seconds: 3, watch: () =>
         {
             var eye = Rig.cam.Transform.Position;
-            Assert.False(behind.Bounds.ClosestPoint(eye) == eye, $"The camera at {eye} is in the crown {behind.Bounds}.");
+            Assert.False(behind.Bounds.Contains(eye), $"The camera at {eye} is in the crown {behind.Bounds}.");
         });
 
         Expect.Above(6, Vector3.Distance(start, coach.Position));
@@ -229,7 +229,7 @@ public sealed class CameraTests
         drive.Cruise(speed: 15, seconds: 3, watch: () =>
         {
             var eye = Rig.cam.Transform.Position;
-            Assert.False(crowns.Exists(crown => crown.ClosestPoint(eye) == eye), $"The camera at {eye} is in the leaves of a tree.");
+            Assert.False(crowns.Exists(crown => crown.Contains(eye)), $"The camera at {eye} is in the leaves of a tree.");
         });
 
         Expect.Above(6, Vector3.Distance(start, coach.Position));
@@ -249,7 +249,7 @@ public sealed class CameraTests
         var eye = roadside.Transform.Position;
         var target = coach.Position + Vector3.Up;
         Assert.False(
-            Enumerable.Range(0, 21).Select(step => Vector3.Lerp(eye, target, step / 20f)).Any(point => crown.Bounds.ClosestPoint(point) == point),
+            Crosses(crown.Bounds, eye, target),
             $"From {eye} the roadside view looks at the coach through the leaves.");
     }
 
@@ -285,12 +285,16 @@ public sealed class CameraTests
             var eye = Rig.cam.Transform.Position;
             var target = coach.Position + Focus;
             Assert.False(
-                Enumerable.Range(0, 21).Select(step => Vector3.Lerp(eye, target, step / 20f)).Any(point => across.Bounds.ClosestPoint(point) == point),
+                Crosses(across.Bounds, eye, target),
                 $"From {eye} the cinematic view looks at the coach through {obstacle}.");
         }
 
         Assert.Equal(CameraMode.CINEMATIC, Rig.cameraMode);
     }
+
+    /// <summary>Whether the line from one point to another runs through a box, sampled at twenty steps.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to) =>
+        Enumerable.Range(0, 21).Any(step => box.Contains(Vector3.Lerp(from, to, step / 20f)));
 
     /// <summary>Forward speed in km/h, below zero in reverse.</summary>
     private static float Velocity(TestDrive drive) => drive.Coach.speed * drive.Coach.direction;
@@ -335,7 +339,7 @@ public sealed class CameraTests
         var coach = drive.Coach.Transform;
         var body = Mo_VDX_GetBounds.InOwnTerms(coach).Grown(Rig.cam.NearClip);
         var eye = coach.InverseTransformPoint(Rig.cam.Transform.Position);
-        Assert.False(body.ClosestPoint(eye) == eye, $"{situation}: the camera is in the coach, at {eye} in its terms, within {body}.");
+        Assert.False(body.Contains(eye), $"{situation}: the camera is in the coach, at {eye} in its terms, within {body}.");
     }
 
     /// <summary>Neither the camera nor its near plane is inside anything, the coach included, and nothing hides the coach from it.</summary>

@@ -140,7 +140,7 @@ public sealed class ViewWatch
             (points, body, measured, roadside) = (CornersOf(vehicle), Mo_VDX_GetBounds.InOwnTerms(vehicle), vehicle, null);
     }
 
-    private static bool IsWithin(Bounds box, Vector3 point) => box.Size != Vector3.Zero && box.ClosestPoint(point) == point;
+    private static bool IsWithin(Bounds box, Vector3 point) => box.Size != Vector3.Zero && box.Contains(point);
 
     /// <summary>Whether the eye stands in a wall, a bank or the leaves of a tree.</summary>
     private bool IsInScenery(Vector3 eye, Transform vehicle)

@@ -55,7 +55,7 @@ public sealed class Mo_VDX_FixedCamera : Component
             (measured, body) = (vehicle, Mo_VDX_GetBounds.InOwnTerms(vehicle).Grown(RunInReach));
 
         var local = vehicle.InverseTransformPoint(spot);
-        return body.ClosestPoint(local) == local;
+        return body.Contains(local);
     }
 
     public void ChangePosition(Transform vehicle)
