@@ -49,6 +49,25 @@ public sealed class NavigatorTests : IDisposable
     }
 
     [Fact]
+    public void A_coach_that_backs_out_of_a_corner_is_still_told_to_turn_there()
+    {
+        Guide((Commands.TurnRight, Corners[1]), (Commands.Finish, Corners[^1]));
+        var way = Along(Corners).ToList();
+        float shown = 0;
+        foreach (int step in Enumerable.Range(60, 40).Concat(Enumerable.Range(60, 40).Reverse()))
+        {
+            Drive(way[step]);
+            shown = navigator.GetRemainDistanceToNextTarget();
+        }
+
+        Assert.Equal((Icons.TurnRight, 40f), (navigator.direction.Sprite, shown));
+
+        foreach (int step in Enumerable.Range(60, 80))
+            Drive(way[step]);
+        Assert.Equal(Icons.ArrowUp, navigator.direction.Sprite);
+    }
+
+    [Fact]
     public void The_distance_runs_down_along_the_route_through_a_loop()
     {
         Guide((Commands.Finish, Corners[^1]));

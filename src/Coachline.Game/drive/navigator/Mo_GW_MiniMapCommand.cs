@@ -2,8 +2,8 @@ namespace Coachline.Game.Drive;
 
 /// <summary>
 /// A junction on the route. The navigator speaks its command as the coach comes within reach of it, and moves its arrow on only once
-/// the coach is out of reach again, so that the arrow names this junction all the way through it. The last command is passed on
-/// arrival.
+/// the coach is out of reach again beyond it, so that the arrow names this junction all the way through it. The last command is
+/// passed on arrival.
 /// </summary>
 public sealed class Mo_GW_MiniMapCommand : Component, ITriggerListener, IGuide
 {
@@ -29,13 +29,18 @@ public sealed class Mo_GW_MiniMapCommand : Component, ITriggerListener, IGuide
             navigator.NextTarget(this);
     }
 
+    /// <summary>
+    /// A coach that backs out of the zone, or turns round in it, has not come to the junction: the arrow stays, and the command is
+    /// spoken again when it comes back.
+    /// </summary>
     public void OnTriggerExit(Collider other)
     {
         if (other.Owner.Tag != Tags.Player || Mo_MiniMap.ins is not { started: true } navigator || navigator.IsBehind(this))
             return;
 
-        entered = true;
-        navigator.NextTarget(this);
+        entered = navigator.HasComeTo(this);
+        if (entered)
+            navigator.NextTarget(this);
     }
 
     public void DrawGuide(GuidePen pen)

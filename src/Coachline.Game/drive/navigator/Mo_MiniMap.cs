@@ -143,6 +143,13 @@ public sealed class Mo_MiniMap : Mo_Singleton<Mo_MiniMap>
 
     public bool IsLast(Mo_GW_MiniMapCommand command) => command.index == commands.Count - 1;
 
+    /// <summary>
+    /// Whether the coach stands past the near half of a command's zone along the route: through the junction, or off down another road
+    /// from it, but not back where it came from. Without a route, any coach leaving the zone has come to it.
+    /// </summary>
+    public bool HasComeTo(Mo_GW_MiniMapCommand command) =>
+        route is null || route.Track(CoachPosition) >= commandAlong[command.index] - command.reach / 2;
+
     public float GetRemainDistanceToNextTarget()
     {
         float distance = _nextTarget switch
