@@ -131,6 +131,31 @@ public sealed class RuleTests : TrafficYard
         Expect.Equal(false, car.carCollision);
     }
 
+    [Fact]
+    public void A_driver_going_round_a_coach_that_moves_on_pulls_back_in_only_past_it()
+    {
+        Lay(part => part.AddStreetLane(Ahead(0, 300), isSpawnable: false));
+        var coach = StandIn(Vector3.Forward * 100);
+        var car = Car(Vector3.Back * 10);
+        Host.WaitUntil(() => MathF.Abs(car.Transform.Position.X) > 3, seconds: 40);
+
+        // The coach drives on 15 m while the car is beside it, and stops again where the car meant to pull back in.
+        var coachBox = coach.Require<BoxCollider>();
+        var carBox = car.Owner.GetAllInChildren<BoxCollider>().Single(collider => !collider.IsTrigger);
+        bool touched = false;
+        for (int step = 0; step < 230; step++)
+        {
+            if (step < 30)
+                coach.Transform.Position += Vector3.Forward * 0.5f;
+            Host.Run(0.1f);
+            touched |= Footprint(carBox).Any(coachBox.Bounds.Contains);
+        }
+
+        Expect.Equal(false, touched);
+        Expect.Near(0, car.Transform.Position.X, within: 0.1f);
+        Expect.Equal(true, car.Transform.Position.Z > coach.Transform.Position.Z);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -145,6 +170,17 @@ public sealed class RuleTests : TrafficYard
 
         Expect.Near(Highway.LaneOffset(laneTaken ? 1 : 2), car.Transform.Position.X, within: 0.5f);
         Expect.Equal(false, car.carCollision);
+    }
+
+    /// <summary>Points over a box at its middle height, half a metre apart, where the box is now.</summary>
+    private static IEnumerable<Vector3> Footprint(BoxCollider box)
+    {
+        var half = box.Size / 2;
+        for (float x = -half.X; x <= half.X; x += 0.5f)
+        {
+            for (float z = -half.Z; z <= half.Z; z += 0.5f)
+                yield return box.Transform.TransformPoint(box.Center + new Vector3(x, 0, z));
+        }
     }
 
     /// <summary>A stand-in for the coach in a crossing beside the street, which holds the street's traffic at its line.</summary>

@@ -110,9 +110,25 @@ public sealed partial class Mo_GW_TrafficCar
         float aim = passing is not null && dstTravelled < passingEnds ? passingSide : 0;
         float before = sideStep;
         sideStep = Maths.MoveTowards(sideStep, aim, distance * SwervePerMetre);
+
+        // The end of a pass is fixed as it starts; what it went round may have driven on since, and a queue formed behind that.
+        if (MathF.Abs(sideStep) < MathF.Abs(before) && IsTakenBeside(sideStep))
+            sideStep = before;
         if (passing is not null && dstTravelled >= passingEnds && sideStep == 0)
             passing = null;
         return distance > 0 ? MathF.Atan2(sideStep - before, distance) * Maths.RadToDeg : 0;
+    }
+
+    /// <summary>Whether any vehicle stands where this one would be, from tail to nose, that far to the side of its lane.</summary>
+    private bool IsTakenBeside(float side)
+    {
+        for (float along = Tail; along <= Nose; along += HalfWidth)
+        {
+            if (VehicleAt(WayPoint(along, side), HalfWidth + PassingClearance) is not null)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Stops passing, and pulls back in as the vehicle drives on.</summary>
