@@ -8,6 +8,12 @@ internal sealed partial class Town
 
     private const float WoodsReach = 330;
 
+    /// <summary>
+    /// How far out from the paved town the trees of the woods stand whose crowns the chase and orbit views keep out of. The coach is
+    /// hedged in, but the views follow it some metres up, over the hedge, and the widest crowns reach metres from their trunks.
+    /// </summary>
+    private const float CrownsInView = 30;
+
     /// <summary>Returns the woods.</summary>
     private SceneObject ShapeLand()
     {
@@ -22,7 +28,7 @@ internal sealed partial class Town
             .Where(place => DistanceFromTown(place.X, place.Z) > 8)
             .Select(OnLand)
             .Where(place => place.Y >= Land.Level);
-        return root.Plant(Style.Woods, places, plan.Id, scale: 1.3f);
+        return root.Plant(Style.Woods, places, plan.Id, scale: 1.3f, screened: place => DistanceFromTown(place.X, place.Z) < CrownsInView);
     }
 
     private Vector3 OnLand(Vector3 place) => place with { Y = HeightAt(place.X, place.Z) };

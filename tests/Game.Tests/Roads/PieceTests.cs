@@ -31,6 +31,21 @@ public sealed class PieceTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>A coach that has left the road may be driven anywhere within a piece's fences, over the verges and the fields.</summary>
+    [Fact]
+    public void Every_tree_whose_crown_the_chase_view_can_come_into_from_where_a_coach_stands_has_a_shape_that_keeps_it_out()
+    {
+        List<string> faults = [];
+        foreach (var template in Resources.LoadAll<Template>(RoadContent.Folder))
+        {
+            var piece = template.Spawn();
+            faults.AddRange(ReachableCrowns.Unscreened(piece).Take(3).Select(fault => $"{template.Name}: {fault}"));
+            piece.DestroyNow();
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Fact]
     public void Every_highway_keeps_its_lanes_across_joints_and_every_voyage_passes_a_fuel_station()
     {

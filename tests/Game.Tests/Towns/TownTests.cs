@@ -1,4 +1,5 @@
 using Coachline.Content.Towns;
+using Coachline.Game.Tests.Roads;
 using Coachline.Testing;
 
 namespace Coachline.Game.Tests.Towns;
@@ -48,6 +49,14 @@ public sealed class TownTests : IDisposable
 
         host.WaitUntil(() => terminal.miniMapWaypointEnter.IsActive);
         Assert.False(terminal.miniMapWaypointExit.IsActive);
+    }
+
+    /// <summary>The coach is hedged in, but the chase view follows it some metres up, over the hedge.</summary>
+    [Theory]
+    [MemberData(nameof(MapIds))]
+    public void Every_tree_whose_crown_the_chase_view_can_come_into_from_the_streets_and_lawns_has_a_shape_that_keeps_it_out(int id)
+    {
+        Assert.Empty(ReachableCrowns.Unscreened(Spawn(id).Owner));
     }
 
     [Fact]

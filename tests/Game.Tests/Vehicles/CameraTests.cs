@@ -211,25 +211,30 @@ public sealed class CameraTests
         Assert.Null(overRoof.Body);
     }
 
-    [Fact]
-    public void The_chase_view_keeps_out_of_the_crowns_of_country_trees_beside_a_coach_that_has_left_the_road_and_it_drives_under_them()
+    /// <summary>How far to the left of the coach the road runs: over the verge, or across a field.</summary>
+    [Theory]
+    [InlineData("on the verge", 10)]
+    [InlineData("in a field", 45)]
+    public void The_chase_view_keeps_out_of_the_crowns_of_country_trees_beside_a_coach_that_has_left_the_road_and_it_drives_under_them(
+        string where, float offRoad)
     {
         using var drive = ChasedMule();
         var coach = drive.Coach.Transform;
         var piece = new RoadPiece("Verge", 200);
-        piece.Add(Way.From(coach.TransformPoint(new Vector3(-10, 0, -100))).Straight(200), CrossSection.Country);
+        piece.Add(Way.From(coach.TransformPoint(new Vector3(-offRoad, 0, -100))).Straight(200), CrossSection.Country);
 
         // The spruce's leaves fill the place where the chase view would rest; the cherry's, beside the way ahead, hang over the roof.
         piece.Plant([TreeKind.Spruce], [coach.TransformPoint(new Vector3(0.5f, 0, -11))]);
         piece.Plant([TreeKind.Cherry], [coach.TransformPoint(new Vector3(2.2f, 0, 12))]);
         var crowns = Stage.ActiveScene.Add(piece.Finish()).GetAllInChildren<InstancedRenderer>().SelectMany(DenseLeaves).ToList();
+        Assert.Equal(2, crowns.Count);
         drive.Host.Run(1);
         var start = coach.Position;
 
         drive.Cruise(speed: 15, seconds: 3, watch: () =>
         {
             var eye = Rig.cam.Transform.Position;
-            Assert.False(crowns.Exists(crown => crown.Contains(eye)), $"The camera at {eye} is in the leaves of a tree.");
+            Assert.False(crowns.Exists(crown => crown.Contains(eye)), $"{where}: the camera at {eye} is in the leaves of a tree.");
         });
 
         Expect.Above(6, Vector3.Distance(start, coach.Position));

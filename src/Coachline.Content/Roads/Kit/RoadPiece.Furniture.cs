@@ -3,11 +3,18 @@ namespace Coachline.Content.Roads;
 public partial class RoadPiece
 {
     /// <summary>
-    /// How far from the asphalt the trees stand whose crowns the chase and orbit views keep out of. Both views stay within about
-    /// 16 m of the coach, so this leaves room for a coach that has left the road by a few metres; the woods beyond would add
-    /// thousands of shapes for a view that never goes there.
+    /// How far beyond the fences the trees stand whose crowns the chase and orbit views keep out of: as far as the widest crown
+    /// reaches from its trunk. A coach may be driven anywhere within the fences, over verges and fields as well as on the road, and
+    /// both views follow it there; the woods beyond them would add thousands of shapes for a view that never goes there.
     /// </summary>
-    private const float CrownsInView = 25;
+    private const float CrownOverhang = 10;
+
+    /// <summary>
+    /// How far into the piece from either end the trees stand whose crowns the views keep out of, however far from the road: a
+    /// junction's land reaches further out than the fences of the pieces that join it, and the views follow a coach that stands on it
+    /// over their ends.
+    /// </summary>
+    private const float EndsInView = 20;
 
     private readonly List<Action> onFinishedLand = [];
     private readonly List<LampPool> lamps = [];
@@ -73,12 +80,17 @@ public partial class RoadPiece
                 Luxuries.Add(wood);
         });
 
-        bool IsInView(Vector3 place) => roads.Exists(road => road.IsNear(place, CrownsInView));
-
         bool IsFree(Vector3 place) => Land.IsWild(place)
             && !clearings.Exists(clearing => (clearing.Center - place).Flat.Length() < clearing.Radius)
             && !roads.Exists(road => road.IsNear(place, roadGap) && !road.IsTunnelled(road.Way.Nearest(place).Distance));
     }
+
+    /// <summary>
+    /// Whether the chase and orbit views can come into the crown of a tree that stands at this place of the site: whether it stands
+    /// within the fences, or so near them that its crown reaches over, or near either end.
+    /// </summary>
+    public bool IsInView(Vector3 place) =>
+        MathF.Abs(place.X) < Land.Reach + CrownOverhang || place.Z < EndsInView || place.Z > Length - EndsInView;
 
     /// <summary>A trigger box that stands on a point; without a size, a gate as wide as a carriageway.</summary>
     public SceneObject Zone(Vector3 foot, Vector2? plan = null) => Site.AddZone(Placed(foot), plan ?? new Vector2(17, 2), Facing(0));

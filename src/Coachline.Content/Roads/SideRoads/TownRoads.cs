@@ -52,7 +52,8 @@ public static class TownRoads
             piece.Light(new LampPool(new Vector3(18, 0, (z + 150) / 2), Radius: 30, Strength: 2));
         }
 
-        piece.Site.Plant([TreeKind.Cypress], Trees.Row(new Vector3(63, 0, 40), new Vector3(63, 0, 260), spacing: 12));
+        var cypresses = Trees.Row(new Vector3(63, 0, 40), new Vector3(63, 0, 260), spacing: 12);
+        piece.Site.Plant([TreeKind.Cypress], cypresses, screened: piece.IsInView);
         piece.Crossing(150);
         piece.Crowd(140, 12, people: 3);
         return piece;

@@ -35,7 +35,8 @@ public static class WatersideRoads
         foreach (float z in (float[])[120, 200, 280])
             piece.Jetty(QuayEdge, z);
         piece.Boat(-120, 190, yaw: 60, underSail: true);
-        piece.Site.Plant([TreeKind.Palm], Trees.Row(new Vector3(-11, 0, front.From + 6), new Vector3(-11, 0, front.To - 6), spacing: 19));
+        var palms = Trees.Row(new Vector3(-11, 0, front.From + 6), new Vector3(-11, 0, front.To - 6), spacing: 19);
+        piece.Site.Plant([TreeKind.Palm], palms, screened: piece.IsInView);
 
         piece.Frontage(1, front, spacing: 13, setBack: 9, new Vector2(13, 12), (mesh, plan) =>
             Buildings.TownHouse(mesh, plan, piece.Random.Next(2, 5), piece.Random, isSouthern: true));
