@@ -64,6 +64,18 @@ public class BayTests
 
         Assert.False(Drive.InStartArea);
         Assert.Equal(Localisation.Text(hint), Hud.txtInfo.Text);
+
+        // Done as told, the line goes as soon as the whole coach is in, before it has stopped there.
+        var marking = Stage.FindAll<Mo_StartArea>().Single().parkingArea.Require<Renderer>();
+        var colour = marking.Material.Color;
+        var key = stop > 0 ? Key.S : Key.W;
+        host.Hold(key);
+        host.WaitUntil(() => marking.Material.Color != colour, what: "the marking lit");
+        host.Release(key);
+        host.Run(0.1f);
+        float shown = Hud.infoGroup.Alpha;
+        host.Run(0.3f);
+        Assert.False(Hud.txtInfo.Text == Localisation.Text(hint) && Hud.infoGroup.Alpha >= shown, "The bay still says the coach is out of it.");
     }
 
     /// <summary>The bay is laid round the standing coach, moved to the coach's right by so much and turned by so much.</summary>

@@ -44,6 +44,9 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
     private bool lit;
     private bool wayShown;
 
+    /// <summary>What the bay last said about where the coach stands, for taking back once it no longer holds.</summary>
+    private string? faultSaid;
+
     protected static Mo_GameManager Drive => Mo_GameManager.Required;
 
     protected static Mo_UIGame Hud => Mo_UIGame.Required;
@@ -201,10 +204,16 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
 
     /// <summary>
     /// From behind, a coach that has rolled right through the bay looks much like one that stands in it. Once it stops, the bay says
-    /// which way it has to go.
+    /// which way it has to go, and takes that back as soon as the whole coach is inside.
     /// </summary>
     private void PointTheWay(bool inside)
     {
+        if (inside && faultSaid is not null)
+        {
+            Hud.DisableInfo(faultSaid);
+            faultSaid = null;
+        }
+
         if (inside || wrongWay || met.Count == 0 || Mo_GameManager.ins is not { IsCoachStanding: true })
         {
             wayShown = false;
@@ -214,7 +223,8 @@ public abstract class Mo_GW_BaseArea : Component, ITriggerListener
         if (wayShown || Fault() is not { } term)
             return;
         wayShown = true;
-        Hud.ShowInfo(Localisation.Text(term), autoDisable: true, HintSeconds);
+        faultSaid = Localisation.Text(term);
+        Hud.ShowInfo(faultSaid, autoDisable: true, HintSeconds);
     }
 
     /// <summary>

@@ -52,6 +52,13 @@ public sealed partial class Mo_UIGame
         Fade(infoGroup, 0);
     }
 
+    /// <summary>Takes the info line away if it still says this, and leaves anything said since.</summary>
+    public void DisableInfo(string message)
+    {
+        if (txtInfo.Text == message)
+            DisableInfo();
+    }
+
     public void ShowPassenger(string message)
     {
         txtPassengers.Text = message;
