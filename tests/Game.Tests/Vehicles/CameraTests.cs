@@ -244,11 +244,13 @@ public sealed class CameraTests
     /// <summary>
     /// A block of flats with balconies stands on the left of a coach that has strayed onto the grass below them, its front a few
     /// metres from the coach's side. The coach steers away from it, back towards the road, at a pace in km/h, which swings the chase
-    /// view round towards the block and higher than its ground floor.
+    /// view round towards the block and higher than its ground floor; or it backs along it with the key held, and a touch of right
+    /// lock, so that the view turns round past the block to look back over the coach.
     /// </summary>
     [Theory]
     [InlineData("turning away at a crawl", 6, 1)]
     [InlineData("turning away at town pace", 14, 1)]
+    [InlineData("backing along it", -11, 0.3f)]
     public void The_chase_view_of_a_coach_beside_a_block_of_flats_keeps_out_of_the_block_and_the_coach(string how, float speed, float steer)
     {
         using var drive = ChasedCoach();
@@ -263,19 +265,26 @@ public sealed class CameraTests
         var drawn = Triangles(Stage.ActiveScene.Add(piece.Finish()).Transform.Find("Body/Site/Structures")!);
         drive.Host.Run(1);
         var start = coach.Position;
+        float lookedBack = 0;
 
         for (float end = Time.Elapsed + 6; Time.Elapsed < end;)
         {
-            (drive.Coach.gasInput, drive.Coach.steerInput) = (drive.Coach.speed < speed ? 1 : 0, steer);
+            (drive.Coach.gasInput, drive.Coach.brakeInput) = speed > 0 ? (drive.Coach.speed < speed ? 1 : 0, 0) : (0, 1);
+            drive.Coach.steerInput = steer;
             drive.Host.Step();
             AssertInTheOpen(drive, how);
             AssertOutsideTheBody(drive, how);
             var (eye, focus) = (Rig.cam.Transform.Position, coach.Position + Focus);
             Assert.False(drawn.Exists(triangle => triangle.Crosses(eye, focus)), $"{how}: from {eye} the block hides the coach at {coach.Position}.");
+            lookedBack = MathF.Max(lookedBack, MathF.Abs(Maths.DeltaAngle(coach.EulerAngles.Y, Rig.Transform.EulerAngles.Y)));
         }
 
-        Expect.Above(speed / 3.6f * 3, Vector3.Distance(start, coach.Position));
-        Expect.Above(60, MathF.Abs(Maths.DeltaAngle(0, coach.EulerAngles.Y)));
+        // The coach has turned well away from the block, or the view has come round to look back over it.
+        Expect.Above(MathF.Abs(speed) / 3.6f * 3, Vector3.Distance(start, coach.Position));
+        if (speed > 0)
+            Expect.Above(60, MathF.Abs(Maths.DeltaAngle(0, coach.EulerAngles.Y)));
+        else
+            Expect.Above(150, lookedBack);
     }
 
     [Fact]
