@@ -9,6 +9,7 @@ public sealed partial class MeshBuilder
     private readonly List<Vertex> vertices = [];
     private readonly Dictionary<Vertex, int> indexOfVertex = [];
     private readonly OrderedDictionary<Material, List<int>> parts = [];
+    private readonly List<Gauge> gauges = [];
     private Frame frame = new(Matrix4x4.Identity);
 
     /// <summary>When set, gives every vertex its texture coordinates from its place in the model, in place of the shape's own.</summary>
@@ -37,6 +38,24 @@ public sealed partial class MeshBuilder
         draw();
         using (At(Vector3.Zero, scale: new Vector3(-1, 1, 1)))
             draw();
+    }
+
+    /// <summary>Draws something, and returns the box, in the current frame's terms, that holds every corner that it drew.</summary>
+    public Bounds Measure(Action draw)
+    {
+        Matrix4x4.Invert(frame.Points, out var toFrame);
+        var gauge = new Gauge(toFrame);
+        gauges.Add(gauge);
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            gauges.Remove(gauge);
+        }
+
+        return gauge.Box ?? default;
     }
 
     /// <summary>Draws a finished model into this one, so that many small things cost one draw.</summary>
@@ -149,6 +168,8 @@ public sealed partial class MeshBuilder
         var position = Vector3.Transform(local.Position, frame.Points);
         var normal = Vector3.TransformNormal(local.Normal, frame.Normals).Normalized;
         Color32 color = Tint is null ? local.Color : Tint(position, local.Color);
+        foreach (var gauge in gauges)
+            gauge.Include(position);
         var vertex = new Vertex(position, normal, Projection?.Invoke(position) ?? local.Uv, color);
         if (indexOfVertex.TryGetValue(vertex, out int known))
             return known;
@@ -175,6 +196,18 @@ public sealed partial class MeshBuilder
         public Matrix4x4 Normals { get; } = Matrix4x4.Invert(points, out var inverse) ? Matrix4x4.Transpose(inverse) : points;
 
         public bool IsMirrored { get; } = points.GetDeterminant() < 0;
+    }
+
+    /// <summary>The box round the corners drawn since a measure began, in the terms of the frame in which it began.</summary>
+    private sealed class Gauge(Matrix4x4 toFrame)
+    {
+        public Bounds? Box { get; private set; }
+
+        public void Include(Vector3 position)
+        {
+            var place = Vector3.Transform(position, toFrame);
+            Box = Box?.Including(place) ?? new Bounds(place, place);
+        }
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color32 Color);

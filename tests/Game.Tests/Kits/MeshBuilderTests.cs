@@ -41,4 +41,32 @@ public sealed class MeshBuilderTests
 
         Assert.Equal(expectedVolume, volume, tolerance: 0.05f);
     }
+
+    /// <summary>
+    /// The shape measured is turned and moved within the frame of the measure, and drawn the same before, so that its corners are
+    /// already in the mesh; something else is drawn between.
+    /// </summary>
+    [Fact]
+    public void A_measure_holds_all_that_was_drawn_during_it_in_the_terms_of_the_frame_that_it_was_taken_in()
+    {
+        var mesh = new MeshBuilder();
+        var (foot, turn) = (new Vector3(10, 5, 0), new Vector3(0, 90, 0));
+        using (mesh.At(foot, turn))
+            Draw();
+        mesh.Box(Clay, new Vector3(-20, 40, 0), Vector3.One);
+
+        Bounds drawn;
+        using (mesh.At(foot, turn))
+            drawn = mesh.Measure(Draw);
+
+        Assert.True(
+            Vector3.Distance(drawn.Min, new Vector3(-0.5f, -1, -5)) < 1e-4f && Vector3.Distance(drawn.Max, new Vector3(0.5f, 1, -1)) < 1e-4f,
+            $"The measure is {drawn}.");
+
+        void Draw()
+        {
+            using (mesh.At(Vector3.Back * 3, -turn))
+                mesh.Box(Clay, Vector3.Zero, new Vector3(4, 2, 1));
+        }
+    }
 }

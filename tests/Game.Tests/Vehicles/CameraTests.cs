@@ -1,3 +1,4 @@
+using Coachline.Content.Coaches;
 using Coachline.Content.Drive;
 using Coachline.Content.Kits;
 using Coachline.Content.Roads;
@@ -240,6 +241,52 @@ public sealed class CameraTests
         Expect.Above(6, Vector3.Distance(start, coach.Position));
     }
 
+    /// <summary>
+    /// A block of flats with balconies stands on the left of a coach that has strayed onto the grass below them, its front a few
+    /// metres from the coach's side. The coach steers away from it, back towards the road, at a pace in km/h, which swings the chase
+    /// view round towards the block and higher than its ground floor; or it backs along it with the key held, and a touch of right
+    /// lock, so that the view turns round past the block to look back over the coach.
+    /// </summary>
+    [Theory]
+    [InlineData("turning away at a crawl", 6, 1)]
+    [InlineData("turning away at town pace", 14, 1)]
+    [InlineData("backing along it", -11, 0.3f)]
+    public void The_chase_view_of_a_coach_beside_a_block_of_flats_keeps_out_of_the_block_and_the_coach(string how, float speed, float steer)
+    {
+        using var drive = ChasedCoach();
+        var coach = drive.Coach.Transform;
+        var piece = new RoadPiece("Outskirts", 200);
+
+        // Without lamps, all that the piece draws over the ground is the block.
+        piece.Add(Way.From(coach.TransformPoint(new Vector3(10, 0, -100))).Straight(200), CrossSection.Country with { LampSpacing = 0 });
+        var block = coach.TransformPoint(new Vector3(-12, 0, 0));
+        piece.Build(block.X, block.Z, coach.EulerAngles.Y - 90, new Vector2(24, 14), (mesh, plan) =>
+            Buildings.Apartments(mesh, plan, storeys: 6, new Random(1)));
+        var drawn = Triangles(Stage.ActiveScene.Add(piece.Finish()).Transform.Find("Body/Site/Structures")!);
+        drive.Host.Run(1);
+        var start = coach.Position;
+        float lookedBack = 0;
+
+        for (float end = Time.Elapsed + 6; Time.Elapsed < end;)
+        {
+            (drive.Coach.gasInput, drive.Coach.brakeInput) = speed > 0 ? (drive.Coach.speed < speed ? 1 : 0, 0) : (0, 1);
+            drive.Coach.steerInput = steer;
+            drive.Host.Step();
+            AssertInTheOpen(drive, how);
+            AssertOutsideTheBody(drive, how);
+            var (eye, focus) = (Rig.cam.Transform.Position, coach.Position + Focus);
+            Assert.False(drawn.Exists(triangle => triangle.Crosses(eye, focus)), $"{how}: from {eye} the block hides the coach at {coach.Position}.");
+            lookedBack = MathF.Max(lookedBack, MathF.Abs(Maths.DeltaAngle(coach.EulerAngles.Y, Rig.Transform.EulerAngles.Y)));
+        }
+
+        // The coach has turned well away from the block, or the view has come round to look back over it.
+        Expect.Above(MathF.Abs(speed) / 3.6f * 3, Vector3.Distance(start, coach.Position));
+        if (speed > 0)
+            Expect.Above(60, MathF.Abs(Maths.DeltaAngle(0, coach.EulerAngles.Y)));
+        else
+            Expect.Above(150, lookedBack);
+    }
+
     [Fact]
     public void The_roadside_view_moves_when_a_tree_crown_stands_between_it_and_the_coach()
     {
@@ -297,6 +344,16 @@ public sealed class CameraTests
         Assert.Equal(CameraMode.CINEMATIC, Rig.cameraMode);
     }
 
+    /// <summary>Every triangle drawn below an object, where it stands in the world.</summary>
+    private static List<Triangle> Triangles(Transform drawing) => drawing.Owner.GetAllInChildren<MeshRenderer>()
+        .SelectMany(renderer => renderer.Mesh is { } mesh
+            ? mesh.Parts.SelectMany(part => part.Chunk(3)).Select(corners => new Triangle(
+                renderer.Transform.TransformPoint(mesh.Positions[corners[0]]),
+                renderer.Transform.TransformPoint(mesh.Positions[corners[1]]),
+                renderer.Transform.TransformPoint(mesh.Positions[corners[2]])))
+            : [])
+        .ToList();
+
     /// <summary>Whether the line from one point to another runs through a box, sampled at twenty steps.</summary>
     private static bool Crosses(Bounds box, Vector3 from, Vector3 to) =>
         Enumerable.Range(0, 21).Any(step => box.Contains(Vector3.Lerp(from, to, step / 20f)));
@@ -305,6 +362,20 @@ public sealed class CameraTests
     private static float Velocity(TestDrive drive) => drive.Coach.speed * drive.Coach.direction;
 
     private static Mo_VDX_Camera Rig => Stage.Find<Mo_VDX_Camera>() ?? throw new InvalidOperationException("There is no rig.");
+
+    /// <summary>A real coach, whose chase view stands as high over its roof as the game's does.</summary>
+    private static TestDrive ChasedCoach()
+    {
+        var drive = new TestDrive(() =>
+        {
+            var coach = Handling.Spawn(Fleet.Wayfarer);
+            coach.Tag = Tags.Player;
+            return coach;
+        });
+        CameraRig.AddTo(Stage.ActiveScene).SetPlayerCar(drive.Coach.Owner);
+        drive.Host.Run(1);
+        return drive;
+    }
 
     /// <param name="roofUnit">Fits a box on the roof, drawn but without a collider of its own, as a coach's air conditioning is.</param>
     private static TestDrive ChasedMule(bool roofUnit = false)
@@ -357,5 +428,25 @@ public sealed class CameraTests
         bool hidden = PhysicsWorld.Linecast(focus, eye, out var hit, new QueryFilter { Ignored = drive.Coach.Transform });
 
         Assert.True(inside is null && !hidden, $"{situation}: the camera at {eye} is {(inside is null ? $"hidden by {hit.Collider}" : $"in {inside}")}");
+    }
+
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
+    {
+        /// <summary>Whether the line from one point to another passes through this triangle, from either side.</summary>
+        public bool Crosses(Vector3 from, Vector3 to)
+        {
+            var (along, first, second) = (to - from, B - A, C - A);
+            var across = Vector3.Cross(along, second);
+            float determinant = Vector3.Dot(first, across);
+            if (MathF.Abs(determinant) < 1e-9f)
+                return false;
+
+            var offset = from - A;
+            float u = Vector3.Dot(offset, across) / determinant;
+            var turned = Vector3.Cross(offset, first);
+            float v = Vector3.Dot(along, turned) / determinant;
+            float share = Vector3.Dot(second, turned) / determinant;
+            return u >= 0 && v >= 0 && u + v <= 1 && share > 0 && share < 1;
+        }
     }
 }

@@ -34,15 +34,18 @@ public partial class RoadPiece
         onFinishedLand.Add(() => use(place with { Y = Land.HeightAt(place.X, place.Z) }));
     }
 
-    /// <summary>Stands a solid building on the ground and keeps trees off its plan, which is (width, depth).</summary>
+    /// <summary>
+    /// Stands a building on the ground, solid over its plan, which is (width, depth), up to as high as it is drawn, and keeps trees off
+    /// that plan. The chase view rides higher than a coach's roof, and would otherwise pass over the solid into the floors above.
+    /// </summary>
     public void Build(float x, float z, float yaw, Vector2 plan, Action<MeshBuilder, Vector2> draw)
     {
-        const float SolidHeight = 6;
+        const float SolidFoot = -1, LowestTop = 5;
         Clear(x, z, plan.Length() / 2 + 2);
         Put(x, z, yaw, Structures, mesh =>
         {
-            draw(mesh, plan);
-            Walls.Block(RoadSurfaces.Concrete, Vector3.Down, new Vector3(plan.X, SolidHeight, plan.Y));
+            float top = MathF.Max(mesh.Measure(() => draw(mesh, plan)).Max.Y, LowestTop);
+            Walls.Block(RoadSurfaces.Concrete, Vector3.Up * SolidFoot, new Vector3(plan.X, top - SolidFoot, plan.Y));
         });
     }
 

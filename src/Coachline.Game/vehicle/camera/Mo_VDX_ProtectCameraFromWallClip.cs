@@ -81,17 +81,17 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
 
         var pivot = rig.pivot.Transform;
         var aim = new Aim(pivot.Position, pivot.Forward, pivot.Up);
-        var (wanted, wantedLift, wantedSide, obstacle, lead) = Settle(aim, rig.cameraMode);
-        Follow(rig, wanted, wantedLift, wantedSide);
+        var (wanted, wantedLift, wantedSide, obstacle, lead, nearest) = Settle(aim, rig.cameraMode);
+        Follow(rig, wanted, wantedLift, wantedSide, nearest);
 
         // A step aside, or the way back from one, that something else stands in front of is given up for coming in; so is one
         // taken while the camera is still on its way back out, which could put it in the vehicle's side.
         bool drawnIn = m_CurrentDist < m_OriginalDist - sphereCastRadius;
         if (side != 0 && (drawnIn || !IsOpenBetween(aim.Position + aim.Forward * lead, rig.cam.Transform.Position)))
         {
-            (wanted, wantedLift, _, obstacle, _) = Settle(aim, rig.cameraMode, mayStepAside: false);
+            (wanted, wantedLift, _, obstacle, _, nearest) = Settle(aim, rig.cameraMode, mayStepAside: false);
             (side, sideVelocity) = (0, 0);
-            Follow(rig, wanted, wantedLift, 0);
+            Follow(rig, wanted, wantedLift, 0, nearest);
         }
 
         protecting = obstacle;
@@ -99,13 +99,15 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
             KeepTopFraming(rig, lead);
     }
 
-    private void Follow(Mo_VDX_Camera view, float wanted, float wantedLift, float wantedSide)
+    private void Follow(Mo_VDX_Camera view, float wanted, float wantedLift, float wantedSide, float nearest)
     {
-        // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall.
+        // Coming in is not eased: a camera that lagged behind the obstacle would show the inside of the wall. Going back out is, but
+        // never leaves the camera nearer than the outside of the vehicle: a view that turns round it, as the chase view does when the
+        // vehicle reverses, swings the body onto the line where a camera drawn in beside it is still on its way out.
         if (wanted < m_CurrentDist)
             (m_CurrentDist, m_MoveVelocity) = (wanted, 0);
         else
-            m_CurrentDist = Maths.SmoothDamp(m_CurrentDist, wanted, ref m_MoveVelocity, returnTime, Time.Delta);
+            m_CurrentDist = MathF.Max(Maths.SmoothDamp(m_CurrentDist, wanted, ref m_MoveVelocity, returnTime, Time.Delta), nearest);
         if (wantedLift > lift)
             (lift, liftVelocity) = (wantedLift, 0);
         else
@@ -134,23 +136,24 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
             return pivotPosition;
 
         var aim = new Aim(pivotPosition, pivotRotation * Vector3.Forward, pivotRotation * Vector3.Up);
-        var (distance, lift, sideways, _, _) = Settle(aim, mode);
+        var (distance, lift, sideways, _, _, _) = Settle(aim, mode);
         return aim.Position - aim.Forward * distance + aim.Up * lift + aim.Right * sideways;
     }
 
     /// <summary>
-    /// How far behind the pivot the camera wants to stand, how high over that line and how far to its side, and whether something
-    /// pulls it in.
+    /// How far behind the pivot the camera wants to stand, how high over that line and how far to its side, whether something
+    /// pulls it in, and the nearest to the pivot that it may come.
     /// </summary>
-    private (float Distance, float Lift, float Side, bool Pulled, float Lead) Settle(Aim pivot, CameraMode mode, bool mayStepAside = true)
+    private (float Distance, float Lift, float Side, bool Pulled, float Lead, float Nearest) Settle(
+        Aim pivot, CameraMode mode, bool mayStepAside = true)
     {
         throughLeaves = mode == CameraMode.TOP;
         float lead = LeadToFocus(pivot, mode);
+        float nearest = NearestOutside(pivot, lead);
         var (obstacle, thin, met) = DistanceToObstacle(pivot, lead);
         if (thin && mayStepAside && lead > 0 && SidestepPast(pivot, lead, met) is { } step)
-            return (m_OriginalDist, 0, step, false, lead);
+            return (m_OriginalDist, 0, step, false, lead, nearest);
 
-        float nearest = NearestOutside(pivot, lead);
         float wanted = Maths.Clamp(obstacle ?? m_OriginalDist, nearest, m_OriginalDist);
 
         // Hemmed in between the vehicle and something close behind it, the camera rises, so as to look over the vehicle's roof
@@ -158,7 +161,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         bool roomy = thin || mode == CameraMode.TOP;
         float cramping = roomy ? 0 : Maths.Clamp01((nearest + CrampedRoom - (obstacle ?? m_OriginalDist)) / CrampedRoom);
         float lift = cramping > 0 ? MathF.Min(cramping * HighestLift, LiftFrom(pivot.Position - pivot.Forward * wanted, pivot.Up)) : 0;
-        return (wanted, lift, 0, obstacle.HasValue, lead);
+        return (wanted, lift, 0, obstacle.HasValue, lead, nearest);
     }
 
     /// <summary>How far up from a point the camera may rise, up to <see cref="HighestLift"/>, before it meets something.</summary>
