@@ -33,6 +33,25 @@ public sealed class RefuelOfferTests : IDisposable
         Assert.True(host.CanClick("HudFreeTank"));
     }
 
+    [Fact]
+    public void While_an_advert_fills_the_tank_the_card_says_it_costs_nothing()
+    {
+        var hud = Mo_UIGame.Required;
+        Mo_GameManager.Required.selectedVehicle.fuel = 0;
+        string Money(int amount) => Mo_CurrencyManager.Required.ConvertMoney(amount).AddSeparatorToInt();
+        string price = Money(Mo_UIGame.FuelPriceCalculate(fromStation: false));
+        hud.BuyPanel(Mo_GW_TriggerStation.Station.fuel, fromStation: false);
+
+        host.Click("HudFreeTank");
+        host.WaitUntil(() => host.CanClick("CloseAd"));
+        host.Click("CloseAd");
+        host.Run(1);
+
+        Assert.DoesNotContain(price, host.VisibleTexts());
+        Assert.Equal(Money(0), hud.txtPrice.Text);
+        Assert.True(hud.txtPrice.Owner.IsActive);
+    }
+
     /// <summary>A coach whose last step of fuel was larger than what was left ends a little below empty.</summary>
     [Theory]
     [InlineData(true)]

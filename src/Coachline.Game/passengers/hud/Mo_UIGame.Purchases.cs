@@ -50,8 +50,7 @@ public sealed partial class Mo_UIGame
         Play("Mo_click");
         (selectedStation, _fromStation) = (station, fromStation);
 
-        // In full, as the result counts it: a price cut short to "2.2K" is not the price.
-        txtPrice.Text = Mo_CurrencyManager.Required.ConvertMoney(Price).AddSeparatorToInt();
+        ShowPurchasePrice(Price);
         imgPrice.Sprite = Mo_CurrencyManager.Required.GetPlayerMoneyIcon();
         // Fuel says its price as food does: the breakdown service's is dearer than a pump's, and nobody should pay it unawares.
         txtPrice.Owner.SetActive(station is Station.restaurant or Station.fuel);
@@ -118,6 +117,9 @@ public sealed partial class Mo_UIGame
     private void BeginPurchase(int price)
     {
         unpaid = price;
+
+        // What is paid, now that it is known: a tank that an advertisement pays for costs the player nothing.
+        ShowPurchasePrice(price);
         if (selectedStation == Station.fuel)
         {
             Drive.selectedVehicle.fuel = 1;
@@ -129,6 +131,9 @@ public sealed partial class Mo_UIGame
         PurchasingChanged.Invoke(true);
         this.Coroutine(FinishPurchase, PurchaseSeconds);
     }
+
+    /// <summary>In full, as the result counts it: a price cut short to "2.2K" is not the price.</summary>
+    private void ShowPurchasePrice(int price) => txtPrice.Text = Mo_CurrencyManager.Required.ConvertMoney(price).AddSeparatorToInt();
 
     private void FinishPurchase()
     {
