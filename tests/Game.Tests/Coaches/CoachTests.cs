@@ -166,29 +166,12 @@ public sealed class CoachTests : IDisposable
         {
             for (int i = 0; i < part.Length; i += 3)
             {
-                if (Crosses(from, to, mesh.Positions[part[i]], mesh.Positions[part[i + 1]], mesh.Positions[part[i + 2]]))
+                if (new Triangle(mesh.Positions[part[i]], mesh.Positions[part[i + 1]], mesh.Positions[part[i + 2]]).Crosses(from, to))
                     return true;
             }
         }
 
         return false;
-    }
-
-    /// <summary>Whether the line from one point to the other passes through the triangle; u and v say where in it.</summary>
-    private static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (along, side1, side2) = (to - from, b - a, c - a);
-        var across = Vector3.Cross(along, side2);
-        float determinant = Vector3.Dot(side1, across);
-        if (MathF.Abs(determinant) < 1e-12f)
-            return false;
-
-        var start = from - a;
-        var turned = Vector3.Cross(start, side1);
-        float u = Vector3.Dot(start, across) / determinant;
-        float v = Vector3.Dot(along, turned) / determinant;
-        float share = Vector3.Dot(side2, turned) / determinant;
-        return u >= 0 && v >= 0 && u + v <= 1 && share is > 0 and < 1;
     }
 
     [Fact]

@@ -429,24 +429,4 @@ public sealed class CameraTests
 
         Assert.True(inside is null && !hidden, $"{situation}: the camera at {eye} is {(inside is null ? $"hidden by {hit.Collider}" : $"in {inside}")}");
     }
-
-    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
-    {
-        /// <summary>Whether the line from one point to another passes through this triangle, from either side.</summary>
-        public bool Crosses(Vector3 from, Vector3 to)
-        {
-            var (along, first, second) = (to - from, B - A, C - A);
-            var across = Vector3.Cross(along, second);
-            float determinant = Vector3.Dot(first, across);
-            if (MathF.Abs(determinant) < 1e-9f)
-                return false;
-
-            var offset = from - A;
-            float u = Vector3.Dot(offset, across) / determinant;
-            var turned = Vector3.Cross(offset, first);
-            float v = Vector3.Dot(along, turned) / determinant;
-            float share = Vector3.Dot(second, turned) / determinant;
-            return u >= 0 && v >= 0 && u + v <= 1 && share > 0 && share < 1;
-        }
-    }
 }
