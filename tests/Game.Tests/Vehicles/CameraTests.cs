@@ -114,6 +114,36 @@ public sealed class CameraTests
         Assert.True(Rig.Get<Mo_VDX_ProtectCameraFromWallClip>()?.protecting, "The canopy does not bring the top view in.");
     }
 
+    /// <summary>
+    /// A post beside the coach, on the side that the top view looks from, crosses its line of sight a few metres from the coach; from
+    /// high above it hides a sliver of the picture, and a camera that came in past it would see nothing but the roof. The camera stays
+    /// up, and a wall beyond the post, as a house's would be, still brings it in.
+    /// </summary>
+    [Theory]
+    [InlineData("a lamp post on the kerb", 0.25f, false)]
+    [InlineData("a tree's trunk on the kerb", 0.5f, false)]
+    [InlineData("a lamp post before a wall", 0.25f, true)]
+    public void The_top_view_stays_high_over_a_coach_beside_a_post(string post, float width, bool wallBeyond)
+    {
+        using var drive = ChasedMule(roofUnit: true);
+        Rig.ChangeCamera(CameraMode.TOP);
+        drive.Host.Run(1);
+        var toEye = (Rig.cam.Transform.Position - (drive.Coach.Transform.Position + Focus)) with { Y = 0 };
+        var across = drive.Coach.Transform.InverseTransformDirection(Vector3.Normalize(toEye));
+        AddBox(drive.Coach.Transform, across * 3 + Vector3.Up * 3, new Vector3(width, 6, width));
+        if (wallBeyond)
+            AddBox(drive.Coach.Transform, across * 9 + Vector3.Up * 10, new Vector3(30, 20, 2));
+
+        drive.Host.Run(1);
+
+        float height = Vector3.Distance(Rig.cam.Transform.Position, drive.Coach.Transform.Position);
+        AssertOutsideTheBody(drive, post);
+        if (wallBeyond)
+            Assert.True(height < 20, $"{post}: the wall does not bring the top view in; it stands {height} m from the coach.");
+        else
+            Assert.True(height > 50, $"{post}: the top view came down to {height} m from the coach.");
+    }
+
     /// <summary>Where the scripted player's watch of the views finds a camera, in the coach's terms, and whether it is hidden there.</summary>
     [Theory]
     [InlineData("in the open before and over the coach", 0, 7, 14, false)]

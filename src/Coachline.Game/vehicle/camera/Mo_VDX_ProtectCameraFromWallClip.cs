@@ -7,7 +7,7 @@ namespace Coachline.Game.Vehicles;
 /// In the chase, orbit and top views the pivot itself stands metres away from the vehicle, and may stand inside a pillar, under a
 /// bank or over a bridge, so the whole line from the vehicle to the camera is probed, and the camera may come in past the pivot.
 /// It never comes into the box that holds the vehicle's drawn body, which would fill the picture with its seats. The top view
-/// looks down through the crowns of trees: coming in under one would put it on the roof, or in it.
+/// looks down through the crowns of trees and past lamp posts and trunks: coming in under one would put it on the roof, or in it.
 /// </remarks>
 [StepOrder(1)] // After the rig and the orbit camera have put the pivot where it is seen from this frame.
 public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
@@ -150,7 +150,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         throughLeaves = mode == CameraMode.TOP;
         float lead = LeadToFocus(pivot, mode);
         float nearest = NearestOutside(pivot, lead);
-        var (obstacle, thin, met) = DistanceToObstacle(pivot, lead);
+        var (obstacle, thin, met) = DistanceToObstacle(pivot, lead, passThin: mode == CameraMode.TOP);
         if (thin && mayStepAside && lead > 0 && SidestepPast(pivot, lead, met) is { } step)
             return (m_OriginalDist, 0, step, false, lead, nearest);
 
@@ -259,7 +259,11 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// How far behind the pivot the camera may stand before it touches something, or null when nothing is in reach, and whether
     /// that something is thin.
     /// </summary>
-    private (float? Distance, bool Thin, Vector3 Point) DistanceToObstacle(Aim pivot, float lead)
+    /// <param name="passThin">
+    /// Whether the camera looks past thin things, as the top view does: from high above, a lamp post by the coach hides a sliver of
+    /// the picture, and a camera that came in below it would show nothing but the roof.
+    /// </param>
+    private (float? Distance, bool Thin, Vector3 Point) DistanceToObstacle(Aim pivot, float lead, bool passThin)
     {
         var ray = new Ray(pivot.Position + pivot.Forward * (lead + sphereCastRadius), -pivot.Forward);
         float reach = lead + m_OriginalDist + sphereCastRadius;
@@ -274,8 +278,12 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
         m_Hits.Sort(RayHitComparer.Compare);
         foreach (var hit in m_Hits)
         {
-            if (IsObstacle(hit.Collider))
-                return (ClearanceBehindPivot(hit, isRay, lead), IsThin(hit.Point, ray.Direction), hit.Point);
+            if (!IsObstacle(hit.Collider))
+                continue;
+
+            bool thin = IsThin(hit.Point, ray.Direction, strictly: passThin);
+            if (!(thin && passThin))
+                return (ClearanceBehindPivot(hit, isRay, lead), thin, hit.Point);
         }
 
         return (null, false, default);
@@ -315,19 +323,28 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     }
 
     /// <summary>Whether lines beside the one along which the camera met something, to its left and right, pass it by.</summary>
-    private bool IsThin(Vector3 point, Vector3 direction)
+    /// <param name="strictly">
+    /// Whether a line that begins inside something counts as meeting it. Beside a line that meets a wall at a slant, one may begin
+    /// inside the wall and see nothing of it. A view that only steps aside for a thin thing tries the step before it takes it, but
+    /// the top view looks past thin things altogether, and would look through a wall so taken for a post.
+    /// </param>
+    private bool IsThin(Vector3 point, Vector3 direction, bool strictly)
     {
         var side = new Vector3(direction.Z, 0, -direction.X);
         if (side.LengthSquared() < 1e-4f)
             return false;
 
         side = side.Normalized * ThinHalfWidth;
-        return IsClearAround(point + side, direction) && IsClearAround(point - side, direction);
+        return IsClearAround(point + side, direction, strictly) && IsClearAround(point - side, direction, strictly);
     }
 
-    private bool IsClearAround(Vector3 point, Vector3 direction)
+    private bool IsClearAround(Vector3 point, Vector3 direction, bool strictly)
     {
-        PhysicsWorld.RaycastAll(new Ray(point - direction * ThinHalfWidth, direction), 2 * ThinHalfWidth, beside, Sightlines.Seen);
+        var start = point - direction * ThinHalfWidth;
+        if (strictly && StartsInsideObstacle(start))
+            return false;
+
+        PhysicsWorld.RaycastAll(new Ray(start, direction), 2 * ThinHalfWidth, beside, Sightlines.Seen);
         foreach (var hit in beside)
         {
             if (IsObstacle(hit.Collider))
