@@ -282,7 +282,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
                 continue;
 
             bool thin = IsThin(hit.Point, ray.Direction, strictly: passThin);
-            if (!(thin && passThin))
+            if (!(thin && passThin && IsSlender(hit.Collider)))
                 return (ClearanceBehindPivot(hit, isRay, lead), thin, hit.Point);
         }
 
@@ -321,6 +321,13 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
 
         return true;
     }
+
+    /// <summary>
+    /// Whether the whole of a thing is no broader than the lines that test for thin things stand apart, as a post is: where one of
+    /// them meets the corner of a house, they may both pass the house by.
+    /// </summary>
+    private static bool IsSlender(Collider collider) =>
+        collider.Bounds.Size is { X: <= 2 * ThinHalfWidth, Z: <= 2 * ThinHalfWidth };
 
     /// <summary>Whether lines beside the one along which the camera met something, to its left and right, pass it by.</summary>
     /// <param name="strictly">
