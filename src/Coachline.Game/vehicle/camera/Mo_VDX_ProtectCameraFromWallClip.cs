@@ -281,7 +281,7 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
             if (!IsObstacle(hit.Collider))
                 continue;
 
-            bool thin = IsThin(hit.Point, ray.Direction, strictly: passThin);
+            bool thin = IsThin(hit.Point, ray.Direction);
             if (!(thin && passThin && IsSlender(hit.Collider)))
                 return (ClearanceBehindPivot(hit, isRay, lead), thin, hit.Point);
         }
@@ -323,35 +323,27 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     }
 
     /// <summary>
-    /// Whether the whole of a thing is no broader than the lines that test for thin things stand apart, as a post is: where one of
-    /// them meets the corner of a house, they may both pass the house by.
+    /// Whether the whole of a thing is no broader than the lines that test for thin things stand apart, as a post is. Those lines
+    /// may both pass by a house whose corner, or whose wall met at a slant, the camera's line meets: they begin inside it, where a
+    /// ray sees nothing of it.
     /// </summary>
     private static bool IsSlender(Collider collider) =>
         collider.Bounds.Size is { X: <= 2 * ThinHalfWidth, Z: <= 2 * ThinHalfWidth };
 
     /// <summary>Whether lines beside the one along which the camera met something, to its left and right, pass it by.</summary>
-    /// <param name="strictly">
-    /// Whether a line that begins inside something counts as meeting it. Beside a line that meets a wall at a slant, one may begin
-    /// inside the wall and see nothing of it. A view that only steps aside for a thin thing tries the step before it takes it, but
-    /// the top view looks past thin things altogether, and would look through a wall so taken for a post.
-    /// </param>
-    private bool IsThin(Vector3 point, Vector3 direction, bool strictly)
+    private bool IsThin(Vector3 point, Vector3 direction)
     {
         var side = new Vector3(direction.Z, 0, -direction.X);
         if (side.LengthSquared() < 1e-4f)
             return false;
 
         side = side.Normalized * ThinHalfWidth;
-        return IsClearAround(point + side, direction, strictly) && IsClearAround(point - side, direction, strictly);
+        return IsClearAround(point + side, direction) && IsClearAround(point - side, direction);
     }
 
-    private bool IsClearAround(Vector3 point, Vector3 direction, bool strictly)
+    private bool IsClearAround(Vector3 point, Vector3 direction)
     {
-        var start = point - direction * ThinHalfWidth;
-        if (strictly && StartsInsideObstacle(start))
-            return false;
-
-        PhysicsWorld.RaycastAll(new Ray(start, direction), 2 * ThinHalfWidth, beside, Sightlines.Seen);
+        PhysicsWorld.RaycastAll(new Ray(point - direction * ThinHalfWidth, direction), 2 * ThinHalfWidth, beside, Sightlines.Seen);
         foreach (var hit in beside)
         {
             if (IsObstacle(hit.Collider))
