@@ -10,6 +10,9 @@ public class EngineTests
 {
     private const float HalfSecond = 0.5f;
 
+    /// <summary>A hint that is taken away fades for two seconds.</summary>
+    private const float HintFadeSeconds = 2.5f;
+
     [Fact]
     public void Doors_and_engine_keyed_as_the_boarding_hint_says_with_two_slips_leave_no_lamp_lying_and_a_pedal_asks_for_the_engine()
     {
@@ -17,12 +20,13 @@ public class EngineTests
         host.Driver.ParkAtDeparture();
         host.Driver.Board();
 
+        // Done as it says, the boarding hint goes, where it stayed on for seconds telling the player to do it.
+        PressEach(host, Key.P, Key.O, Key.I);
+        RunWatchingLamp(host, HintFadeSeconds);
+        Assert.False(host.Sees(Localisation.Text("ReadyToLeave")), "The boarding hint stays on after all that it asks is done.");
+
         // The second engine press stops the engine that the first started; the second door press opens the door again.
-        foreach (var key in (Key[])[Key.P, Key.O, Key.I, Key.P, Key.I])
-        {
-            host.Press(key);
-            RunWatchingLamp(host, HalfSecond);
-        }
+        PressEach(host, Key.P, Key.I);
 
         ExpectPedalToAskForTheEngine(host, Key.W);
     }
@@ -63,6 +67,16 @@ public class EngineTests
         host.Press(Key.I);
         RunWatchingLamp(host, 2 * Held);
         Expect.Above(Moving, Coach.speed);
+        Assert.False(host.Sees(Localisation.Text("StartEngineHint")), "The coach drives off with the hint still asking for its engine.");
+    }
+
+    private static void PressEach(DriveHost host, params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            host.Press(key);
+            RunWatchingLamp(host, HalfSecond);
+        }
     }
 
     private static void RunWatchingLamp(DriveHost host, float seconds)

@@ -55,8 +55,23 @@ public sealed class Mo_GW_UIEngineStartStop : Component
     private void ShowEngine()
     {
         bool running = Mo_GameManager.ins?.carController is { engineRunning: true };
-        if (running != activeImage.ActiveSelf)
-            Show(running);
+        if (running == activeImage.ActiveSelf)
+            return;
+
+        Show(running);
+        if (running)
+            RetireStartHints();
+    }
+
+    /// <summary>Once the engine runs, a hint that asks for it would tell the player to do what is done, for seconds.</summary>
+    private static void RetireStartHints()
+    {
+        if (Mo_UIGame.ins is not { } hud)
+            return;
+
+        hud.DisableInfo(Localisation.Text("StartEngineHint"));
+        if (Mo_GameManager.ins?.vehicleBody is { doorOpened: false, baggageOpened: false })
+            hud.DisableInfo(Localisation.Text("ReadyToLeave"));
     }
 
     /// <summary>A pedal pressed while the engine is off would do nothing, and the player should hear why.</summary>
