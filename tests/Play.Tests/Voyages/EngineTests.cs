@@ -10,7 +10,7 @@ public class EngineTests
 {
     private const float HalfSecond = 0.5f;
 
-    /// <summary>A hint that is taken away fades for two seconds.</summary>
+    /// <summary>A hint that is taken away fades out over two seconds; this waits a little past that.</summary>
     private const float HintFadeSeconds = 2.5f;
 
     [Fact]
