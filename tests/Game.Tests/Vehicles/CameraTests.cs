@@ -52,6 +52,24 @@ public sealed class CameraTests
         AssertInTheOpen(drive, post);
     }
 
+    [Fact]
+    public void A_lorry_between_the_chase_view_and_the_coach_does_not_draw_the_camera_in_to_the_coach()
+    {
+        using var drive = ChasedMule();
+        var coach = drive.Coach.Transform;
+        var lorry = Stage.ActiveScene.Add("Lorry", coach.TransformPoint(new Vector3(1, 1.8f, -9)), new Vector3(0, coach.EulerAngles.Y, 0));
+        lorry.Add(new Body { IsKinematic = true, GivesWay = true });
+        var solid = lorry.AddChild(Tags.TrafficCar);
+        solid.Layer = TrafficLayers.Vehicles;
+        solid.Add(new BoxCollider { Size = new Vector3(2.5f, 3.6f, 10) });
+        PhysicsWorld.SyncTransforms();
+
+        drive.Host.Run(1);
+
+        var eye = Rig.cam.Transform.LocalPosition;
+        Assert.True(eye.Y < 0.1f && eye.Z < -2.9f, $"A lorry that overlaps the line to the coach moves the camera to {eye}.");
+    }
+
     [Theory]
     [InlineData("a motorway bridge", 0, 7, 0, 30, 1.2f, 14)]
     [InlineData("a terminal's roof", 0, 6, 2, 40, 0.6f, 40)]

@@ -1,3 +1,4 @@
+using Coachline.Game.Drive;
 using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 
 namespace Coachline.Game.Vehicles;
@@ -376,8 +377,13 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     /// <summary>In the other views the camera sits on its pivot.</summary>
     private static bool Guards(CameraMode mode) => mode is not (CameraMode.FPS or CameraMode.WHEEL or CameraMode.FRONT);
 
+    /// <remarks>
+    /// Traffic passes through the picture in a moment, and a camera drawn in for a lorry that overtakes would swing in to the coach's
+    /// flank and show nothing else; from inside it the camera sees nothing of the lorry, whose faces all look outward.
+    /// </remarks>
     private bool IsObstacle(Collider collider) =>
-        Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag && !(throughLeaves && collider.Owner.Layer == Sightlines.Layer);
+        Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag && collider.Owner.Layer != TrafficLayers.Vehicles
+        && !(throughLeaves && collider.Owner.Layer == Sightlines.Layer);
 
     /// <summary>Where the pivot stands and which way it looks.</summary>
     private readonly record struct Aim(Vector3 Position, Vector3 Forward, Vector3 Up)
