@@ -59,9 +59,7 @@ public sealed class CameraTests
         var coach = drive.Coach.Transform;
         var lorry = Stage.ActiveScene.Add("Lorry", coach.TransformPoint(new Vector3(1, 1.8f, -9)), new Vector3(0, coach.EulerAngles.Y, 0));
         lorry.Add(new Body { IsKinematic = true, GivesWay = true });
-        var solid = lorry.AddChild(Tags.TrafficCar);
-        solid.Layer = TrafficLayers.Vehicles;
-        solid.Add(new BoxCollider { Size = new Vector3(2.5f, 3.6f, 10) });
+        lorry.AddChild(Tags.TrafficCar).Add(new BoxCollider { Size = new Vector3(2.5f, 3.6f, 10) });
         PhysicsWorld.SyncTransforms();
 
         drive.Host.Run(1);

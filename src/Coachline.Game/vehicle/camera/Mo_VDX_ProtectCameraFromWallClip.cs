@@ -1,4 +1,3 @@
-using Coachline.Game.Drive;
 using static Coachline.Game.Vehicles.Mo_VDX_Camera;
 
 namespace Coachline.Game.Vehicles;
@@ -378,11 +377,12 @@ public sealed class Mo_VDX_ProtectCameraFromWallClip : Component
     private static bool Guards(CameraMode mode) => mode is not (CameraMode.FPS or CameraMode.WHEEL or CameraMode.FRONT);
 
     /// <remarks>
-    /// Traffic passes through the picture in a moment, and a camera drawn in for a lorry that overtakes would swing in to the coach's
-    /// flank and show nothing else; from inside it the camera sees nothing of the lorry, whose faces all look outward.
+    /// Traffic, whose bodies give way when the coach knocks them, passes through the picture in a moment: a camera drawn in for a
+    /// lorry that overtakes would swing in to the coach's flank and show nothing else, while from inside the lorry it sees nothing
+    /// of it, since all its faces look outward.
     /// </remarks>
     private bool IsObstacle(Collider collider) =>
-        Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag && collider.Owner.Layer != TrafficLayers.Vehicles
+        Sightlines.Blocks(collider) && collider.Body?.Owner.Tag != dontClipTag && collider.Body is not { GivesWay: true }
         && !(throughLeaves && collider.Owner.Layer == Sightlines.Layer);
 
     /// <summary>Where the pivot stands and which way it looks.</summary>
