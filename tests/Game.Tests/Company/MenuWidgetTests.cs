@@ -130,6 +130,21 @@ public sealed class MenuWidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_tickers_money_on_show_follows_a_reward_paid_while_it_runs()
+    {
+        var ticker = Ticker.Build(Ui.View(Menus.Category, Menus.Main));
+        Show(ticker);
+        host.Run(0.5f);
+        var money = ticker.GetAllInChildren<Label>().Single(line => line.Text.StartsWith("Money:", StringComparison.Ordinal));
+
+        Mo_Player.Instance.Money += 3500;
+        host.Step();
+
+        Assert.True(money.Exists());
+        Assert.StartsWith("Money: <color=#89BA0AFF>13.5K €</color> - ", money.Text);
+    }
+
+    [Fact]
     public void The_small_widgets_do_what_they_are_wired_to()
     {
         var picker = Ui.Group().Add(new Mo_GW_ColorPickerBySliders

@@ -38,6 +38,7 @@ public sealed class Mo_GW_TextSlider : Component
     public float speed = 1;
 
     private readonly List<Running> running = [];
+    private Figures told;
     private float timer;
     private float spawnInterval = 0.2f;
     private int curOrder;
@@ -54,6 +55,15 @@ public sealed class Mo_GW_TextSlider : Component
     protected override void OnLateFrame()
     {
         Age(Time.Delta);
+
+        // A reward or a purchase on the menu changes the figures while their lines are on show, which would tell the old ones.
+        var figures = Figures.Of(Mo_Player.Instance);
+        if (figures != told)
+        {
+            told = figures;
+            Retell();
+        }
+
         timer += Time.Delta;
         if (timer < spawnInterval)
             return;
@@ -92,7 +102,7 @@ public sealed class Mo_GW_TextSlider : Component
         }
     }
 
-    // The lines on show are written again in the new language. One that grew pushes those behind it back, so that they stay apart,
+    // The lines on show are written again, in the new language or with the new figures. One that grew pushes those behind it back, so that they stay apart,
     // and each lives as much longer as it was pushed.
     private void Retell()
     {
@@ -122,4 +132,10 @@ public sealed class Mo_GW_TextSlider : Component
     }
 
     private readonly record struct Running(Label Label, int Order, float Life);
+
+    /// <summary>The figures of the company that change while the ticker runs.</summary>
+    private readonly record struct Figures(int Money, int Drivers, int Coaches)
+    {
+        public static Figures Of(Mo_Player player) => new(player.Money, player.Drivers.Count, player.Vehicles.Count);
+    }
 }
