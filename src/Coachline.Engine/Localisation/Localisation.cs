@@ -51,6 +51,9 @@ public static class Localisation
 
     public static bool Has(string term) => (Find(Language, term) ?? Find(English, term)) is not null;
 
+    /// <summary>What parts the thousands of a number in the current language: "5,263" in English, "5.263" in Turkish.</summary>
+    public static string ThousandsSeparator => Language == Turkish ? "." : ",";
+
     /// <summary>Capitals by the rules of the current language: Turkish keeps the dot on its i.</summary>
     public static string ToUpper(string text) =>
         (Language == Turkish ? text.Replace('i', 'İ') : text).Replace('ı', 'I').ToUpperInvariant();

@@ -13,7 +13,7 @@ public sealed class HelperTests : IDisposable
     public void Numbers_and_times_read_as_the_screens_expect()
     {
         Assert.Equal(
-            ["0", "100", "1.000", "1.234.567", "-1234"], new[] { 0, 100, 1000, 1234567, -1234 }.Select(n => n.AddSeparatorToInt()));
+            ["0", "100", "1.000", "1.234.567", "-1234"], new[] { 0, 100, 1000, 1234567, -1234 }.Select(n => n.AddSeparatorToInt(".")));
         Assert.Equal(
             ("02:05", "01:02", "01:01:01"), (3725.ConvertTimeToMinute(), 3725.ConvertTimeToHour(), 90061.ConvertTimeToHourAndMinute()));
         Assert.Equal(("00:59", "00:00:-05"), (59999.ConvertTimeToStringFromMS(false), (-5000).ConvertTimeToStringFromMS(true)));

@@ -58,6 +58,6 @@ public sealed class TimerTests : IDisposable
         Assert.InRange(label.Text.ToInt(), 450, 550);
 
         host.Run(0.5f);
-        Assert.Equal("+1.000", label.Text);
+        Assert.Equal("+1,000", label.Text);
     }
 }

@@ -248,13 +248,14 @@ public sealed class ScriptedVoyage(GameHost host)
         Twists.HasFlag(VoyageTwist.Hired) ? Mo_Player.Instance.VoyageCountDrivers : Mo_Player.Instance.VoyageCount;
 
     /// <summary>
-    /// An amount as a label shows it, in the game's own money: "+7.680", with a point between the thousands, or cut short to "4.3K".
+    /// An amount as a label shows it, in the game's own money: "+7,680", with the language's mark between the thousands, or cut
+    /// short to "4.3K".
     /// </summary>
     private static int? Shown(Label label)
     {
         string text = label.PlainText.Trim().TrimStart('+', '-');
         int size = text.EndsWith('K') ? 1_000 : text.EndsWith('M') ? 1_000_000 : 1;
-        string number = size == 1 ? text.Replace(".", "", StringComparison.Ordinal) : text[..^1];
+        string number = size == 1 ? text.Replace(Localisation.ThousandsSeparator, "", StringComparison.Ordinal) : text[..^1];
         return decimal.TryParse(number, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out decimal amount)
             ? Mo_CurrencyManager.Required.ConvertMoneyToEuro((int)(amount * size))
             : null;

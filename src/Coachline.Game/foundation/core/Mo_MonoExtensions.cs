@@ -36,7 +36,7 @@ public static class Mo_MonoExtensions
     public static T MostCommon<T>(this IEnumerable<T> list) =>
         list.GroupBy(item => item).OrderByDescending(group => group.Count()).First().Key;
 
-    public static string AddSeparatorInInt(this int tInt, string aSeperator = ".") => tInt.AddSeparatorToInt(aSeperator);
+    public static string AddSeparatorInInt(this int tInt, string? aSeperator = null) => tInt.AddSeparatorToInt(aSeperator);
 
     /// <inheritdoc cref="Mo_StringExtensions.UpdateTextAmount"/>
     public static IEnumerable<Wait> UpdateTextAmount(Label text, int amount, string header = "", string footer = "", int startAmount = 0) =>

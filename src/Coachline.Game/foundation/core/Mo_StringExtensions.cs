@@ -23,9 +23,13 @@ public static partial class Mo_StringExtensions
     [return: NotNullIfNotNull(nameof(value))]
     public static string? Truncate(this string? value, int maxLength) => value?[..Math.Clamp(maxLength, 0, value.Length)];
 
-    /// <summary>Separates the thousands of a number that is not negative.</summary>
-    public static string AddSeparatorToInt(this int number, string aSeperator = ".")
+    /// <summary>
+    /// Separates the thousands of a number that is not negative, by default as the player's language writes them: a point between
+    /// them in an English text would make five thousand euros read as five.
+    /// </summary>
+    public static string AddSeparatorToInt(this int number, string? aSeperator = null)
     {
+        aSeperator ??= Localisation.ThousandsSeparator;
         string text = number.ToString(CultureInfo.InvariantCulture);
         if (number < 0)
             return text;
