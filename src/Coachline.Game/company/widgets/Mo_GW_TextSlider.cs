@@ -102,8 +102,8 @@ public sealed class Mo_GW_TextSlider : Component
         }
     }
 
-    // The lines on show are written again, in the new language or with the new figures. One that grew pushes those behind it back, so that they stay apart,
-    // and each lives as much longer as it was pushed.
+    // The lines on show are written again, in the new language or with the new figures. One that grew pushes those behind it
+    // back, so that they stay apart, and each lives as much longer as it was pushed.
     private void Retell()
     {
         var player = Mo_Player.Instance;
